@@ -1,0 +1,66 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.Input;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.Backends;
+
+/// <summary>
+/// No window, no audio, no drawing: a fixed 1/60 s step as fast as the CPU allows. Tests and automation run on it.
+/// Text is measured with a fixed advance per character so layouts still come out sensible.
+/// </summary>
+public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInputSource, IScreenCapture
+{
+    public const float FixedStep = 1f / 60f;
+
+    public HeadlessBackend(int width = 540, int height = 960)
+    {
+        Width = width;
+        Height = height;
+    }
+
+    public string Name => "headless";
+    public IWindow Window => this;
+    public IRenderer Renderer => this;
+    public IInputSource Input => this;
+    public IScreenCapture Capture => this;
+
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsHeadless => true;
+    public bool CloseRequested => false;
+    public bool IsMinimized => false;
+
+    public float NextFrame(int targetFrameRate, int vSyncCount) => FixedStep;
+
+    public void Poll(InputState state) { }
+
+    public bool CaptureTo(string path)
+    {
+        Log.Warning($"[Capture] No window in a headless run: {System.IO.Path.GetFileName(path)} was not written.");
+        return false;
+    }
+
+    public void BeginFrame(Color clear) { }
+    public void EndFrame() { }
+    public void FillRect(Rect rect, Color color) { }
+    public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default) { }
+    public void DrawText(IFont font, string text, Vector2 position, float size, Color color) { }
+    public Vector2 MeasureText(IFont font, string text, float size) => new(text.Length * size * 0.55f, size);
+    public void PushClip(Rect rect) { }
+    public void PopClip() { }
+
+    public ITexture? LoadTexture(string path) => File.Exists(path) ? new HeadlessTexture(1, 1) : null;
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height);
+    public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints) =>
+        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path)) : null;
+
+    public void Dispose() { }
+
+    sealed record HeadlessTexture(int Width, int Height) : ITexture;
+
+    sealed record HeadlessFont(string Name) : IFont
+    {
+        public bool HasGlyph(int codepoint) => true;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. The engine calls the hooks in this order:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the object is first active (after a scene or build scope has set every setting);</item>
+/// <item><see cref="OnEnable"/> each time the component becomes enabled and its object active in the hierarchy;</item>
+/// <item><see cref="Start"/> once, on the first frame it is enabled, before its first <see cref="Update"/>;</item>
+/// <item><see cref="Update"/> every frame, then <see cref="LateUpdate"/> after every component's update and the frame's routines and tweens;</item>
+/// <item><see cref="OnDisable"/> when it stops being enabled or active;</item>
+/// <item><see cref="OnDestroy"/> at the end of the frame in which it was destroyed (only if it was awoken).</item>
+/// </list>
+/// <see cref="OnApplicationPause"/> and <see cref="OnApplicationQuit"/> reach every awoken component.
+/// A component added during a frame first updates on the next frame.
+/// </summary>
+public abstract class Component
+{
+    bool _enabled = true;
+    internal bool awoken;
+    internal bool started;
+    internal bool enableCalled;
+    internal bool destroyRequested;
+    internal long creationOrder;
+
+    public GameObject GameObject { get; internal set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public string Name => GameObject.Name;
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Disabled components get no per-frame hooks; toggling calls <see cref="OnEnable"/>/<see cref="OnDisable"/>.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (!awoken || !GameObject.ActiveInHierarchy) return;
+            if (value) Lifecycle.Enable(this);
+            else Lifecycle.Disable(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => _enabled && !destroyRequested && GameObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+
+    /// <summary>Starts a waiting routine owned by this component; it runs to its first wait at once.</summary>
+    public Routine? StartRoutine(IEnumerator<Wait> body) => Routines.Start(this, body);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => Routines.StopAllOf(this);
+
+    public override string ToString() => $"{GameObject?.Name} ({GetType().Name})";
+}

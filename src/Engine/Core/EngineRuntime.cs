@@ -1,0 +1,19 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>Restores every piece of the engine's class-wide state to its start values (a fresh process, for tests).</summary>
+public static class EngineRuntime
+{
+    public static void Reset()
+    {
+        SceneManager.Reset();
+        ComponentRegistry.Reset();
+        Routines.Reset();
+        Tweening.TweenRunner.Reset();
+        Rendering.RenderPipeline.Reset();
+        Input.Input.Reset();
+        Time.Reset();
+        Preferences.Reset();
+        Application.Reset();
+        Log.Reset();
+    }
+}

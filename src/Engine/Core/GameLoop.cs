@@ -1,0 +1,75 @@
+using Ringside.Engine.Backends;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// Runs frames on a backend. One frame, in this order: input, clocks, scene loads and unloads, first-frame and
+/// per-frame hooks, routines, tweens, after-frame hooks, destruction, drawing (with any capture), end-of-frame
+/// routines. Quitting tells every component, saves preferences and destroys every scene.
+/// </summary>
+public sealed class GameLoop
+{
+    readonly IPlatformBackend _backend;
+    readonly Queue<string> _captures = new();
+    bool _paused;
+
+    public GameLoop(IPlatformBackend backend) => _backend = backend;
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Captures the window to <paramref name="path"/> when the current frame is drawn.</summary>
+    public void RequestCapture(string path) => _captures.Enqueue(path);
+
+    /// <summary>Runs one frame; returns false once the game has quit.</summary>
+    public bool RunFrame()
+    {
+        if (HasQuit) return false;
+        var window = _backend.Window;
+        float realStep = window.NextFrame(Time.TargetFrameRate, Time.VSyncCount);
+
+        Input.Input.BeginFrame(_backend.Input);
+        Time.Advance(realStep);
+        FollowMinimise(window.IsMinimized);
+        SceneManager.Progress();
+        ComponentRegistry.RunStartAndUpdate();
+        Routines.Tick();
+        Tweening.TweenRunner.Tick();
+        ComponentRegistry.RunLateUpdate();
+        ComponentRegistry.FlushDestroyed();
+        Draw(window);
+        Routines.TickEndOfFrame();
+
+        if (window.CloseRequested || Application.QuitRequested) Quit();
+        return !HasQuit;
+    }
+
+    void Draw(IWindow window)
+    {
+        if (window.IsMinimized && _captures.Count == 0) return;
+        var renderer = _backend.Renderer;
+        RenderPipeline.Render(renderer);
+        while (_captures.Count > 0) _backend.Capture.CaptureTo(_captures.Dequeue());
+        renderer.EndFrame();
+    }
+
+    void FollowMinimise(bool minimized)
+    {
+        if (minimized == _paused) return;
+        _paused = minimized;
+        Application.IsPaused = minimized;
+        ComponentRegistry.Broadcast(minimized ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), "OnApplicationPause");
+    }
+
+    /// <summary>The normal quit path: every component hears it, preferences are saved, the scenes are destroyed.</summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        Application.IsQuitting = true;
+        ComponentRegistry.Broadcast(static c => c.OnApplicationQuit(), "OnApplicationQuit");
+        Preferences.Save();
+        SceneManager.UnloadAll();
+        HasQuit = true;
+        Log.Info("[Application] Quit.");
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>The game's random source; seed it (--seed) to make a run repeatable.</summary>
+public static class GameRandom
+{
+    static Random _random = new();
+
+    public static void Seed(int seed) => _random = new Random(seed);
+
+    /// <summary>A float in [0, 1].</summary>
+    public static float Value => (float)_random.NextDouble();
+
+    /// <summary>A float in [min, max].</summary>
+    public static float Range(float min, float max) => min + (max - min) * (float)_random.NextDouble();
+
+    /// <summary>An integer in [min, max); min when the range is empty.</summary>
+    public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
+
+    public static System.Numerics.Vector2 InsideUnitCircle
+    {
+        get
+        {
+            float angle = Range(0f, MathF.Tau);
+            float radius = MathF.Sqrt(Value);
+            return new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// The game's log: every line goes to the console and, once <see cref="OpenFile"/> has been called, to a log file
+/// in the data folder. Messages carry the bracketed tag of the component that writes them ("[SaveData] ...").
+/// Safe from any thread; <see cref="MessageLogged"/> is raised on the thread that logged.
+/// </summary>
+public static class Log
+{
+    public const string FileName = "ringside.log";
+    public const string PreviousFileName = "ringside.prev.log";
+
+    static readonly object _gate = new();
+    static StreamWriter? _file;
+
+    public static event Action<LogLevel, string>? MessageLogged;
+
+    /// <summary>Whether lines are echoed to the console (tests turn it off).</summary>
+    public static bool ToConsole { get; set; } = true;
+
+    public static string? FilePath { get; private set; }
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    static void Write(LogLevel level, string message)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {Label(level)} {message}";
+        lock (_gate)
+        {
+            if (ToConsole)
+            {
+                if (level == LogLevel.Info) Console.Out.WriteLine(line);
+                else Console.Error.WriteLine(line);
+            }
+            try { _file?.WriteLine(line); }
+            catch (IOException) { _file = null; }
+        }
+        MessageLogged?.Invoke(level, message);
+    }
+
+    static string Label(LogLevel level) => level switch
+    {
+        LogLevel.Warning => "WARN ",
+        LogLevel.Error => "ERROR",
+        _ => "INFO ",
+    };
+
+    /// <summary>Starts writing to the log file in <paramref name="folder"/>, keeping the previous run's log beside it.</summary>
+    public static void OpenFile(string folder)
+    {
+        lock (_gate)
+        {
+            CloseFileLocked();
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var path = System.IO.Path.Combine(folder, FileName);
+                if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
+                _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                FilePath = path;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"[Log] Cannot open the log file in {folder}: {e.Message}");
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (_gate) CloseFileLocked();
+    }
+
+    static void CloseFileLocked()
+    {
+        _file?.Dispose();
+        _file = null;
+        FilePath = null;
+    }
+
+    internal static void Reset()
+    {
+        CloseFile();
+        MessageLogged = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ringside.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+
+namespace Ringside.Engine.Rendering;
+
+/// <summary>
+/// Draws in window pixels (origin top-left, y down). The loop brackets a frame with <see cref="BeginFrame"/> and
+/// <see cref="EndFrame"/>; between them the render passes draw.
+/// </summary>
+public interface IRenderer
+{
+    int Width { get; }
+    int Height { get; }
+
+    void BeginFrame(Color clear);
+    void EndFrame();
+
+    void FillRect(Rect rect, Color color);
+    void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default);
+    void DrawText(IFont font, string text, Vector2 position, float size, Color color);
+    Vector2 MeasureText(IFont font, string text, float size);
+
+    void PushClip(Rect rect);
+    void PopClip();
+
+    ITexture? LoadTexture(string path);
+    ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
+    IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints);
+}
