@@ -8,8 +8,11 @@ internal static class TweenMath
 {
     internal static float Lerp(float a, float b, float t) => a + (b - a) * t;
     internal static double Lerp(double a, double b, float t) => a + (b - a) * t;
-    internal static int Lerp(int a, int b, float t) => (int)Math.Round(a + ((double)b - a) * t);
-    internal static long Lerp(long a, long b, float t) => a + (long)Math.Round(((double)b - a) * t);
+    internal static int Lerp(int a, int b, float t) => (int)Math.Clamp(Math.Round(a + ((double)b - a) * t), int.MinValue, int.MaxValue);
+
+    // The difference is taken exactly (a double cannot tell neighbouring large counts apart), and an overshoot saturates.
+    internal static long Lerp(long a, long b, float t) =>
+        (long)Int128.Clamp(a + (Int128)Math.Round((double)((Int128)b - a) * t), long.MinValue, long.MaxValue);
     internal static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * t;
     internal static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
     internal static Color Lerp(Color a, Color b, float t) => Color.Lerp(a, b, t);
