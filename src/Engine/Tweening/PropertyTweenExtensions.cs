@@ -27,6 +27,10 @@ public static class PropertyTweenExtensions
     public static Tween DOAnchorPosY(this IAnchoredPositionTweenable rect, float endValue, float duration) =>
         On(NotNull(rect), Tweens.To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, endValue, duration));
 
+    /// <summary>Reveals <paramref name="endValue"/> character by character over <paramref name="duration"/>.</summary>
+    public static Tween DOText(this ITextTweenable label, string endValue, float duration, ScrambleMode scrambleMode = ScrambleMode.None) =>
+        On(NotNull(label), new TextTween(label, endValue, duration, scrambleMode).SetEase(Ease.Linear));
+
     // Checked before the tween is made (arguments run left to right), so a missing object leaves no tween behind.
     static object NotNull(object? target) => target ?? throw new ArgumentNullException(nameof(target));
 
