@@ -5,8 +5,7 @@ internal sealed class DelayedCallTween : Tween
 {
     readonly Action _callback;
 
-    internal DelayedCallTween(float delay, Action callback) : base(delay) =>
-        _callback = callback ?? throw new ArgumentNullException(nameof(callback));
+    internal DelayedCallTween(float delay, Action callback) : base(delay) => _callback = callback;
 
     private protected override void Startup() { }
 

@@ -20,29 +20,40 @@ public static class Tweens
     }
 
     public static Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        new ValueTween<float>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<double> getter, Action<double> setter, double endValue, float duration) =>
-        new ValueTween<double>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
-        new ValueTween<int>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<long> getter, Action<long> setter, long endValue, float duration) =>
-        new ValueTween<long>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        new ValueTween<Vector2>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        new ValueTween<Vector3>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     public static Tween To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        new ValueTween<Color>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+        Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
     /// <summary>Calls <paramref name="callback"/> once after <paramref name="delay"/> seconds (real time unless told otherwise).</summary>
-    public static Tween DelayedCall(float delay, Action callback, bool ignoreTimeScale = true) =>
-        new DelayedCallTween(delay, callback).SetUpdate(ignoreTimeScale).SetEase(Ease.Linear);
+    public static Tween DelayedCall(float delay, Action callback, bool ignoreTimeScale = true)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        return new DelayedCallTween(delay, callback).SetUpdate(ignoreTimeScale).SetEase(Ease.Linear);
+    }
+
+    // Checked before the tween is made: a made tween is already running.
+    static Tween Value<T>(Func<T> getter, Action<T> setter, T endValue, float duration, Func<T, T, float, T> lerp, Func<T, T, T> add)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        return new ValueTween<T>(getter, setter, endValue, duration, lerp, add);
+    }
 
     /// <summary>Kills the tweens with this id or target (completing them first if asked); returns how many. Null matches none.</summary>
     public static int Kill(object? idOrTarget, bool complete = false) =>

@@ -64,13 +64,4 @@ public class PropertyTweenTests : TweenTestBase
         Assert.Same(element, second.Target);
         Assert.Equal(1, Tweens.Kill(element));
     }
-
-    [Fact]
-    public void MissingObjectIsRefusedBeforeAnyTweenIsMade()
-    {
-        IAlphaTweenable? missing = null;
-
-        Assert.Throws<ArgumentNullException>(() => missing!.DOFade(0f, 1f));
-        Assert.Equal(0, Tweens.PlayingCount);
-    }
 }

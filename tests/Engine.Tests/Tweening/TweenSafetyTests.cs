@@ -86,6 +86,33 @@ public class TweenSafetyTests : TweenTestBase
         Assert.StartsWith("[Tween] ", Assert.Single(Errors));
     }
 
+    public enum Missing { FadedObject, Getter, Setter, DelayedCallback, PathWaypoints, TextLabel }
+
+    [Theory]
+    [InlineData(Missing.FadedObject)]
+    [InlineData(Missing.Getter)]
+    [InlineData(Missing.Setter)]
+    [InlineData(Missing.DelayedCallback)]
+    [InlineData(Missing.PathWaypoints)]
+    [InlineData(Missing.TextLabel)]
+    public void MissingArgumentIsRefusedBeforeAnyTweenRuns(Missing missing)
+    {
+        Action make = missing switch
+        {
+            Missing.FadedObject => () => ((IAlphaTweenable)null!).DOFade(0f, 1f),
+            Missing.Getter => () => Tweens.To(null!, _ => { }, 1f, 1f),
+            Missing.Setter => () => Tweens.To(() => 1f, null!, 1f, 1f),
+            Missing.DelayedCallback => () => Tweens.DelayedCall(1f, null!),
+            Missing.PathWaypoints => () => new GameObject("path").Transform.DOPath(null!, 1f),
+            _ => () => ((ITextTweenable)null!).DOText("x", 1f),
+        };
+
+        Assert.Throws<ArgumentNullException>(make);
+        Run(2);
+        Assert.Equal(0, Tweens.PlayingCount);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void ResetDropsEveryTweenAndTheDefaultEase()
     {
