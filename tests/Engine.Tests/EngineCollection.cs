@@ -1,4 +1,4 @@
 namespace Ringside.Engine.Tests;
 
 [CollectionDefinition("Engine", DisableParallelization = true)]
-public class EngineCollection { }
+public sealed class EngineCollection;
