@@ -181,7 +181,16 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Smooth(ref texture);
         font.Texture = texture;
         _fonts.Add(font);
-        return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, new HashSet<int>(wanted));
+        return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, DrawableCodepoints(font));
+    }
+
+    /// <summary>Codepoints the file really has: Raylib keeps a zero-advance placeholder for the ones it lacks.</summary>
+    static HashSet<int> DrawableCodepoints(Raylib_cs.Font font)
+    {
+        var drawable = new HashSet<int>();
+        for (int i = 0; i < font.GlyphCount; i++)
+            if (font.Glyphs[i].AdvanceX > 0) drawable.Add(font.Glyphs[i].Value);
+        return drawable;
     }
 
     public void Dispose()
