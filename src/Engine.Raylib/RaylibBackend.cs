@@ -28,6 +28,11 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     /// <summary>Opens the window; null (with the reason in <paramref name="error"/>) when no window can be created.</summary>
     public static RaylibBackend? TryCreate(int width, int height, bool fullscreen, out string error)
     {
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            error = reason;
+            return null;
+        }
         try
         {
             RaylibLog.Install();
