@@ -11,10 +11,8 @@ internal static class ComponentRegistry
     static readonly List<GameObject> _destroyedObjects = new();
     static readonly List<Component> _destroyedComponents = new();
     static readonly Predicate<Component> _isGone = static c => c.IsDestroyed;
-    static long _nextOrder;
 
     internal static int Count => _all.Count;
-    internal static long NextOrder() => _nextOrder++;
     internal static void Add(Component c) => _all.Add(c);
 
     internal static void RunStartAndUpdate()
@@ -32,7 +30,7 @@ internal static class ComponentRegistry
             var c = _all[i];
             if (!c.started || !c.IsActiveAndEnabled) continue;
             try { c.Update(); }
-            catch (Exception e) { Log.Exception(e, $"{c} Update"); }
+            catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} Update"); }
         }
     }
 
@@ -44,20 +42,27 @@ internal static class ComponentRegistry
             var c = _all[i];
             if (!c.started || !c.IsActiveAndEnabled) continue;
             try { c.LateUpdate(); }
-            catch (Exception e) { Log.Exception(e, $"{c} LateUpdate"); }
+            catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} LateUpdate"); }
         }
     }
 
     internal static void Broadcast(Action<Component> hook, string hookName)
     {
-        foreach (var c in _all.ToArray())
+        int count = _all.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _all[i];
             if (c.awoken && !c.IsDestroyed) Lifecycle.Guard(c, hook, hookName);
+        }
     }
 
     internal static void QueueDestroy(GameObject obj) => _destroyedObjects.Add(obj);
     internal static void QueueDestroy(Component c) => _destroyedComponents.Add(c);
 
-    /// <summary>Runs the destruction hooks of everything destroyed this frame and drops it from the lists.</summary>
+    /// <summary>
+    /// The frame's destroy step: runs the destruction hooks of everything destroyed this frame and drops it from
+    /// the lists. Only here does the component list shrink, so the per-frame passes can walk it by index.
+    /// </summary>
     internal static void FlushDestroyed()
     {
         if (_destroyedObjects.Count == 0 && _destroyedComponents.Count == 0) return;
@@ -91,6 +96,5 @@ internal static class ComponentRegistry
         _all.Clear();
         _destroyedObjects.Clear();
         _destroyedComponents.Clear();
-        _nextOrder = 0;
     }
 }
