@@ -1,0 +1,3 @@
+namespace Ringside.Engine.Tests;
+
+[CollectionDefinition("Engine", DisableParallelization = true)] public class EngineCollection { }
