@@ -141,7 +141,7 @@ public sealed class GameObject
         foreach (var child in Transform.Children) child.GameObject.MoveToScene(scene);
     }
 
-    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    /// <summary>Destroys the object and its children at the end of the frame (children first); from now on they get no per-frame hooks.</summary>
     public void Destroy() => Destroy(this);
 
     public static void Destroy(GameObject? obj)

@@ -61,6 +61,17 @@ public class GameLoopTests : EngineTest
     }
 
     [Fact]
+    public void Quitting_from_inside_an_update_ends_the_frame_cleanly()
+    {
+        GameObject.Find("BaseObj")!.GetComponent<Recorder>()!.OnUpdate = _ => Loop.Quit();
+
+        Assert.False(Loop.RunFrame());
+        Assert.Equal(new[] { "BaseObj.Update" }, HookTrace.Only("Update"));
+        Assert.Empty(HookTrace.Only("LateUpdate"));
+        Assert.DoesNotContain(Logged, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Minimising_pauses_every_component_once_and_restoring_resumes_them()
     {
         _backend.IsMinimized = true;
