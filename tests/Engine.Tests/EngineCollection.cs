@@ -1,3 +1,4 @@
 namespace Ringside.Engine.Tests;
 
-[CollectionDefinition("Engine", DisableParallelization = true)] public class EngineCollection { }
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection;
