@@ -18,6 +18,7 @@ public sealed class FakeBackend : IPlatformBackend, IWindow
     public IRenderer Renderer => _headless;
     public IInputSource Input => _headless;
     public IScreenCapture Capture => _headless;
+    public Engine.Audio.IAudioDevice Audio => _headless.Audio;
     public int Width => _headless.Width;
     public int Height => _headless.Height;
     public bool IsHeadless => true;
