@@ -25,7 +25,7 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
     /// <summary>Derived managers that override this call the base first; the subscription lasts for the whole run.</summary>
     protected override void Start() => GameStateManager.OnStateChanged += DispatchState;
 
-    void DispatchState(GameState current, GameState last, object? data)
+    internal void DispatchState(GameState current, GameState last, object? data)
     {
         switch (current)
         {

@@ -1,0 +1,4 @@
+namespace Ringside.Game.Tests;
+
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection;
