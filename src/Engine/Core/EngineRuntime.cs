@@ -11,6 +11,7 @@ public static class EngineRuntime
         Tweening.TweenRunner.Reset();
         Rendering.RenderPipeline.Reset();
         Input.Input.Reset();
+        Audio.Audio.Reset();
         Time.Reset();
         Preferences.Reset();
         Application.Reset();
