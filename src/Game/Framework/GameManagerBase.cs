@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
 
 namespace Ringside.Game.Framework;
 
@@ -24,6 +25,21 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
 
     /// <summary>Derived managers that override this call the base first; the subscription lasts for the whole run.</summary>
     protected override void Start() => GameStateManager.OnStateChanged += DispatchState;
+
+    /// <summary>Eases the simulation from full speed down to <paramref name="endValue"/>, on the real clock.</summary>
+    public void DOSlowMotion(float endValue = 0.1f, float timeAnimation = 0.5f, Action? actionOnDone = null) =>
+        EaseTimeScale(static () => 1f, endValue, timeAnimation, delay: 0f, actionOnDone);
+
+    /// <summary>After <paramref name="timeDelay"/> real seconds, eases the simulation from its current speed back to full speed.</summary>
+    public void DOStopSlowMotion(float timeAnimation = 0.25f, float timeDelay = 1.0f, Action? actionOnDone = null) =>
+        EaseTimeScale(static () => Time.TimeScale, 1f, timeAnimation, timeDelay, actionOnDone);
+
+    static void EaseTimeScale(Func<float> from, float to, float duration, float delay, Action? actionOnDone) =>
+        Tweens.To(from, static scale => Time.TimeScale = scale, to, duration)
+            .SetEase(Ease.OutCubic)
+            .SetUpdate(true)
+            .SetDelay(delay)
+            .OnComplete(() => actionOnDone?.Invoke());
 
     internal void DispatchState(GameState current, GameState last, object? data)
     {

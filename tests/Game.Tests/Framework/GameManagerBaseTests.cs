@@ -92,4 +92,48 @@ public class GameManagerBaseTests
         Assert.Equal([GameState.Idle, GameState.None], heard);
         Assert.Equal([("IdleGame", (object?)null)], manager.Calls);
     }
+
+    void RunFrames(int count)
+    {
+        for (int i = 0; i < count; i++) _loop.RunFrame();
+    }
+
+    [Fact]
+    public void DOSlowMotion_with_defaults_eases_the_time_scale_from_1_to_a_tenth_in_half_a_second_of_real_time()
+    {
+        var manager = new GameObject("Manager").AddComponent<RecordingManager>();
+        Time.TimeScale = 0.5f;
+        int done = 0;
+
+        manager.DOSlowMotion(actionOnDone: () => done++);
+        RunFrames(15);
+        float halfWay = Time.TimeScale;
+        RunFrames(14);
+        Assert.Equal(0, done);
+        RunFrames(1);
+
+        Assert.Equal(1f - 0.9f * 0.875f, halfWay, 3);
+        Assert.Equal(0.1f, Time.TimeScale, 5);
+        Assert.Equal(1, done);
+        Assert.Equal(0.5, Time.UnscaledTimeAsDouble, 5);
+    }
+
+    [Fact]
+    public void DOStopSlowMotion_waits_its_delay_then_eases_back_to_full_speed()
+    {
+        var manager = new GameObject("Manager").AddComponent<RecordingManager>();
+        Time.TimeScale = 0.1f;
+        int done = 0;
+
+        manager.DOStopSlowMotion(actionOnDone: () => done++);
+        RunFrames(60);
+        Assert.Equal(0.1f, Time.TimeScale, 5);
+        RunFrames(14);
+        Assert.InRange(Time.TimeScale, 0.9f, 1f);
+        Assert.Equal(0, done);
+        RunFrames(1);
+
+        Assert.Equal(1f, Time.TimeScale, 5);
+        Assert.Equal(1, done);
+    }
 }

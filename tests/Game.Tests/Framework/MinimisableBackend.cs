@@ -16,6 +16,7 @@ sealed class MinimisableBackend : IPlatformBackend, IWindow
     public IRenderer Renderer => _headless.Renderer;
     public IInputSource Input => _headless.Input;
     public IScreenCapture Capture => _headless.Capture;
+    public Engine.Audio.IAudioDevice Audio => _headless.Audio;
     public int Width => _headless.Width;
     public int Height => _headless.Height;
     public bool IsHeadless => true;
