@@ -13,6 +13,9 @@ public static class GameStatics
     {
         GameStateManager.ResetStatics();
         MainThreadDispatcher.ResetStatics();
+        LaunchOptions.Current = new();
+        Content.ContentStatics.Reset();
+        Persistence.UserData.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
