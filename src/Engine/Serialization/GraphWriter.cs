@@ -6,6 +6,8 @@ namespace Ringside.Engine.Serialization;
 /// Writes one object graph as the old binary serialiser lays it out: the root first, then every object it refers
 /// to in the order first met (breadth first), each string once with later uses as references, enum values inline.
 /// Objects, strings, libraries and inline values draw their ids from one counter; inline values take it negated.
+/// As in the old serialiser, every lookup of an object other than the one looked up just before advances the
+/// counter, even when the object already has its id; files keep the resulting gaps, so we keep them too.
 /// </summary>
 internal sealed class GraphWriter : IDisposable
 {
@@ -15,6 +17,8 @@ internal sealed class GraphWriter : IDisposable
     readonly Dictionary<string, int> _libraryIds = new();
     readonly Queue<(object Value, IRecordPlan Plan, int Id)> _pending = new();
     int _lastId;
+    object? _lastLookedUp;
+    int _lastLookedUpId;
 
     public GraphWriter(PlanCache plans) => _plans = plans;
 
@@ -22,8 +26,7 @@ internal sealed class GraphWriter : IDisposable
 
     public void WriteGraph(object root, TypePlan plan)
     {
-        int rootId = ++_lastId;
-        _objectIds[root] = rootId;
+        int rootId = IdOf(root, out _);
         Out.WriteByte(NrbfCodes.SerializedStreamHeader);
         Out.WriteInt32(rootId);
         Out.WriteInt32(-1);
@@ -69,6 +72,7 @@ internal sealed class GraphWriter : IDisposable
         if (!known)
         {
             id = ++_lastId;
+            _lastLookedUp = null;
             Out.WriteByte(NrbfCodes.BinaryLibrary);
             Out.WriteInt32(id);
             Out.WriteLengthPrefixed(library);
@@ -83,13 +87,12 @@ internal sealed class GraphWriter : IDisposable
             Out.WriteByte(NrbfCodes.ObjectNull);
             return;
         }
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_objectIds, value, out bool known);
+        int id = IdOf(value, out bool known);
         if (known)
         {
             WriteMemberReference(id);
             return;
         }
-        id = ++_lastId;
         Out.WriteByte(NrbfCodes.BinaryObjectString);
         Out.WriteInt32(id);
         Out.WriteLengthPrefixed(value);
@@ -109,12 +112,8 @@ internal sealed class GraphWriter : IDisposable
 
     public void WriteReference(object value, IRecordPlan plan)
     {
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_objectIds, value, out bool known);
-        if (!known)
-        {
-            id = ++_lastId;
-            _pending.Enqueue((value, plan, id));
-        }
+        int id = IdOf(value, out bool known);
+        if (!known) _pending.Enqueue((value, plan, id));
         WriteMemberReference(id);
     }
 
@@ -145,6 +144,21 @@ internal sealed class GraphWriter : IDisposable
     }
 
     public void Dispose() => Out.Dispose();
+
+    int IdOf(object value, out bool known)
+    {
+        if (ReferenceEquals(value, _lastLookedUp))
+        {
+            known = true;
+            return _lastLookedUpId;
+        }
+        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_objectIds, value, out known);
+        _lastId++;
+        if (!known) id = _lastId;
+        _lastLookedUp = value;
+        _lastLookedUpId = id;
+        return id;
+    }
 
     void WriteMemberReference(int id)
     {
