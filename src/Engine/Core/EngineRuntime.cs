@@ -22,5 +22,6 @@ public static class EngineRuntime
         Application.Reset();
         Log.Reset();
         GameRandom.Reset();
+        Sdk.SdkRuntime.Reset();
     }
 }
