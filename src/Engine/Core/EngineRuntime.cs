@@ -10,6 +10,7 @@ public static class EngineRuntime
         Routines.Reset();
         Tweening.TweenRunner.Reset();
         Rendering.RenderPipeline.Reset();
+        UI.UIRuntime.Reset();
         Input.Input.Reset();
         Time.Reset();
         Preferences.Reset();
