@@ -50,7 +50,7 @@ public sealed class Text : Graphic, ILayoutSource
     (float width, float height) Preferred()
     {
         _layout.EnsureTokens(this);
-        return _layout.Preferred(Wrap, RectTransform.CanvasRect.Width);
+        return _layout.Preferred(Wrap, RectTransform.CanvasRect.Width, LineSpacing);
     }
 
     internal TextLayout Layout(in Rect area)

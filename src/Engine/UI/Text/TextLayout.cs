@@ -36,7 +36,7 @@ internal sealed class TextLayout
     bool _wrap, _bestFit;
 
     bool _preferredValid;
-    float _preferredFor;
+    float _preferredFor, _preferredSpacing;
     float _preferredWidth, _preferredHeight;
 
     public IReadOnlyList<TextStyleRun> Runs => _runs;
@@ -153,27 +153,29 @@ internal sealed class TextLayout
             for (float size = _fontSize; size > Math.Max(1f, _minSize); size -= 1f)
             {
                 scale = size / _fontSize;
-                var (w, h) = Arrange(_wrap ? width : float.PositiveInfinity, scale, false);
+                var (w, h) = Arrange(_wrap ? width : float.PositiveInfinity, scale, _lineSpacing, false);
                 if (h <= height && w <= width) break;
                 scale = Math.Max(1f, _minSize) / _fontSize;
             }
         }
         FitScale = scale;
-        Arrange(_wrap ? width : float.PositiveInfinity, scale, true);
+        Arrange(_wrap ? width : float.PositiveInfinity, scale, _lineSpacing, true);
     }
 
     /// <summary>The unwrapped width and the height when wrapped at <paramref name="width"/>, at the label's own size.</summary>
-    public (float width, float height) Preferred(bool wrap, float width)
+    public (float width, float height) Preferred(bool wrap, float width, float lineSpacing)
     {
-        if (_preferredValid && _preferredFor == (wrap ? width : -1f)) return (_preferredWidth, _preferredHeight);
+        if (_preferredValid && _preferredFor == (wrap ? width : -1f) && _preferredSpacing == lineSpacing) return (_preferredWidth, _preferredHeight);
         _preferredValid = true;
         _preferredFor = wrap ? width : -1f;
-        _preferredWidth = Arrange(float.PositiveInfinity, 1f, false).width;
-        _preferredHeight = Arrange(wrap ? width : float.PositiveInfinity, 1f, false).height;
+        _preferredSpacing = lineSpacing;
+
+        _preferredWidth = Arrange(float.PositiveInfinity, 1f, lineSpacing, false).width;
+        _preferredHeight = Arrange(wrap ? width : float.PositiveInfinity, 1f, lineSpacing, false).height;
         return (_preferredWidth, _preferredHeight);
     }
 
-    (float width, float height) Arrange(float maxWidth, float scale, bool store)
+    (float width, float height) Arrange(float maxWidth, float scale, float lineSpacing, bool store)
     {
         if (store)
         {
@@ -220,7 +222,7 @@ internal sealed class TextLayout
             float height = lineHeight > 0 ? lineHeight : _fontSize * scale;
             if (store) _lines.Add(new Line(lineFirst, _segments.Count - lineFirst, top, contentWidth, height));
             widest = Math.Max(widest, contentWidth);
-            top += height * _lineSpacing;
+            top += height * lineSpacing;
             lineFirst = _segments.Count;
             x = contentWidth = lineHeight = 0;
         }
