@@ -1,6 +1,3 @@
-using Ringside.Engine.Backends;
-using Ringside.Engine.Core;
+using Ringside;
 
-var loop = new GameLoop(new HeadlessBackend());
-for (int i = 0; i < 60 && loop.RunFrame(); i++) { }
-loop.Quit();
+return CommandLineOptions.Build(options => GameHost.Run(options)).Parse(args).Invoke();

@@ -24,6 +24,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public IRenderer Renderer => this;
     public IInputSource Input => this;
     public IScreenCapture Capture => this;
+    public Audio.IAudioDevice Audio { get; } = new Audio.NullAudioDevice();
 
     public int Width { get; }
     public int Height { get; }

@@ -11,4 +11,5 @@ public interface IPlatformBackend : IDisposable
     Rendering.IRenderer Renderer { get; }
     Input.IInputSource Input { get; }
     IScreenCapture Capture { get; }
+    Audio.IAudioDevice Audio { get; }
 }

@@ -12,6 +12,7 @@ public static class EngineRuntime
         Rendering.RenderPipeline.Reset();
         UI.UIRuntime.Reset();
         Input.Input.Reset();
+        Audio.Audio.Reset();
         Time.Reset();
         Preferences.Reset();
         Application.Reset();

@@ -5,8 +5,8 @@ namespace Ringside.Engine.Core;
 
 /// <summary>
 /// Runs frames on a backend. One frame, in this order: input, clocks, scene loads and unloads, first-frame and
-/// per-frame hooks, routines, tweens, after-frame hooks, destruction, drawing (with any capture), end-of-frame
-/// routines. Quitting tells every component, saves preferences and destroys every scene.
+/// per-frame hooks, routines, tweens, after-frame hooks, destruction, drawing (with any capture), feeding the
+/// audio device, end-of-frame routines. Quitting tells every component, saves preferences and destroys every scene.
 /// </summary>
 public sealed class GameLoop
 {
@@ -38,6 +38,7 @@ public sealed class GameLoop
         ComponentRegistry.RunLateUpdate();
         ComponentRegistry.FlushDestroyed();
         Draw(window);
+        Audio.Audio.Update();
         Routines.TickEndOfFrame();
 
         if (window.CloseRequested || Application.QuitRequested) Quit();

@@ -1,0 +1,203 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws with Raylib in window pixels (y down). Textures and font atlases get mipmaps and trilinear filtering so
+/// pictures and text drawn smaller than their source stay smooth. Everything loaded is released on dispose.
+/// </summary>
+sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    const float LetterSpacing = 0f;
+    static readonly int[] PrintableAscii = Enumerable.Range(32, 95).ToArray();
+
+    readonly Stack<Rectangle> _clips = new();
+    readonly List<Texture2D> _textures = new();
+    readonly List<Raylib_cs.Font> _fonts = new();
+    byte[] _utf8 = new byte[256];
+
+    /// <summary>Set when a frame was presented; the window uses it to know whether Raylib polled events.</summary>
+    public bool PresentedSinceLastFrame { get; set; }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public void BeginFrame(Core.Color clear)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(clear.ToRaylib());
+    }
+
+    public void EndFrame()
+    {
+        if (_clips.Count > 0)
+        {
+            Log.Warning($"[Renderer] {_clips.Count} clip(s) still pushed at the end of the frame; clearing them.");
+            _clips.Clear();
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndDrawing();
+        PresentedSinceLastFrame = true;
+    }
+
+    public void FillRect(Rect rect, Core.Color color) =>
+        Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), color.ToRaylib());
+
+    public void DrawTexture(ITexture texture, Rect source, Rect destination, Core.Color tint, float rotationDegrees = 0f, Vector2 origin = default)
+    {
+        if (texture is not RaylibTexture ours) return;
+        Raylib.DrawTexturePro(ours.Handle,
+            new Rectangle(source.X, source.Y, source.Width, source.Height),
+            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            origin, rotationDegrees, tint.ToRaylib());
+    }
+
+    public void DrawText(IFont font, string text, Vector2 position, float size, Core.Color color)
+    {
+        if (font is not RaylibFont ours || string.IsNullOrEmpty(text)) return;
+        fixed (byte* utf8 = Utf8(text))
+            Raylib.DrawTextEx(ours.Handle, (sbyte*)utf8, position, size, LetterSpacing, color.ToRaylib());
+    }
+
+    public Vector2 MeasureText(IFont font, string text, float size)
+    {
+        if (font is not RaylibFont ours || string.IsNullOrEmpty(text)) return new(0, size);
+        fixed (byte* utf8 = Utf8(text))
+            return Raylib.MeasureTextEx(ours.Handle, (sbyte*)utf8, size, LetterSpacing);
+    }
+
+    /// <summary>Encodes into a reused, zero-terminated buffer: text is drawn every frame and should not allocate.</summary>
+    byte[] Utf8(string text)
+    {
+        int needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        int written = Encoding.UTF8.GetBytes(text, _utf8);
+        _utf8[written] = 0;
+        return _utf8;
+    }
+
+    public void PushClip(Rect rect)
+    {
+        var clip = new Rectangle(rect.X, rect.Y, Math.Max(0, rect.Width), Math.Max(0, rect.Height));
+        if (_clips.Count > 0) clip = Intersect(_clips.Peek(), clip);
+        _clips.Push(clip);
+        ApplyScissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0)
+        {
+            Log.Warning("[Renderer] PopClip without a matching PushClip.");
+            return;
+        }
+        _clips.Pop();
+        if (_clips.Count > 0) ApplyScissor(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    static void ApplyScissor(Rectangle clip)
+    {
+        int x = (int)MathF.Floor(clip.X), y = (int)MathF.Floor(clip.Y);
+        int right = (int)MathF.Ceiling(clip.X + clip.Width), bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
+        Raylib.BeginScissorMode(x, y, right - x, bottom - y);
+    }
+
+    static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = Math.Max(a.X, b.X), y = Math.Max(a.Y, b.Y);
+        float right = Math.Min(a.X + a.Width, b.X + b.Width), bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    public ITexture? LoadTexture(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Error($"[Renderer] Texture not found: {path}");
+            return null;
+        }
+        var image = Raylib.LoadImage(path);
+        if (!Raylib.IsImageValid(image))
+        {
+            Log.Error($"[Renderer] Cannot decode texture {path}: not a readable image.");
+            return null;
+        }
+        try { return Upload(image, path); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
+            throw new ArgumentException($"A {width}x{height} RGBA texture needs {width * height * 4} bytes, got {rgba.Length}.");
+        fixed (byte* pixels = rgba)
+        {
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Upload(image, $"{width}x{height} generated") ?? throw new InvalidOperationException("[Renderer] The GPU refused a generated texture.");
+        }
+    }
+
+    RaylibTexture? Upload(Image image, string what)
+    {
+        var texture = Raylib.LoadTextureFromImage(image);
+        if (!Raylib.IsTextureValid(texture))
+        {
+            Log.Error($"[Renderer] Cannot upload texture {what}.");
+            return null;
+        }
+        Smooth(ref texture);
+        _textures.Add(texture);
+        return new RaylibTexture(texture);
+    }
+
+    static void Smooth(ref Texture2D texture)
+    {
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Error($"[Renderer] Font not found: {path}");
+            return null;
+        }
+        int[] wanted = codepoints.Count > 0 ? codepoints.Distinct().ToArray() : PrintableAscii;
+        var font = Raylib.LoadFontEx(path, Math.Max(1, baseSize), wanted, wanted.Length);
+        // Raylib falls back to its built-in font (texture id 1) when a file cannot be read.
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Log.Error($"[Renderer] Cannot load font {path}: not a readable TrueType/OpenType file.");
+            return null;
+        }
+        var texture = font.Texture;
+        Smooth(ref texture);
+        font.Texture = texture;
+        _fonts.Add(font);
+        return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, DrawableCodepoints(font));
+    }
+
+    /// <summary>Codepoints the file really has: Raylib keeps a zero-advance placeholder for the ones it lacks.</summary>
+    static HashSet<int> DrawableCodepoints(Raylib_cs.Font font)
+    {
+        var drawable = new HashSet<int>();
+        for (int i = 0; i < font.GlyphCount; i++)
+            if (font.Glyphs[i].AdvanceX > 0) drawable.Add(font.Glyphs[i].Value);
+        return drawable;
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in _fonts) Raylib.UnloadFont(font);
+        foreach (var texture in _textures) Raylib.UnloadTexture(texture);
+        _fonts.Clear();
+        _textures.Clear();
+    }
+}

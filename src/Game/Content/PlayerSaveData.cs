@@ -1,0 +1,26 @@
+namespace Ringside.Game.Content;
+
+/// <summary>Saved state of one player character. Gold is his own; gems live in the profile and are shared.</summary>
+[Serializable]
+public class PlayerSaveData : SaveData
+{
+    public bool isCareerUnlock;
+    public bool isSocialUnlock;
+    public float practiceDelay;
+    public long coin = 500;
+    public long totalCoinEarn;
+    public long totalCoinSpend;
+
+    /// <summary>The character's gold. Every change of the running game goes through here so earn and spend add up.</summary>
+    public long totalCoin
+    {
+        get => coin;
+        set
+        {
+            if (value == coin) return;
+            if (value < coin) totalCoinSpend += coin - value;
+            else totalCoinEarn += value - coin;
+            coin = value;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Ringside.Game.Persistence;
+
+/// <summary>
+/// The person's profile in the save: gems with their earned and spent totals, tutorial progress, the last
+/// save time, the first launch and the ad-free state. Field names and order are the save file's.
+/// </summary>
+[Serializable]
+public class UserData : UserAnalysic
+{
+    const int AdFreeHorizonDays = 30;
+
+    public bool isCharacterChange;
+    public int tutorialStep;
+    public string lastTimeUpdate = DateTimeConverter.ToText(DateTimeConverter.Fallback);
+    public string fistTimeOpen = DateTimeConverter.ToText(DateTime.Now);
+    public bool _isRemovedAds;
+    public float _scaleCoin = 1f;
+    public long _limitedDateTime;
+    public double limitedPassTimeCountDown;
+    public int diamond;
+    public int totalDiamondEarn;
+    public int totalDiamondSpend;
+    public int totalPurchased;
+
+    /// <summary>Raised when a new ad-free flag is stored.</summary>
+    public static event Action<bool>? RemovedAdsChanged;
+
+    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
+    public static event Action<long>? LimitedDateTimeChanged;
+
+    public DateTime LastTimeUpdate
+    {
+        get => DateTimeConverter.ToDateTime(lastTimeUpdate);
+        set => lastTimeUpdate = DateTimeConverter.ToText(value);
+    }
+
+    public DateTime FistTimeOpen
+    {
+        get => DateTimeConverter.ToDateTime(fistTimeOpen);
+        set => fistTimeOpen = DateTimeConverter.ToText(value);
+    }
+
+    public bool isRemovedAds
+    {
+        get => _isRemovedAds;
+        set
+        {
+            if (value == _isRemovedAds) return;
+            _isRemovedAds = value;
+            RemovedAdsChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>A coin multiplier kept in the profile; anything outside [1, 2) reads as 1.</summary>
+    public float scaleCoin
+    {
+        get
+        {
+            if (_scaleCoin < 1f || _scaleCoin >= 2f) _scaleCoin = 1f;
+            return _scaleCoin;
+        }
+        set
+        {
+            if (value != _scaleCoin) _scaleCoin = value;
+        }
+    }
+
+    /// <summary>Ticks (local time) until which the player is ad-free; a limit beyond 30 days is clamped to a minute from now.</summary>
+    public long limitedDateTime
+    {
+        get
+        {
+            var now = DateTime.Now;
+            if (_limitedDateTime > now.AddDays(AdFreeHorizonDays).Ticks) _limitedDateTime = now.AddMinutes(1).Ticks;
+            return _limitedDateTime;
+        }
+        set
+        {
+            if (value <= 0 || value == _limitedDateTime) return;
+            _limitedDateTime = value;
+            LimitedDateTimeChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The gem balance; a change adds to the earned or the spent total.</summary>
+    public int totalDiamond
+    {
+        get => diamond;
+        set
+        {
+            if (value == diamond) return;
+            if (value < diamond) totalDiamondSpend += diamond - value;
+            else totalDiamondEarn += value - diamond;
+            diamond = value;
+        }
+    }
+
+    public int TotalPurchased
+    {
+        get => totalPurchased;
+        set
+        {
+            if (value > 0 && value != totalPurchased) totalPurchased = value;
+        }
+    }
+
+    internal static void ResetStatics()
+    {
+        RemovedAdsChanged = null;
+        LimitedDateTimeChanged = null;
+    }
+}

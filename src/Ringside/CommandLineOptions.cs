@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Numerics;
+using Ringside.Game.Framework;
+
+namespace Ringside;
+
+/// <summary>The game's command line: its options, their checks, and how they become <see cref="StartOptions"/>.</summary>
+public sealed class CommandLineOptions
+{
+    readonly Option<string?> _dataDir = new("--data-dir") { Description = "Folder for saves, preferences and the log (default: the user's data folder).", HelpName = "DIR" };
+    readonly Option<bool> _headless = new("--headless") { Description = "Run without a window, sound or drawing, at a fixed 1/60 s step as fast as possible." };
+    readonly Option<int?> _frames = new("--frames") { Description = "Quit through the normal quit path after N frames.", HelpName = "N", CustomParser = r => ParsePositive<int>(r, "--frames") };
+    readonly Option<double?> _seconds = new("--seconds") { Description = "Quit through the normal quit path after S seconds of loop time.", HelpName = "S", CustomParser = r => ParsePositive<double>(r, "--seconds") };
+    readonly Option<string?> _screenshot = new("--screenshot") { Description = "Capture the window to a PNG on the last frame of a --frames or --seconds run.", HelpName = "FILE" };
+    readonly Option<WindowSize?> _window = new("--window") { Description = "Window size in pixels, for example 540x960 (the default).", HelpName = "WxH", CustomParser = ParseWindow };
+    readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Open the window fullscreen." };
+    readonly Option<int?> _seed = new("--seed") { Description = "Seed the game's random source to make a run repeatable.", HelpName = "N" };
+    readonly Option<string?> _lang = new("--lang") { Description = "Language code of the game's texts, for example en.", HelpName = "CODE" };
+    readonly Option<bool> _dev = new("--dev") { Description = "A development run: ads answer at once, as in a development build." };
+    readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
+    readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
+
+    readonly RootCommand _root;
+
+    /// <summary>The root command; <paramref name="run"/> is called with the parsed options and returns the exit code.</summary>
+    public static RootCommand Build(Func<StartOptions, int> run) => new CommandLineOptions(run)._root;
+
+    CommandLineOptions(Func<StartOptions, int> run)
+    {
+        _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
+        {
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script,
+        };
+        _root.SetAction(result => run(Read(result)));
+    }
+
+    static T? ParsePositive<T>(ArgumentResult result, string option) where T : struct, INumber<T>
+    {
+        var text = Token(result);
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > T.Zero && T.IsFinite(value)) return value;
+        result.AddError($"{option} expects a positive number, not '{text}'.");
+        return null;
+    }
+
+    static WindowSize? ParseWindow(ArgumentResult result)
+    {
+        var text = Token(result);
+        if (WindowSize.TryParse(text, out var size)) return size;
+        result.AddError($"--window expects WIDTHxHEIGHT in pixels (for example 540x960), not '{text}'.");
+        return null;
+    }
+
+    static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+
+    StartOptions Read(ParseResult result) => new()
+    {
+        DataDir = result.GetValue(_dataDir),
+        Headless = result.GetValue(_headless),
+        Frames = result.GetValue(_frames),
+        Seconds = result.GetValue(_seconds),
+        Screenshot = result.GetValue(_screenshot) is { } shot ? Path.GetFullPath(shot) : null,
+        Window = result.GetValue(_window) ?? WindowSize.Default,
+        Fullscreen = result.GetValue(_fullscreen),
+        Seed = result.GetValue(_seed),
+        Launch = new LaunchOptions(
+            result.GetValue(_lang),
+            result.GetValue(_dev),
+            result.GetValue(_offline),
+            result.GetValue(_script) is { } script ? Path.GetFullPath(script) : null),
+    };
+}

@@ -1,0 +1,92 @@
+using Ringside.Engine.Backends;
+using Ringside.Engine.Core;
+using Ringside.Engine.RaylibBackend;
+using Ringside.Game.Framework;
+using Ringside.Game.Scenes;
+
+namespace Ringside;
+
+/// <summary>
+/// Starts the game in order: data folder, log file, the start line, the backend, the scenes; then runs the loop
+/// until the game quits (window closed, --frames/--seconds reached, Ctrl+C) and tears the backend down.
+/// </summary>
+public static class GameHost
+{
+    const int WindowFrameRate = 60;
+
+    /// <summary>Runs the game; returns the process exit code.</summary>
+    public static int Run(StartOptions options, Func<StartOptions, IPlatformBackend?>? createBackend = null)
+    {
+        IPlatformBackend? backend = null;
+        bool interrupted = false;
+        // The first Ctrl+C quits through the normal path (everything is saved); a second one ends the process.
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            if (interrupted) return;
+            interrupted = true;
+            e.Cancel = true;
+            Log.Info("[Ringside] Interrupted; quitting.");
+            Application.Quit();
+        };
+        Console.CancelKeyPress += onCancel;
+        try
+        {
+            if (options.DataDir is { } dataDir) Application.PersistentDataPath = dataDir;
+            Log.OpenFile(Application.PersistentDataPath);
+            string backendName = options.Headless ? "headless" : "raylib";
+            Log.Info($"[Ringside] {Application.ProductName} {Application.Version}, backend {backendName}, data folder {Application.PersistentDataPath}");
+
+            if (options.Seed is { } seed) GameRandom.Seed(seed);
+            LaunchOptions.Current = options.Launch;
+            backend = (createBackend ?? CreateBackend)(options);
+            if (backend is null) return 1;
+            Engine.Audio.Audio.Device = backend.Audio;
+
+            BaseScene.Register();
+            SceneManager.LoadSceneAsync(BaseScene.Name);
+            RunLoop(new GameLoop(backend), options);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "[Ringside] Unhandled exception");
+            return 1;
+        }
+        finally
+        {
+            Console.CancelKeyPress -= onCancel;
+            try { backend?.Dispose(); }
+            catch (Exception e) { Log.Exception(e, "[Ringside] Closing the backend"); }
+            Log.CloseFile();
+        }
+    }
+
+    static IPlatformBackend? CreateBackend(StartOptions options)
+    {
+        if (options.Headless) return new HeadlessBackend(options.Window.Width, options.Window.Height);
+        var backend = RaylibBackend.TryCreate(options.Window.Width, options.Window.Height, options.Fullscreen, out var error);
+        if (backend is null)
+        {
+            Log.Error($"[Ringside] Cannot open the game window: {error}. Use --headless to run without a window.");
+            return null;
+        }
+        Time.TargetFrameRate = WindowFrameRate;
+        return backend;
+    }
+
+    static void RunLoop(GameLoop loop, StartOptions options)
+    {
+        var limit = new RunLimit(options.Frames, options.Seconds);
+        if (options.Screenshot is not null && !limit.IsBounded)
+            Log.Warning("[Ringside] --screenshot is taken on the last frame of a --frames or --seconds run; none will be taken.");
+        long framesDone = 0;
+        while (!loop.HasQuit)
+        {
+            bool last = limit.IsLastFrame(framesDone, Time.UnscaledTimeAsDouble, Time.UnscaledDeltaTime);
+            if (last && options.Screenshot is { } shot) loop.RequestCapture(shot);
+            if (!loop.RunFrame()) break;
+            framesDone++;
+            if (last) loop.Quit();
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+
+namespace Ringside.Game.Tests.Content;
+
+/// <summary>Loading from a copy of the shipped content with one file damaged.</summary>
+[Collection("Engine")]
+public sealed class ContentLoaderTests : IDisposable
+{
+    readonly LogCapture log;
+    readonly string root = Path.Combine(Path.GetTempPath(), "ringside-content-" + Guid.NewGuid().ToString("N"));
+
+    public ContentLoaderTests()
+    {
+        EngineRuntime.Reset();
+        ContentStatics.Reset();
+        log = new LogCapture();
+        var shipped = Path.Combine(AppContext.BaseDirectory, "assets", "Data");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*.json", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(root, "Data", Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    void Write(string relative, string text) => File.WriteAllText(Path.Combine(root, "Data", relative), text);
+
+    ContentLoader Loader => new(root);
+
+    public static TheoryData<string, string> Damage => new()
+    {
+        { "not json", "{ rows: [" },
+        { "wrong shape", """{"rows": {"id": "a"}}""" },
+        { "bad value", """{"rows": [{"id": "x", "maxlevel": -1}]}""" },
+        { "empty", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_sheet_on_first_load_leaves_only_its_collection_empty(string _, string text)
+    {
+        Write("Players/vega/healths.json", text);
+        var library = Loader.Load();
+        var vega = library.GetPlayer("vega")!;
+
+        Assert.Empty(vega.healthsAsset!.list);
+        Assert.Contains(log.Errors, e => e.StartsWith("[ContentLoader] ") && e.Contains("healths.json"));
+        Assert.Contains(log.Errors, e => e.Contains("HealthsAsset -> list is empty"));
+        Assert.Equal(12, vega.careersAsset!.Count);
+        Assert.Equal(51, vega.livingsAsset!.Count);
+        Assert.Equal(14, library.GetPlayer("cole")!.healthsAsset!.Count);
+    }
+
+    [Fact]
+    public void A_damaged_sheet_on_reload_keeps_the_last_good_rows()
+    {
+        var library = Loader.Load();
+        var vega = library.GetPlayer("vega")!;
+        var rows = vega.careersAsset!.raw!.list;
+        Write("Players/vega/careers.json", """{"rows": [{"id": "c00_amateur_debut"}, {"id": "c00_amateur_debut"}]}""");
+        Write("Players/vega/hairs.json", """{"allIds": ["a", ""]}""");
+        Write("config.json", """{"gameConfig": {"offlineMaxTime": 5, "offlineMinTime": 10}}""");
+
+        Loader.Reload(library);
+
+        Assert.Same(rows, vega.careersAsset.raw.list);
+        Assert.Equal(12, vega.careersAsset.Count);
+        Assert.Equal(7, vega.hairsAsset!.list.Count);
+        Assert.Equal(3600, library.Config.gameConfig.offlineMaxTime);
+        Assert.Equal(3, log.Errors.Count(e => e.StartsWith("[ContentLoader] ") && e.Contains("was not taken")));
+    }
+
+    [Fact]
+    public void A_good_change_is_taken_on_reload()
+    {
+        var library = Loader.Load();
+        Write("Players/cole/practices.json", """{"clips": [{"name": "stretching", "length": 50}]}""");
+        Write("config.json", """{"gameConfig": {"offlineMaxTime": 7200, "rebornType": 1}}""");
+        Loader.Reload(library);
+        var practice = Assert.Single(library.GetPlayer("cole")!.practicesAsset!.list);
+        Assert.Equal(("practice_h00_stretching", 60f), (practice.id, practice.totalTime));
+        Assert.Equal((7200, RebornType.Checkpoint, 3), (library.Config.gameConfig.offlineMaxTime, library.Config.gameConfig.rebornType, library.Config.gameConfig.offlineCoinScale));
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{"players": [{"id": "../vega", "name": "Sneaky"}, {"id": "cole", "name": "Cole"}]}""", new[] { "cole" })]
+    [InlineData("""{"players": [{"id": "cole", "name": "Cole"}, {"id": "cole", "name": "Twin"}, null]}""", new[] { "cole" })]
+    [InlineData("""{"players": [{"id": "vega", "name": ""}, {"id": "cole", "name": "Cole"}]}""", new[] { "cole" })]
+    [InlineData("""{"players": "nobody"}""", new string[0])]
+    public void Unusable_characters_are_skipped_and_the_rest_load(string players, string[] loaded)
+    {
+        Write("players.json", players);
+        var library = Loader.Load();
+        Assert.Equal(loaded, library.Players.list.Select(p => p.id));
+        Assert.NotEmpty(log.Errors);
+        Assert.All(library.Players.list, p => Assert.Equal(14, p.healthsAsset!.Count));
+    }
+
+    [Fact]
+    public void Missing_files_are_logged_and_the_game_still_gets_a_configuration()
+    {
+        File.Delete(Path.Combine(root, "Data", "config.json"));
+        File.Delete(Path.Combine(root, "Data", "Players", "cole", "livings.json"));
+        var library = Loader.Load();
+        Assert.Equal(3600, library.Config.gameConfig.offlineMaxTime);
+        Assert.Empty(library.GetPlayer("cole")!.livingsAsset!.list);
+        Assert.Contains(log.Errors, e => e.StartsWith("[ContentLoader] Cannot read config.json"));
+        Assert.Contains(log.Errors, e => e.Contains("LivingsAsset -> list is empty"));
+    }
+}

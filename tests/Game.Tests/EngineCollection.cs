@@ -1,0 +1,3 @@
+namespace Ringside.Game.Tests;
+
+[CollectionDefinition("Engine", DisableParallelization = true)] public sealed class EngineCollection;
