@@ -4,7 +4,7 @@ namespace Ringside.Engine.UI;
 /// Opacity and input switches for a whole subtree: alphas multiply down the tree, a group that is not interactable
 /// disables the controls under it, and one that does not block raycasts lets the pointer through its subtree.
 /// </summary>
-public sealed class CanvasGroup : Core.Component
+public sealed class CanvasGroup : Core.Component, Tweening.IAlphaTweenable
 {
     float _alpha = 1f;
 

@@ -1,9 +1,10 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.UI;
 
 /// <summary>Something drawn in a canvas: a colour (multiplied with the groups' opacity) and whether it takes the pointer.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAlphaTweenable, IColorTweenable
 {
     RectTransform? _rect;
 

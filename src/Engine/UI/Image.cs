@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.UI;
 
@@ -7,7 +8,7 @@ namespace Ringside.Engine.UI;
 /// A sprite tinted with the colour, or a plain colour rectangle without a sprite. Sliced images keep the sprite's
 /// borders; filled images draw only a fraction of themselves, horizontally, vertically or as a clock sweep.
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IFillTweenable
 {
     // Enough strips for a smooth sweep on a large dial without flooding the renderer with calls.
     const int MaxRadialStrips = 48;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.UI;
 
@@ -9,7 +10,7 @@ namespace Ringside.Engine.UI;
 /// size added to the anchors' span. The object's Transform adds its local x/y as an extra offset (for shakes) and
 /// its local scale around the pivot (for pops); both apply when drawing and hit-testing.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, IAnchoredPositionTweenable
 {
     public enum Axis { Horizontal, Vertical }
 

@@ -5,18 +5,25 @@ namespace Ringside.Engine.UI;
 
 /// <summary>
 /// The fonts texts draw with, as a fallback chain: each character takes the first font that has its glyph, so a
-/// Latin font followed by a CJK font covers both scripts. Fonts load from the content folder's Fonts/. With no
-/// font loaded (a missing file, a headless run) texts use <see cref="Builtin"/>, which backends draw with their
-/// own default font.
+/// Latin font followed by a CJK font covers both scripts. Fonts load from the content folder's Fonts/; when no
+/// font has been added by the time a text is laid out, the <see cref="Defaults"/> are loaded. With no font at all
+/// (missing files) texts measure with <see cref="Builtin"/>, which a real window does not draw.
 /// </summary>
 public static class FontLibrary
 {
     public const int DefaultBaseSize = 64;
+    public const string DefaultFontFile = "NotoSans-Bold.ttf";
     static readonly List<IFont> _chain = new();
+    static int _defaultsTriedFor = -1;
 
     public static IFont Builtin { get; } = new BuiltinFont();
 
     public static IReadOnlyList<IFont> Chain => _chain;
+
+    /// <summary>Font files and glyph sets loaded, in order, when texts need a font and none has been added.</summary>
+    public static List<(string File, int[] Codepoints)> Defaults { get; } = new();
+
+    static FontLibrary() => Defaults.Add((DefaultFontFile, LatinCodepoints()));
 
     /// <summary>Bumped when the chain changes, so cached text layouts measure again.</summary>
     internal static int Version { get; private set; }
@@ -45,6 +52,14 @@ public static class FontLibrary
         Version++;
     }
 
+    /// <summary>Loads the defaults once per renderer if the chain is still empty.</summary>
+    internal static void EnsureDefaults()
+    {
+        if (_chain.Count > 0 || UIRenderer.Current is null || _defaultsTriedFor == UIRenderer.Version) return;
+        _defaultsTriedFor = UIRenderer.Version;
+        foreach (var (file, codepoints) in Defaults) Load(file, codepoints);
+    }
+
     /// <summary>The first font of the chain that draws <paramref name="codepoint"/>; the chain's first font (or the built-in one) otherwise.</summary>
     public static IFont FontFor(int codepoint)
     {
@@ -63,6 +78,9 @@ public static class FontLibrary
     internal static void Reset()
     {
         _chain.Clear();
+        _defaultsTriedFor = -1;
+        Defaults.Clear();
+        Defaults.Add((DefaultFontFile, LatinCodepoints()));
         Version++;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering;
+using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.UI;
 
@@ -9,7 +10,7 @@ namespace Ringside.Engine.UI;
 /// alignments, word wrapping, line spacing, an optional best fit that shrinks the text down to
 /// <see cref="MinSize"/> until it fits, and rich-text tags (size, color, b). Its layout is kept between frames.
 /// </summary>
-public sealed class Text : Graphic, ILayoutSource
+public sealed class Text : Graphic, ILayoutSource, ITextTweenable
 {
     readonly TextLayout _layout = new();
     string _content = "";
@@ -19,6 +20,12 @@ public sealed class Text : Graphic, ILayoutSource
     {
         get => _content;
         set => _content = value ?? "";
+    }
+
+    string ITextTweenable.Text
+    {
+        get => Content;
+        set => Content = value;
     }
 
     public float FontSize { get; set; } = 40f;

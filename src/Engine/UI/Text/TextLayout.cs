@@ -48,6 +48,7 @@ internal sealed class TextLayout
 
     public void EnsureTokens(Text label)
     {
+        FontLibrary.EnsureDefaults();
         var text = label.Content;
         if (ReferenceEquals(text, _text) && label.FontSize == _fontSize && label.RichText == _rich && label.Bold == _bold
             && ReferenceEquals(label.Font, _font) && FontLibrary.Version == _fontVersion && UIRenderer.Version == _rendererVersion) return;
