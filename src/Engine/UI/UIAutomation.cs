@@ -71,13 +71,16 @@ public static class UIAutomation
         if (_steps.Count == 0 || _pumpedFrame == Time.FrameCount) return;
         _pumpedFrame = Time.FrameCount;
         var step = _steps.Dequeue();
-        var pointer = CanvasFit.Current.CanvasToPointer(step.CanvasPosition);
+        Inject(CanvasFit.Current.CanvasToPointer(step.CanvasPosition), step.Down);
+    }
+
+    // Kept apart from Pump so the idle path does not allocate the closure.
+    static void Inject(Vector2 pointer, bool down) =>
         Input.Input.Inject(state =>
         {
             state.PointerPosition = pointer;
-            state.SetButton(0, step.Down);
+            state.SetButton(0, down);
         });
-    }
 
     internal static void Reset()
     {

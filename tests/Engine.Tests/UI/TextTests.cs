@@ -95,6 +95,21 @@ public sealed class TextTests
         Assert.Equal(["unbreakable"], Draw(latin).Select(t => t.text));
     }
 
+    [Fact]
+    public void A_kept_layout_follows_changes_of_text_size_and_width()
+    {
+        var label = Label("aaaa bbbb", width: 400);
+        Assert.Equal(["aaaa bbbb"], Draw(label).Select(t => t.text));
+
+        label.Content = "cccc dddd";
+        Assert.Equal(["cccc dddd"], Draw(label).Select(t => t.text));
+        label.RectTransform.SizeDelta = new Vector2(150, 400);
+        Assert.Equal(["cccc ", "dddd"], Draw(label).Select(t => t.text));
+        label.FontSize = 20;
+        Assert.Equal([20f], Draw(label).Select(t => t.size));
+        Assert.Equal(["cccc dddd"], Draw(label).Select(t => t.text));
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 100f, 1420f)]
     [InlineData(TextAnchor.MiddleCenter, 260f, 1600f)]
