@@ -52,6 +52,7 @@ public sealed class Canvas : Component, IRenderPass
     {
         RenderPipeline.Remove(this);
         _enabled.Remove(this);
+        if (_enabled.Count == 0) EventSystem.ForgetPointer();
     }
 
     protected internal override void Update() => EventSystem.Process();

@@ -24,6 +24,9 @@ public abstract class Graphic : Component, IAlphaTweenable, IColorTweenable
 
     public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
+    // Only objects with a rectangle are drawn and hit.
+    protected internal override void Awake() => _ = RectTransform;
+
     private protected Color DrawColor(in UIDrawContext context)
     {
         var c = Color * StateTint;

@@ -35,8 +35,13 @@ internal static class UITree
             if (Child(children[i]) is { } child) ArrangeGroups(child);
     }
 
-    static RectTransform? Child(Transform t) =>
-        t.GameObject.ActiveInHierarchy ? t.GameObject.GetComponent<RectTransform>() : null;
+    /// <summary>An active child with a rectangle; a canvas further down is a root of its own and draws itself.</summary>
+    static RectTransform? Child(Transform t)
+    {
+        if (!t.GameObject.ActiveInHierarchy) return null;
+        var rect = t.GameObject.GetComponent<RectTransform>();
+        return rect is null || rect.Parts.Refresh(t.GameObject).Canvas is not null ? null : rect;
+    }
 
     public static void Draw(RectTransform root, IRenderer renderer, in CanvasFit fit)
     {

@@ -119,6 +119,11 @@ public sealed class PointerRoutingTests
         Assert.False(EventSystem.IsPointerOverUI);
         _world.Release(new Vector2(900, 1500));
         Assert.False(EventSystem.IsPointerOverUI);
+
+        _world.MoveTo(new Vector2(100, 100));
+        _world.Canvas.GameObject.SetActive(false); // no canvas left: nothing of the UI is under the pointer
+        _world.Frames();
+        Assert.False(EventSystem.IsPointerOverUI);
     }
 
     [Fact]

@@ -148,14 +148,20 @@ public static class EventSystem
         }
     }
 
-    internal static void Reset()
+    /// <summary>With no canvas left to route the pointer, nothing is under it or pressed any more.</summary>
+    internal static void ForgetPointer()
     {
         _data.Clear();
-        _processedFrame = -1;
         _pressed = false;
-        _lastPosition = Vector2.Zero;
-        DragThreshold = 10f;
         IsPointerOverUI = false;
         HoveredGraphic = null;
+    }
+
+    internal static void Reset()
+    {
+        ForgetPointer();
+        _processedFrame = -1;
+        _lastPosition = Vector2.Zero;
+        DragThreshold = 10f;
     }
 }
