@@ -88,6 +88,11 @@ public static class Application
 
     internal static void Reset()
     {
+        Platform = DetectPlatform();
+        ProductName = DefaultProductName;
+        Identifier = DefaultIdentifier;
+        Version = ReadVersion();
+        BuildNumber = ReadBuildNumber();
         QuitRequested = false;
         IsQuitting = false;
         IsPaused = false;

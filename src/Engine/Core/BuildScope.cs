@@ -20,6 +20,12 @@ public readonly struct BuildScope : IDisposable
 
     internal static void Defer(Component c) => (_pending ??= new()).Add(c);
 
+    internal static void Reset()
+    {
+        _depth = 0;
+        _pending?.Clear();
+    }
+
     public void Dispose()
     {
         if (_depth == 0) return;

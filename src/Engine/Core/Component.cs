@@ -20,7 +20,6 @@ public abstract class Component
     internal bool started;
     internal bool enableCalled;
     internal bool destroyRequested;
-    internal long creationOrder;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -56,7 +55,7 @@ public abstract class Component
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
-    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInParent<T>(includeInactive);
 
     /// <summary>Starts a waiting routine owned by this component; it runs to its first wait at once.</summary>
     public Routine? StartRoutine(IEnumerator<Wait> body) => Routines.Start(this, body);

@@ -11,58 +11,81 @@ internal static class ComponentRegistry
     static readonly List<GameObject> _destroyedObjects = new();
     static readonly List<Component> _destroyedComponents = new();
     static readonly Predicate<Component> _isGone = static c => c.IsDestroyed;
-    static long _nextOrder;
+    static int _passesRunning;
+    static bool _hasGone;
 
     internal static int Count => _all.Count;
-    internal static long NextOrder() => _nextOrder++;
     internal static void Add(Component c) => _all.Add(c);
 
     internal static void RunStartAndUpdate()
     {
-        int count = _all.Count;
-        for (int i = 0; i < count; i++)
+        _passesRunning++;
+        try
         {
-            var c = _all[i];
-            if (c.started || !c.awoken || !c.IsActiveAndEnabled) continue;
-            c.started = true;
-            Lifecycle.Guard(c, static x => x.Start(), "Start");
+            int count = _all.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var c = _all[i];
+                if (c.started || !c.awoken || !c.IsActiveAndEnabled) continue;
+                c.started = true;
+                Lifecycle.Guard(c, static x => x.Start(), "Start");
+            }
+            for (int i = 0; i < count; i++)
+            {
+                var c = _all[i];
+                if (!c.started || !c.IsActiveAndEnabled) continue;
+                try { c.Update(); }
+                catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} Update"); }
+            }
         }
-        for (int i = 0; i < count; i++)
-        {
-            var c = _all[i];
-            if (!c.started || !c.IsActiveAndEnabled) continue;
-            try { c.Update(); }
-            catch (Exception e) { Log.Exception(e, $"{c} Update"); }
-        }
+        finally { _passesRunning--; }
     }
 
     internal static void RunLateUpdate()
     {
-        int count = _all.Count;
-        for (int i = 0; i < count; i++)
+        _passesRunning++;
+        try
         {
-            var c = _all[i];
-            if (!c.started || !c.IsActiveAndEnabled) continue;
-            try { c.LateUpdate(); }
-            catch (Exception e) { Log.Exception(e, $"{c} LateUpdate"); }
+            int count = _all.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var c = _all[i];
+                if (!c.started || !c.IsActiveAndEnabled) continue;
+                try { c.LateUpdate(); }
+                catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} LateUpdate"); }
+            }
         }
+        finally { _passesRunning--; }
     }
 
     internal static void Broadcast(Action<Component> hook, string hookName)
     {
-        foreach (var c in _all.ToArray())
-            if (c.awoken && !c.IsDestroyed) Lifecycle.Guard(c, hook, hookName);
+        _passesRunning++;
+        try
+        {
+            int count = _all.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var c = _all[i];
+                if (c.awoken && !c.IsDestroyed) Lifecycle.Guard(c, hook, hookName);
+            }
+        }
+        finally { _passesRunning--; }
     }
 
     internal static void QueueDestroy(GameObject obj) => _destroyedObjects.Add(obj);
     internal static void QueueDestroy(Component c) => _destroyedComponents.Add(c);
 
-    /// <summary>Runs the destruction hooks of everything destroyed this frame and drops it from the lists.</summary>
+    /// <summary>
+    /// The frame's destroy step: runs the destruction hooks of everything destroyed this frame and drops it from
+    /// the lists. The component list shrinks only here and never while a pass walks it by index (a quit from
+    /// inside an update waits for the next destroy step to compact it).
+    /// </summary>
     internal static void FlushDestroyed()
     {
-        if (_destroyedObjects.Count == 0 && _destroyedComponents.Count == 0) return;
         while (_destroyedObjects.Count > 0 || _destroyedComponents.Count > 0)
         {
+            _hasGone = true;
             if (_destroyedComponents.Count > 0)
             {
                 var components = _destroyedComponents.ToArray();
@@ -76,7 +99,9 @@ internal static class ComponentRegistry
                 foreach (var o in objects) o.FinishDestroy();
             }
         }
+        if (!_hasGone || _passesRunning > 0) return;
         _all.RemoveAll(_isGone);
+        _hasGone = false;
     }
 
     internal static T? FindFirst<T>() where T : class
@@ -91,6 +116,7 @@ internal static class ComponentRegistry
         _all.Clear();
         _destroyedObjects.Clear();
         _destroyedComponents.Clear();
-        _nextOrder = 0;
+        _passesRunning = 0;
+        _hasGone = false;
     }
 }

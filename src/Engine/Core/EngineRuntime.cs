@@ -1,10 +1,15 @@
 namespace Ringside.Engine.Core;
 
-/// <summary>Restores every piece of the engine's class-wide state to its start values (a fresh process, for tests).</summary>
+/// <summary>
+/// Restores every piece of the engine's class-wide state to its start values (a fresh process, for tests).
+/// The folders (<see cref="Application.PersistentDataPath"/>, <see cref="Application.ContentPath"/>) and
+/// <see cref="Log.ToConsole"/> are the test's surroundings and stay as set.
+/// </summary>
 public static class EngineRuntime
 {
     public static void Reset()
     {
+        BuildScope.Reset();
         SceneManager.Reset();
         ComponentRegistry.Reset();
         Routines.Reset();
@@ -17,5 +22,6 @@ public static class EngineRuntime
         Preferences.Reset();
         Application.Reset();
         Log.Reset();
+        GameRandom.Reset();
     }
 }

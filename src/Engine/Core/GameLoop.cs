@@ -6,7 +6,7 @@ namespace Ringside.Engine.Core;
 /// <summary>
 /// Runs frames on a backend. One frame, in this order: input, clocks, scene loads and unloads, first-frame and
 /// per-frame hooks, routines, tweens, after-frame hooks, destruction, drawing (with any capture), feeding the
-/// audio device, end-of-frame routines. Quitting tells every component, saves preferences and destroys every scene.
+/// audio device, end-of-frame routines. Quitting tells every component, destroys every scene and saves preferences.
 /// </summary>
 public sealed class GameLoop
 {
@@ -62,14 +62,17 @@ public sealed class GameLoop
         ComponentRegistry.Broadcast(minimized ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), "OnApplicationPause");
     }
 
-    /// <summary>The normal quit path: every component hears it, preferences are saved, the scenes are destroyed.</summary>
+    /// <summary>
+    /// The normal quit path: every component hears it, the scenes are destroyed, then preferences are saved
+    /// (so what components store on quit, disable or destroy is kept).
+    /// </summary>
     public void Quit()
     {
         if (HasQuit) return;
         Application.IsQuitting = true;
         ComponentRegistry.Broadcast(static c => c.OnApplicationQuit(), "OnApplicationQuit");
-        Preferences.Save();
         SceneManager.UnloadAll();
+        Preferences.Save();
         HasQuit = true;
         Log.Info("[Application] Quit.");
     }

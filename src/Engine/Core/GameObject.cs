@@ -33,7 +33,6 @@ public sealed class GameObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.GameObject = this;
-        component.creationOrder = ComponentRegistry.NextOrder();
         _components.Add(component);
         ComponentRegistry.Add(component);
         if (BuildScope.IsOpen) BuildScope.Defer(component);
@@ -67,9 +66,9 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -87,13 +86,15 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return;
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in Transform.Children) child.GameObject.Collect(list, includeInactive);
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.Collect(list, includeInactive);
     }
 
-    public T? GetComponentInParent<T>() where T : class
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or an ancestor; inactive objects only on request.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var t = Transform; t is not null; t = t.Parent)
         {
+            if (!includeInactive && !t.GameObject.ActiveInHierarchy) continue;
             var found = t.GameObject.GetComponent<T>();
             if (found is not null) return found;
         }
@@ -140,7 +141,7 @@ public sealed class GameObject
         foreach (var child in Transform.Children) child.GameObject.MoveToScene(scene);
     }
 
-    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    /// <summary>Destroys the object and its children at the end of the frame (children first); from now on they get no per-frame hooks.</summary>
     public void Destroy() => Destroy(this);
 
     public static void Destroy(GameObject? obj)
@@ -160,11 +161,11 @@ public sealed class GameObject
         ComponentRegistry.QueueDestroy(component);
     }
 
-    /// <summary>Destroys at once: hooks run now and the object leaves its scene.</summary>
+    /// <summary>Destroys at once: its hooks run now and it leaves its scene; other objects still go at the end of the frame.</summary>
     public static void DestroyImmediate(GameObject obj)
     {
         Destroy(obj);
-        ComponentRegistry.FlushDestroyed();
+        obj.FinishDestroy();
     }
 
     internal void FinishDestroy()

@@ -7,6 +7,8 @@ public static class GameRandom
 
     public static void Seed(int seed) => _random = new Random(seed);
 
+    internal static void Reset() => _random = new Random();
+
     /// <summary>A float in [0, 1].</summary>
     public static float Value => (float)_random.NextDouble();
 

@@ -30,6 +30,9 @@ internal static class Lifecycle
     internal static void Guard(Component c, Action<Component> hook, string hookName)
     {
         try { hook(c); }
-        catch (Exception e) { Log.Exception(e, $"{c} {hookName}"); }
+        catch (Exception e) { Log.Exception(e, $"{Describe(c)} {hookName}"); }
     }
+
+    /// <summary>How a component is named in a log line: its type as the tag, then its object ("[Mover] 'Hero'").</summary>
+    internal static string Describe(Component c) => $"[{c.GetType().Name}] '{c.GameObject?.Name}'";
 }

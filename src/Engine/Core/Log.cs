@@ -39,7 +39,9 @@ public static class Log
             try { _file?.WriteLine(line); }
             catch (IOException) { _file = null; }
         }
-        MessageLogged?.Invoke(level, message);
+        // A listener that throws must not break the code that logged, often itself in a catch block.
+        try { MessageLogged?.Invoke(level, message); }
+        catch (Exception e) { Console.Error.WriteLine($"[Log] A log listener failed: {e.GetType().Name}: {e.Message}"); }
     }
 
     static string Label(LogLevel level) => level switch

@@ -18,6 +18,13 @@ public static class Preferences
         public Dictionary<string, string> Strings { get; set; } = new();
     }
 
+    // Named literals let a NaN or infinite float be saved instead of failing the whole file.
+    static readonly JsonSerializerOptions _json = new()
+    {
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
     static Store? _store;
     static bool _dirty;
 
@@ -54,7 +61,7 @@ public static class Preferences
         if (!_dirty || _store is null) return;
         try
         {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(_store, new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(_store, _json));
             _dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,18 +76,18 @@ public static class Preferences
         if (!File.Exists(path)) return new Store();
         try
         {
-            var store = JsonSerializer.Deserialize<Store>(File.ReadAllText(path)) ?? throw new JsonException("empty document");
+            var store = JsonSerializer.Deserialize<Store>(File.ReadAllText(path), _json) ?? throw new JsonException("empty document");
             store.Ints ??= new();
             store.Floats ??= new();
             store.Strings ??= new();
             return store;
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
         {
             var aside = path + ".damaged";
             Log.Warning($"[Preferences] {FileName} is damaged ({e.Message}); starting with default settings, the old file is kept as {System.IO.Path.GetFileName(aside)}.");
             try { File.Move(path, aside, overwrite: true); }
-            catch (IOException) { }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException) { }
             return new Store();
         }
     }

@@ -3,10 +3,16 @@ namespace Ringside.Engine.Core;
 /// <summary>A running waiting routine: a body that yields <see cref="Wait"/> values, owned by a component.</summary>
 public sealed class Routine
 {
+    // Frame times are added up in double and float rounding below this is forgiven, so a 2 s wait at
+    // 60 frames a second ends on frame 120 and not on frame 121.
+    const double SecondsTolerance = 1e-5;
+
     readonly IEnumerator<Wait> _body;
     Wait? _wait;
-    float _waited;
-    Routine? _child;
+    double _waited;
+    Routine? _awaited;
+    bool _ownsAwaited;
+    List<Routine>? _waiters;
     internal long lastStepFrame = -1;
 
     internal Routine(Component owner, IEnumerator<Wait> body)
@@ -19,12 +25,13 @@ public sealed class Routine
     public bool IsRunning { get; private set; } = true;
     internal bool WaitsForEndOfFrame => _wait is Wait.EndOfFrameWait;
 
+    /// <summary>Ends the routine where it waits; a nested routine it started ends with it.</summary>
     public void Stop()
     {
         if (!IsRunning) return;
         IsRunning = false;
-        _child?.Stop();
-        _child = null;
+        if (_ownsAwaited) _awaited?.Stop();
+        _awaited = null;
         _wait = null;
         (_body as IDisposable)?.Dispose();
     }
@@ -39,17 +46,51 @@ public sealed class Routine
             try { more = _body.MoveNext(); }
             catch (Exception e)
             {
-                Log.Exception(e, $"{Owner} routine");
+                Log.Exception(e, $"{Lifecycle.Describe(Owner)} routine");
                 more = false;
             }
-            if (!more || !IsRunning) { Stop(); return; }
+            if (!IsRunning) return;
+            if (!more) { End(); return; }
 
             _wait = _body.Current ?? Wait.Frame;
-            _waited = 0f;
-            if (_wait is not Wait.NestedWait nested) return;
-            _child = Routines.Start(Owner, nested.Routine);
-            if (_child is { IsRunning: true }) return;
-            _child = null;
+            _waited = 0;
+            _awaited = null;
+            _ownsAwaited = false;
+            switch (_wait)
+            {
+                case Wait.NestedWait nested:
+                    var child = Routines.Start(Owner, nested.Routine);
+                    if (child is not { IsRunning: true }) continue;
+                    Await(child, owns: true);
+                    return;
+                case Wait.RoutineWait other:
+                    if (other.Routine.IsRunning) Await(other.Routine, owns: false);
+                    return;
+                default:
+                    return;
+            }
+        }
+    }
+
+    void Await(Routine routine, bool owns)
+    {
+        _awaited = routine;
+        _ownsAwaited = owns;
+        (routine._waiters ??= new()).Add(this);
+    }
+
+    /// <summary>The body has run out: routines waiting for this one go on in the same frame.</summary>
+    void End()
+    {
+        Stop();
+        var waiters = _waiters;
+        _waiters = null;
+        if (waiters is null) return;
+        foreach (var waiter in waiters)
+        {
+            if (!waiter.IsRunning || waiter._awaited != this) continue;
+            waiter._awaited = null;
+            waiter.Step();
         }
     }
 
@@ -60,11 +101,11 @@ public sealed class Routine
         {
             case Wait.SecondsWait seconds:
                 _waited += seconds.RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-                return _waited >= seconds.Seconds;
+                return _waited + SecondsTolerance >= seconds.Duration;
             case Wait.ConditionWait condition:
                 return condition.IsSatisfied;
-            case Wait.NestedWait:
-                return _child is null || !_child.IsRunning;
+            case Wait.NestedWait or Wait.RoutineWait:
+                return _awaited is null || !_awaited.IsRunning;
             case Wait.EndOfFrameWait:
                 return false;
             default:

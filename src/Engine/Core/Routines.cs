@@ -33,7 +33,7 @@ internal static class Routines
             try { ready = r.IsReady(); }
             catch (Exception e)
             {
-                Log.Exception(e, $"{r.Owner} routine wait");
+                Log.Exception(e, $"{Lifecycle.Describe(r.Owner)} routine wait");
                 r.Stop();
                 continue;
             }

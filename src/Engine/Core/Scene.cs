@@ -31,25 +31,32 @@ public sealed class Scene
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
     }
 
-    /// <summary>An active object by path from a root ("Canvas/Panel/Button"), or by name anywhere in the scene.</summary>
+    /// <summary>
+    /// An active object by path from a root ("Canvas/Panel/Button", or "/Canvas" for a root alone), or by name
+    /// anywhere in the scene.
+    /// </summary>
     public GameObject? Find(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
+        bool fromRoot = nameOrPath.StartsWith('/');
+        var path = fromRoot ? nameOrPath[1..] : nameOrPath;
+        int slash = path.IndexOf('/');
+        if (slash < 0 && !fromRoot)
         {
-            var slash = nameOrPath.IndexOf('/');
-            var rootName = nameOrPath[..slash];
-            foreach (var root in _roots)
+            for (int i = 0; i < _roots.Count; i++)
             {
-                if (root.Name != rootName || !root.ActiveInHierarchy) continue;
-                var found = root.Transform.Find(nameOrPath[(slash + 1)..]);
-                if (found is not null && found.GameObject.ActiveInHierarchy) return found.GameObject;
+                var found = FindByName(_roots[i].Transform, path);
+                if (found is not null) return found;
             }
             return null;
         }
-        foreach (var root in _roots)
+        var rootName = slash < 0 ? path : path[..slash];
+        var rest = slash < 0 ? "" : path[(slash + 1)..];
+        for (int i = 0; i < _roots.Count; i++)
         {
-            var found = FindByName(root.Transform, nameOrPath);
-            if (found is not null) return found;
+            var root = _roots[i];
+            if (root.Name != rootName || !root.ActiveInHierarchy) continue;
+            var found = root.Transform.Find(rest);
+            if (found is not null && found.GameObject.ActiveInHierarchy) return found.GameObject;
         }
         return null;
     }
@@ -58,9 +65,9 @@ public sealed class Scene
     {
         if (!t.GameObject.ActiveInHierarchy) return null;
         if (t.GameObject.Name == name) return t.GameObject;
-        foreach (var child in t.Children)
+        for (int i = 0; i < t.ChildCount; i++)
         {
-            var found = FindByName(child, name);
+            var found = FindByName(t.GetChild(i), name);
             if (found is not null) return found;
         }
         return null;

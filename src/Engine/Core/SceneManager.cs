@@ -106,15 +106,31 @@ public static class SceneManager
         _loaded.Add(scene);
         var previous = _building;
         _building = scene;
+        bool built = false;
         using (BuildScope.Open())
         {
-            try { builder(scene); }
-            catch (Exception e) { Log.Exception(e, $"[SceneManager] building scene '{scene.Name}'"); }
+            try
+            {
+                builder(scene);
+                built = true;
+            }
+            catch (Exception e)
+            {
+                // A half-built scene is not loaded: its objects go before any of them has woken up.
+                Log.Exception(e, $"[SceneManager] Scene '{scene.Name}' failed to build and was not loaded");
+                DestroyRoots(scene);
+            }
         }
         _building = previous;
+        if (!built)
+        {
+            _loaded.Remove(scene);
+            op.Finish(failed: true);
+            return;
+        }
         scene.IsLoaded = true;
         if (_active is null || mode == LoadSceneMode.Single) _active = scene;
-        SceneLoaded?.Invoke(scene, mode);
+        Listeners.Raise(SceneLoaded, listener => listener(scene, mode), "[SceneManager] SceneLoaded listener");
         op.Finish(failed: false);
     }
 
@@ -133,12 +149,16 @@ public static class SceneManager
 
     static void UnloadNow(Scene scene)
     {
-        foreach (var root in scene.RootObjects.ToArray()) GameObject.Destroy(root);
-        ComponentRegistry.FlushDestroyed();
+        DestroyRoots(scene);
         _loaded.Remove(scene);
         scene.IsLoaded = false;
         if (_active == scene) _active = _loaded.Count > 0 ? _loaded[0] : null;
-        SceneUnloaded?.Invoke(scene);
+        Listeners.Raise(SceneUnloaded, listener => listener(scene), "[SceneManager] SceneUnloaded listener");
+    }
+
+    static void DestroyRoots(Scene scene)
+    {
+        foreach (var root in scene.RootObjects.ToArray()) GameObject.DestroyImmediate(root);
     }
 
     /// <summary>Destroys every scene, the kept one included (application quit).</summary>
@@ -146,10 +166,9 @@ public static class SceneManager
     {
         _pending.Clear();
         foreach (var scene in _loaded.ToArray()) UnloadNow(scene);
-        if (_kept is null) return;
-        foreach (var root in _kept.RootObjects.ToArray()) GameObject.Destroy(root);
-        ComponentRegistry.FlushDestroyed();
+        if (_kept is not null) DestroyRoots(_kept);
         _kept = null;
+        ComponentRegistry.FlushDestroyed();
     }
 
     internal static void Reset()

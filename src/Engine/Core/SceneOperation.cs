@@ -36,6 +36,6 @@ public sealed class SceneOperation
         Failed = failed;
         var callbacks = _completed;
         _completed = null;
-        callbacks?.Invoke(this);
+        Listeners.Raise(callbacks, callback => callback(this), $"[SceneManager] '{SceneName}' completion callback");
     }
 }

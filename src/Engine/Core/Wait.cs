@@ -23,14 +23,15 @@ public abstract class Wait
 
     /// <summary>Runs another routine on the same owner and resumes when it ends.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new NestedWait(routine);
-    public static Wait For(Routine routine) => new ConditionWait(() => !routine.IsRunning, expected: true);
+    /// <summary>Resumes when <paramref name="routine"/> ends; in the same frame if it ends during the routine step.</summary>
+    public static Wait For(Routine routine) => new RoutineWait(routine);
     public static Wait For(SceneOperation operation) => new ConditionWait(() => operation.IsDone, expected: true);
 
     internal sealed class NextFrameWait : Wait;
     internal sealed class EndOfFrameWait : Wait;
     internal sealed class SecondsWait(float seconds, bool realTime) : Wait
     {
-        public float Seconds { get; } = seconds;
+        public float Duration { get; } = seconds;
         public bool RealTime { get; } = realTime;
     }
     internal sealed class ConditionWait(Func<bool> condition, bool expected) : Wait
@@ -40,5 +41,9 @@ public abstract class Wait
     internal sealed class NestedWait(IEnumerator<Wait> routine) : Wait
     {
         public IEnumerator<Wait> Routine { get; } = routine;
+    }
+    internal sealed class RoutineWait(Routine routine) : Wait
+    {
+        public Routine Routine { get; } = routine;
     }
 }

@@ -1,0 +1,48 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Ringside.Engine.Serialization;
+
+/// <summary>
+/// Compiled getters and setters of fields, private and read-only ones included, built once per field so that
+/// saving and loading never go through reflection.
+/// </summary>
+internal static class FieldAccessors
+{
+    /// <summary>A getter returning the field as <typeparamref name="TValue"/>: the field's own type, int for an int enum, or object.</summary>
+    public static Func<object, TValue> Getter<TValue>(FieldInfo field)
+    {
+        var method = new DynamicMethod($"get_{field.Name}", typeof(TValue), [typeof(object)], typeof(FieldAccessors).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, field.DeclaringType!);
+        il.Emit(OpCodes.Ldfld, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object, TValue>>();
+    }
+
+    public static Action<object, TValue> Setter<TValue>(FieldInfo field)
+    {
+        var method = new DynamicMethod($"set_{field.Name}", null, [typeof(object), typeof(TValue)], typeof(FieldAccessors).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, field.DeclaringType!);
+        il.Emit(OpCodes.Ldarg_1);
+        if (typeof(TValue) == typeof(object) && field.FieldType != typeof(object)) il.Emit(OpCodes.Castclass, field.FieldType);
+        il.Emit(OpCodes.Stfld, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, TValue>>();
+    }
+
+    /// <summary>Runs the parameterless constructor, so members missing from a file keep the values it sets.</summary>
+    public static Func<object> Constructor(Type type)
+    {
+        var ctor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (ctor is null) return () => System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        var method = new DynamicMethod($"new_{type.Name}", typeof(object), Type.EmptyTypes, typeof(FieldAccessors).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Newobj, ctor);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object>>();
+    }
+}

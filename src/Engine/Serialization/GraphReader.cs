@@ -1,0 +1,55 @@
+using System.Formats.Nrbf;
+
+namespace Ringside.Engine.Serialization;
+
+/// <summary>
+/// Maps decoded records onto new objects of our own types, by member name and by the field's declared type;
+/// type names in the file are never used to pick a type. A record met twice maps to the one object; a record
+/// that contains itself, a chain deeper than allowed or more array slots than allowed is refused.
+/// </summary>
+internal sealed class GraphReader
+{
+    readonly NrbfOptions _options;
+    // A record maps to null while its own members are being read, which is how a cycle shows.
+    readonly Dictionary<SerializationRecord, object?> _mapped = new(ReferenceEqualityComparer.Instance);
+    long _arrayElements;
+    int _depth;
+
+    public GraphReader(NrbfOptions options) => _options = options;
+
+    public object ReadObject(SerializationRecord record, TypePlan plan)
+    {
+        if (record is not ClassRecord classRecord)
+            throw new SaveFormatException($"An object of {plan.Type.Name} is expected here, found {Describe(record)}.");
+        if (_mapped.TryGetValue(record, out var existing))
+        {
+            if (existing is null) throw new SaveFormatException($"The {plan.Type.Name} record contains itself.");
+            if (!plan.Type.IsInstanceOfType(existing))
+                throw new SaveFormatException($"One record is used both as {existing.GetType().Name} and as {plan.Type.Name}.");
+            return existing;
+        }
+        if (_depth >= _options.MaxDepth) throw new SaveFormatException($"Objects are nested deeper than {_options.MaxDepth} levels.");
+
+        _mapped[record] = null;
+        _depth++;
+        var value = plan.Read(classRecord, this);
+        _depth--;
+        _mapped[record] = value;
+        return value;
+    }
+
+    /// <summary>Counts array slots against the file's allowance before any array of them is allocated.</summary>
+    public void TakeArrayElements(int count)
+    {
+        _arrayElements += count;
+        if (_arrayElements > _options.MaxArrayElements)
+            throw new SaveFormatException($"The file's arrays hold more than {_options.MaxArrayElements} slots.");
+    }
+
+    public static string Describe(SerializationRecord? record) => record switch
+    {
+        null => "null",
+        ClassRecord classRecord => $"a {classRecord.TypeName.FullName} record",
+        _ => $"a {record.RecordType} record",
+    };
+}

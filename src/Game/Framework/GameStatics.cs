@@ -1,0 +1,29 @@
+namespace Ringside.Game.Framework;
+
+/// <summary>
+/// Restores all of the game's class-wide state to its start values, so every test begins as a fresh process would.
+/// Each subsystem adds its own reset here; generic classes register one resetter per closed type they are used with.
+/// </summary>
+public static class GameStatics
+{
+    static readonly object _gate = new();
+    static readonly List<Action> _closedTypeResets = new();
+
+    public static void Reset()
+    {
+        GameStateManager.ResetStatics();
+        MainThreadDispatcher.ResetStatics();
+        LaunchOptions.Current = new();
+        Content.ContentStatics.Reset();
+        Persistence.UserData.ResetStatics();
+        Action[] resets;
+        lock (_gate) resets = _closedTypeResets.ToArray();
+        foreach (var reset in resets) reset();
+    }
+
+    /// <summary>Called from a generic class's static constructor, which runs once per closed type.</summary>
+    internal static void RegisterClosedTypeReset(Action reset)
+    {
+        lock (_gate) _closedTypeResets.Add(reset);
+    }
+}

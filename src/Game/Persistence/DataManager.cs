@@ -1,0 +1,262 @@
+using System.Diagnostics;
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+
+namespace Ringside.Game.Persistence;
+
+/// <summary>
+/// Owns the game data while the game runs: loads the save (or starts a new game), merges the saved progress into
+/// the current character's collections, gives everyone class-wide access to the configuration, the profile and
+/// the current character, saves on demand and on pause/quit, and switches characters.
+/// </summary>
+public class DataManager : Component
+{
+    public const string SaveName = "GameData";
+    const double NewSessionAfterSeconds = 900;
+    const float LoadWaitLimit = 5f;
+
+    public ConfigAsset? configAsset;
+    public PlayersAsset? playersAsset;
+    public bool saveOnPause = true;
+    public bool saveOnQuit = true;
+    public readonly Dictionary<string, IdleData> allIdleData = new();
+
+    public static DataManager? instance { get; private set; }
+    public static PlayersAsset? PlayersAsset { get; private set; }
+    public static GameData? gameData { get; private set; }
+    public static bool IsFirstTime { get; private set; }
+    public static event LoadedDelegate? OnLoaded;
+
+    static bool HasInstance => instance is { IsDestroyed: false };
+
+    public static GameConfig GameConfig => instance?.configAsset?.gameConfig ?? new GameConfig();
+    public static UserData? UserData => gameData?.user;
+
+    public static PlayerData? CurrentPlayer
+    {
+        get => PlayersAsset?.Current;
+        set { if (PlayersAsset is not null && value is not null) PlayersAsset.Current = value; }
+    }
+
+    public static HairsAsset? HairsAsset => CurrentPlayer?.HairsAsset;
+    public static PracticesAsset? PracticesAsset => CurrentPlayer?.PracticesAsset;
+    public static HealthsAsset? HealthsAsset => CurrentPlayer?.HealthsAsset;
+    public static LivingsAsset? LivingsAsset => CurrentPlayer?.LivingsAsset;
+    public static CareersAsset? CareersAsset => CurrentPlayer?.CareersAsset;
+
+    public static HairData? CurrentHair
+    {
+        get => HairsAsset?.Current;
+        set { if (HairsAsset is not null && value is not null) HairsAsset.Current = value; }
+    }
+
+    public static PracticeData? CurrentPratice
+    {
+        get => PracticesAsset?.Current;
+        set { if (PracticesAsset is not null && value is not null) PracticesAsset.Current = value; }
+    }
+
+    public static IdleData? CurrentHealth
+    {
+        get => HealthsAsset?.Current;
+        set { if (HealthsAsset is not null && value is not null) HealthsAsset.Current = value; }
+    }
+
+    public static IdleData? CurrentCareer
+    {
+        get => CareersAsset?.Current;
+        set { if (CareersAsset is not null && value is not null) CareersAsset.Current = value; }
+    }
+
+    public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
+    public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (paused && saveOnPause && !GameStateManager.isBusy) Save(false);
+    }
+
+    protected internal override void OnApplicationQuit()
+    {
+        if (saveOnQuit) Save(true);
+    }
+
+    public static long GetTotalIncome()
+    {
+        long income = HealthsAsset?.GetTotalIncome() ?? 0;
+        if (CurrentPlayer is { isCareerUnlock: true }) income += CareersAsset?.GetTotalIncome() ?? 0;
+        return income;
+    }
+
+    public static IdleData? GetIdleData(string key) =>
+        instance is not null && instance.allIdleData.TryGetValue(key, out var item) ? item : null;
+
+    /// <summary>Loads the game data; the game's start-up waits for it first thing.</summary>
+    public static IEnumerator<Wait> DoLoad()
+    {
+        if (!HasInstance) yield break;
+        if (gameData is null) yield return Wait.For(LoadRoutine());
+        else Log.Warning("GameData not NULL");
+
+        float counted = 0f;
+        while ((gameData is null || PlayersAsset is null) && counted < LoadWaitLimit)
+        {
+            Log.Warning($"GameData load {counted:0.0}");
+            counted += Time.DeltaTime;
+            yield return Wait.Frame;
+        }
+    }
+
+    static IEnumerator<Wait> LoadRoutine()
+    {
+        var clock = Stopwatch.StartNew();
+        var manager = instance ?? throw new InvalidOperationException("Data Manager instance is NULL. Maybe it hasn't been created.");
+        var result = new GameData();
+
+        if (PlayersAsset is null)
+        {
+            var players = new PlayersAsset();
+            foreach (var player in manager.playersAsset?.list ?? new List<PlayerData>())
+            {
+                player.FillDefault();
+                players.list.Add(player);
+            }
+            PlayersAsset = players;
+        }
+        else Log.Info("PlayersAsset is not NULL");
+        yield return Wait.Frame;
+
+        var loaded = FileExtend.LoadData<GameData>(SaveName);
+        if (loaded is null)
+        {
+            result.user.Session += 1;
+            Log.Info($"CreateData in {clock.ElapsedMilliseconds}ms");
+        }
+        else
+        {
+            if (loaded.savePlayers is { Count: > 0 })
+            {
+                PlayersAsset.ConvertToData(loaded.savePlayers);
+                yield return Wait.Frame;
+            }
+            loaded.multiPlayers ??= new List<MultiPlayerDatabase>();
+            result.multiPlayers = loaded.multiPlayers;
+            if (CurrentPlayer is { } current) RestoreItems(current, loaded.GetMultiPlayer(current.id));
+            if (loaded.user is { } user)
+            {
+                result.user = user;
+                if ((DateTime.Now - user.LastTimeUpdate).TotalSeconds >= NewSessionAfterSeconds) user.Session += 1;
+                if (user.VersionInstall == 0) user.VersionInstall = Application.BuildNumber;
+                user.VersionCurrent = Application.BuildNumber;
+            }
+            Log.Info($"LoadData in {clock.ElapsedMilliseconds}ms");
+        }
+
+        gameData = result;
+        if (result.user.TotalTimePlay == 0)
+        {
+            IsFirstTime = true;
+            result.user.TotalTimePlay += 1;
+        }
+        OnLoaded?.Invoke(result);
+    }
+
+    /// <summary>Merges a character's saved lists; an empty list is skipped, since merging it would reset the collection.</summary>
+    static void RestoreItems(PlayerData player, MultiPlayerDatabase record)
+    {
+        if (record.hairs is { Count: > 0 }) player.HairsAsset?.ConvertToData(record.hairs);
+        if (record.pratices is { Count: > 0 }) player.PracticesAsset?.ConvertToData(record.pratices);
+        if (record.healths is { Count: > 0 }) player.HealthsAsset?.ConvertToData(record.healths);
+        if (record.livings is { Count: > 0 }) player.LivingsAsset?.ConvertToData(record.livings);
+        if (record.careers is { Count: > 0 }) player.CareersAsset?.ConvertToData(record.careers);
+    }
+
+    public static void Save(bool saveCloud = true)
+    {
+        if (!HasInstance || gameData?.user is null) return;
+        var clock = Stopwatch.StartNew();
+        gameData.user.LastTimeUpdate = DateTime.Now;
+        if (PlayersAsset is not null) gameData.savePlayers = PlayersAsset.itemSaveList;
+        if (CurrentPlayer is { } player)
+        {
+            var record = gameData.GetMultiPlayer(player.id);
+            record.hairs = player.HairsAsset?.itemSaveList ?? new();
+            record.pratices = player.PracticesAsset?.itemSaveList ?? new();
+            record.healths = player.HealthsAsset?.itemSaveList ?? new();
+            record.livings = player.LivingsAsset?.itemSaveList ?? new();
+            record.careers = player.CareersAsset?.itemSaveList ?? new();
+        }
+        Log.Info($"ConvertData in {clock.ElapsedMilliseconds}ms");
+        FileExtend.SaveData<GameData>(SaveName, gameData);
+        Log.Info($"SaveData in {clock.ElapsedMilliseconds}ms");
+        if (saveCloud) Log.Info("Save cloud is not implement!");
+    }
+
+    public static void ChangePlayer(string id)
+    {
+        var player = PlayersAsset?.list.FirstOrDefault(p => p.id == id);
+        if (player is null || gameData is null) return;
+        Save(true);
+        player.isUnlocked = true;
+        var record = gameData.GetMultiPlayer(id);
+        player.HairsAsset?.ConvertToData(record.hairs);
+        player.HealthsAsset?.ConvertToData(record.healths);
+        player.LivingsAsset?.ConvertToData(record.livings);
+        player.CareersAsset?.ConvertToData(record.careers);
+        CurrentPlayer = player;
+        Log.Info("======> Current Player: " + player.name);
+        if (CurrentHair is { } hair) HairsAsset!.SetChanged(hair);
+        if (CurrentPratice is { } practice) PracticesAsset!.SetChanged(practice);
+        if (CurrentHealth is { } health) HealthsAsset!.SetChanged(health);
+        instance?.RebuildIdleIndex();
+    }
+
+    /// <summary>Replays the current items to their listeners, so the room and the panels show the loaded progress.</summary>
+    public static void FillData()
+    {
+        if (CurrentPlayer is { } player) PlayersAsset!.SetChanged(player);
+        if (CurrentHair is { } hair) HairsAsset!.SetChanged(hair);
+        if (CurrentPratice is { } practice) PracticesAsset!.SetChanged(practice);
+        var health = CurrentHealth;
+        if (health is not null) HealthsAsset!.SetChanged(health);
+        LivingsAsset?.FillData();
+        if (health is not null) CareersAsset?.SetChanged(health);
+        instance?.RebuildIdleIndex();
+    }
+
+    void RebuildIdleIndex()
+    {
+        allIdleData.Clear();
+        foreach (var item in HealthsAsset?.list ?? new()) allIdleData[item.id] = item;
+        foreach (var item in LivingsAsset?.list ?? new()) allIdleData[item.id] = item;
+        foreach (var item in CareersAsset?.list ?? new()) allIdleData[item.id] = item;
+    }
+
+    /// <summary>Deletes the save and every preference: the next launch is a new game.</summary>
+    public static void Reset()
+    {
+        var path = FileExtend.FileNameToPath(SaveName + FileExtend.Extension);
+        FileExtend.Delete(path);
+        FileExtend.Delete(path + FileExtend.BackupSuffix);
+        Preferences.DeleteAll();
+        Preferences.Save();
+        Log.Info("Reset game data");
+    }
+
+    internal static void ResetStatics()
+    {
+        instance = null;
+        PlayersAsset = null;
+        gameData = null;
+        IsFirstTime = false;
+        OnLoaded = null;
+    }
+}

@@ -1,0 +1,112 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Serialization;
+
+namespace Ringside.Game.Persistence;
+
+/// <summary>
+/// The save store: whole object graphs in the data folder, in the binary layout save files have always had.
+/// A save never leaves a half-written file (it is written beside the old one, flushed, then renamed over it,
+/// and the previous good file is kept as ".bak"). A file that cannot be loaded is never overwritten: it is set
+/// aside as ".damaged-&lt;UTC time&gt;" and the backup is tried before the game starts over.
+/// </summary>
+public static partial class FileExtend
+{
+    public const string Extension = ".gd";
+    public const string BackupSuffix = ".bak";
+    const string DamagedSuffix = ".damaged-";
+
+    /// <summary>How our records are named in the file; builds of another origin name their own library, which loads the same.</summary>
+    public static readonly NrbfOptions SaveFormat = new()
+    {
+        LibraryName = typeof(GameData).Assembly.GetName().Name + ", Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
+    };
+
+    public static string FileNameToPath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
+
+    public static void SaveData<T>(string fileName, object data) where T : class
+    {
+        var name = fileName + Extension;
+        try
+        {
+            var path = FileNameToPath(name);
+            bool existed = File.Exists(path);
+            var buffer = new MemoryStream();
+            NrbfSerializer.Serialize((T)data, buffer, SaveFormat);
+            AtomicFile.WriteAllBytes(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length), path + BackupSuffix);
+            Log.Info(existed
+                ? $"[SaveData] Done: {name} {DateTime.Now}\n{path}"
+                : $"[SaveData] Done: {name}\n{path}");
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[SaveData] Exception: {name} {e.Message}");
+        }
+    }
+
+    public static T? LoadData<T>(string fileName) where T : class
+    {
+        var name = fileName + Extension;
+        var path = FileNameToPath(name);
+        if (!File.Exists(path))
+        {
+            Log.Warning($"[LoadData] Error {fileName} NOT found");
+            return null;
+        }
+        if (TryRead<T>(path, name, out var loaded))
+        {
+            Log.Info($"[LoadData] Done: {name}");
+            return loaded;
+        }
+        SetAside(path);
+        var backup = path + BackupSuffix;
+        if (File.Exists(backup) && TryRead(backup, name + BackupSuffix, out loaded))
+        {
+            Log.Warning($"[LoadData] {name} was damaged; restored the previous save from {name + BackupSuffix}.");
+            return loaded;
+        }
+        return null;
+    }
+
+    static bool TryRead<T>(string path, string name, out T? result) where T : class
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            result = NrbfSerializer.Deserialize<T>(stream, SaveFormat);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[LoadData]: Exception: {name} {e.Message}");
+            result = null;
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a file that cannot be loaded out of the next save's way, so nothing the player had is destroyed.</summary>
+    static void SetAside(string path)
+    {
+        var aside = path + DamagedSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            Log.Warning($"[LoadData] Kept the damaged save as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[LoadData] Cannot set the damaged save aside: {e.Message}");
+        }
+    }
+
+    public static void Delete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e)
+        {
+            Log.Error("[WWWWHeper] + Delete: " + e.Message);
+        }
+    }
+}

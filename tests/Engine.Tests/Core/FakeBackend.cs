@@ -1,0 +1,29 @@
+using Ringside.Engine.Backends;
+using Ringside.Engine.Input;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.Tests.Core;
+
+/// <summary>A headless backend whose window can be minimised, closed, and made to report any frame time.</summary>
+public sealed class FakeBackend : IPlatformBackend, IWindow
+{
+    readonly HeadlessBackend _headless = new();
+
+    public float NextStep { get; set; } = HeadlessBackend.FixedStep;
+    public bool IsMinimized { get; set; }
+    public bool CloseRequested { get; set; }
+
+    public string Name => "fake";
+    public IWindow Window => this;
+    public IRenderer Renderer => _headless;
+    public IInputSource Input => _headless;
+    public IScreenCapture Capture => _headless;
+    public Engine.Audio.IAudioDevice Audio => _headless.Audio;
+    public int Width => _headless.Width;
+    public int Height => _headless.Height;
+    public bool IsHeadless => true;
+
+    public float NextFrame(int targetFrameRate, int vSyncCount) => NextStep;
+
+    public void Dispose() => _headless.Dispose();
+}

@@ -1,0 +1,7 @@
+namespace Ringside.Engine.Tests.Serialization.Fixtures;
+
+[Serializable]
+public class IdleSaveData : SaveData
+{
+    public int level;
+}

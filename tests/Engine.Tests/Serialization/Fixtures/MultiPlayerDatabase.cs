@@ -1,0 +1,12 @@
+namespace Ringside.Engine.Tests.Serialization.Fixtures;
+
+[Serializable]
+public class MultiPlayerDatabase
+{
+    public string player_id = "";
+    public List<SaveData> hairs = new();
+    public List<SaveData> pratices = new();
+    public List<IdleSaveData> healths = new();
+    public List<IdleSaveData> livings = new();
+    public List<IdleSaveData> careers = new();
+}

@@ -1,0 +1,7 @@
+namespace Ringside.Engine.Tests.Serialization.Fixtures;
+
+public class UnsupportedShape
+{
+    public int fine;
+    public Dictionary<string, int> lookup = new();
+}

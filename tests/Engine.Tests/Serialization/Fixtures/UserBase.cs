@@ -1,0 +1,9 @@
+namespace Ringside.Engine.Tests.Serialization.Fixtures;
+
+[Serializable]
+public class UserBase
+{
+    public string? id;
+    public string? email;
+    public string? name;
+}
