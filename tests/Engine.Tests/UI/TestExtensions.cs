@@ -4,5 +4,5 @@ namespace Ringside.Engine.Tests.UI;
 
 internal static class TestExtensions
 {
-    public static RectTransform RectTransform(this Core.Component component) => component.GetComponent<RectTransform>()!;
+    public static RectTransform RectTransform(this Ringside.Engine.Core.Component component) => component.GetComponent<RectTransform>()!;
 }
