@@ -41,6 +41,7 @@ public static class GameHost
             backend = (createBackend ?? CreateBackend)(options);
             if (backend is null) return 1;
             Engine.Audio.Audio.Device = backend.Audio;
+            Engine.UI.UIRenderer.Current = backend.Renderer;
 
             BaseScene.Register();
             SceneManager.LoadSceneAsync(BaseScene.Name);

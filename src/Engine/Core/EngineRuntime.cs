@@ -15,6 +15,7 @@ public static class EngineRuntime
         Routines.Reset();
         Tweening.TweenRunner.Reset();
         Rendering.RenderPipeline.Reset();
+        UI.UIRuntime.Reset();
         Input.Input.Reset();
         Audio.Audio.Reset();
         Time.Reset();

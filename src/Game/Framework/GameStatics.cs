@@ -16,6 +16,7 @@ public static class GameStatics
         LaunchOptions.Current = new();
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
+        Persistence.DataManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();

@@ -72,19 +72,19 @@ public class DataManager : Component
     public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
     public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
 
-    protected internal override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused)
     {
         if (paused && saveOnPause && !GameStateManager.isBusy) Save(false);
     }
 
-    protected internal override void OnApplicationQuit()
+    protected override void OnApplicationQuit()
     {
         if (saveOnQuit) Save(true);
     }

@@ -1,0 +1,7 @@
+namespace Ringside.Engine.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    PreferredSize,
+}

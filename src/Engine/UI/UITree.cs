@@ -1,0 +1,106 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.UI;
+
+/// <summary>
+/// The walks over a canvas's objects in hierarchy order (a parent before its children, earlier siblings first):
+/// layout, drawing, and the pointer hit test, where the last graphic hit is the topmost one drawn.
+/// </summary>
+internal static class UITree
+{
+    static readonly Rect Frame = new(0, 0, CanvasFit.ReferenceWidth, CanvasFit.ReferenceHeight);
+
+    /// <summary>Size fitters from the leaves up, then layout groups from the root down.</summary>
+    public static void Layout(RectTransform root)
+    {
+        FitSizes(root);
+        ArrangeGroups(root);
+    }
+
+    static void FitSizes(RectTransform node)
+    {
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Child(children[i]) is { } child) FitSizes(child);
+        if (node.Parts.Refresh(node.GameObject).Fitter is { IsActiveAndEnabled: true } fitter) fitter.Fit(node);
+    }
+
+    static void ArrangeGroups(RectTransform node)
+    {
+        if (node.Parts.Refresh(node.GameObject).Layout is { IsActiveAndEnabled: true } group) group.Arrange(node.CanvasRect);
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Child(children[i]) is { } child) ArrangeGroups(child);
+    }
+
+    /// <summary>An active child with a rectangle; a canvas further down is a root of its own and draws itself.</summary>
+    static RectTransform? Child(Transform t)
+    {
+        if (!t.GameObject.ActiveInHierarchy) return null;
+        var rect = t.GameObject.GetComponent<RectTransform>();
+        return rect is null || rect.Parts.Refresh(t.GameObject).Canvas is not null ? null : rect;
+    }
+
+    public static void Draw(RectTransform root, IRenderer renderer, in CanvasFit fit)
+    {
+        var frameClip = fit.Frame;
+        renderer.PushClip(frameClip);
+        DrawNode(root, renderer, fit, Frame, UITransform.Identity, 1f, frameClip);
+        renderer.PopClip();
+    }
+
+    static void DrawNode(RectTransform node, IRenderer renderer, in CanvasFit fit, in Rect parentLayout, in UITransform parentTransform, float alpha, Rect clip)
+    {
+        var parts = node.Parts.Refresh(node.GameObject);
+        if (parts.Group is { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+        if (alpha <= 0f) return;
+        var layout = node.LayoutIn(parentLayout);
+        var transform = node.ChildTransform(parentTransform, layout);
+        if (parts.Graphic is { IsActiveAndEnabled: true } graphic)
+            graphic.Draw(new UIDrawContext(renderer, fit, layout, transform, alpha));
+
+        var children = node.Transform.Children;
+        if (children.Count == 0) return;
+        bool masked = parts.Mask is { IsActiveAndEnabled: true };
+        if (masked)
+        {
+            clip = Intersect(clip, fit.CanvasToWindow(transform.Apply(layout)));
+            renderer.PushClip(clip);
+        }
+        for (int i = 0; i < children.Count; i++)
+            if (Child(children[i]) is { } child) DrawNode(child, renderer, fit, layout, transform, alpha, clip);
+        if (masked) renderer.PopClip();
+    }
+
+    /// <summary>The topmost graphic under a canvas point that takes the pointer, or none.</summary>
+    public static Graphic? Raycast(RectTransform root, Vector2 point)
+    {
+        Graphic? hit = null;
+        if (Frame.Contains(point)) RaycastNode(root, point, Frame, UITransform.Identity, ref hit);
+        return hit;
+    }
+
+    static void RaycastNode(RectTransform node, Vector2 point, in Rect parentLayout, in UITransform parentTransform, ref Graphic? hit)
+    {
+        var parts = node.Parts.Refresh(node.GameObject);
+        if (parts.Group is { IsActiveAndEnabled: true, BlocksRaycasts: false }) return;
+        var layout = node.LayoutIn(parentLayout);
+        var transform = node.ChildTransform(parentTransform, layout);
+        bool inside = transform.Apply(layout).Contains(point);
+        if (inside && parts.Graphic is { IsActiveAndEnabled: true, RaycastTarget: true } graphic) hit = graphic;
+        // A mask hides its children outside itself, so they cannot be hit there either.
+        if (!inside && parts.Mask is { IsActiveAndEnabled: true }) return;
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Child(children[i]) is { } child) RaycastNode(child, point, layout, transform, ref hit);
+    }
+
+    static Rect Intersect(in Rect a, in Rect b)
+    {
+        float x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        float x1 = Math.Min(a.XMax, b.XMax), y1 = Math.Min(a.YMax, b.YMax);
+        return new Rect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}

@@ -1,0 +1,82 @@
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Tests.Persistence;
+
+/// <summary>A save that cannot be read is kept aside, never overwritten; the backup or a new game takes over.</summary>
+[Collection("Engine")]
+public class DamagedSaveTests : IDisposable
+{
+    readonly GameSession session = new();
+
+    public void Dispose() => session.Dispose();
+
+    public static TheoryData<string> Damages()
+    {
+        var data = new TheoryData<string> { "random", "wrong-root", "huge-length", "empty" };
+        for (int tenth = 1; tenth <= 9; tenth++) data.Add("truncated-" + tenth);
+        return data;
+    }
+
+    byte[] Damage(string kind, byte[] good)
+    {
+        switch (kind)
+        {
+            case "random":
+                var noise = new byte[4096];
+                new Random(7).NextBytes(noise);
+                return noise;
+            case "wrong-root":
+                var other = new MemoryStream();
+                Engine.Serialization.NrbfSerializer.Serialize(new UserData(), other, FileExtend.SaveFormat);
+                return other.ToArray();
+            case "huge-length":
+                // The first string's 7-bit length prefix follows its record id; make it claim about 2 GB.
+                var bytes = (byte[])good.Clone();
+                int at = Array.IndexOf(bytes, (byte)0x06);
+                bytes[at + 5] = 0xFF; bytes[at + 6] = 0xFF; bytes[at + 7] = 0xFF; bytes[at + 8] = 0xFF; bytes[at + 9] = 0x07;
+                return bytes;
+            case "empty":
+                return [];
+            default:
+                int tenthOf = int.Parse(kind["truncated-".Length..]);
+                return good[..(good.Length * tenthOf / 10)];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_without_backup_is_kept_aside_and_a_new_game_starts(string kind)
+    {
+        GameSession.Own(DataManager.HealthsAsset!.list[0], 2);
+        DataManager.Save(false);
+        File.Delete(session.SavePath + ".bak");
+        File.WriteAllBytes(session.SavePath, Damage(kind, File.ReadAllBytes(session.SavePath)));
+
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData]: Exception: GameData.gd"));
+        Assert.Single(Directory.GetFiles(session.DataFolder, "GameData.gd.damaged-*"));
+        Assert.True(DataManager.IsFirstTime);
+        Assert.Equal(GameSession.ShippedHealthLevels("vega")[0], DataManager.HealthsAsset!.list[0].level);
+    }
+
+    [Theory]
+    [InlineData("random")]
+    [InlineData("truncated-5")]
+    public void A_damaged_save_falls_back_to_the_previous_save(string kind)
+    {
+        GameSession.Own(DataManager.HealthsAsset!.list[0], 2);
+        DataManager.Save(false);
+        GameSession.Own(DataManager.HealthsAsset!.list[0], 3);
+        DataManager.Save(false);
+        File.WriteAllBytes(session.SavePath, Damage(kind, File.ReadAllBytes(session.SavePath)));
+
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("restored the previous save"));
+        Assert.Equal(2, DataManager.HealthsAsset!.list[0].level);
+        Assert.False(DataManager.IsFirstTime);
+        DataManager.Save(false);
+        Assert.Single(Directory.GetFiles(session.DataFolder, "GameData.gd.damaged-*"));
+    }
+}
