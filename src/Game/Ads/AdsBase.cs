@@ -55,7 +55,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     /// <summary>iOS pays a rewarded video when it closes; Android, and the desktop with it, when the reward is earned.</summary>
     protected static bool PaysOnClose => Application.Platform == RuntimePlatform.IPhonePlayer;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Application.Platform == RuntimePlatform.IPhonePlayer)
             (AppKeyId, InterUnitId, RewardUnitId, BannerUnitId) = (appIdIPHONE, interIdIPHONE, rewardIdIPHONE, bannerIdIPHONE);
@@ -64,7 +64,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
         instance = (T)this;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }

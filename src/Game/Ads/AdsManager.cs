@@ -47,7 +47,7 @@ public sealed partial class AdsManager : Component
     public static bool UseBanner => instance?.useBanner ?? false;
     public static AdMobile AdNetwork => instance?.adNetWork ?? AdMobile.ADMOD;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _instance = this;
         _mainThread = Environment.CurrentManagedThreadId;
@@ -55,13 +55,13 @@ public sealed partial class AdsManager : Component
         AwakeBanner();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         StartTestButtons();
         if (initAtStart) Init();
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         DataManager.OnLoaded -= OnDataLoaded;
         DestroyBannerHooks();

@@ -16,6 +16,8 @@ public static class GameStatics
         LaunchOptions.Current = new();
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
+        Ads.AdsManager.ResetStatics();
+        Services.DebugHooks.Reset();
         Persistence.DataManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
