@@ -18,6 +18,8 @@ public static class GameStatics
         Persistence.UserData.ResetStatics();
         Ads.AdsManager.ResetStatics();
         Services.DebugHooks.Reset();
+        Services.AnalyticsManager.ResetStatics();
+        Services.FirebaseHelper.ResetStatics();
         Persistence.DataManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
