@@ -20,6 +20,8 @@ public static class GameStatics
         Services.DebugHooks.Reset();
         Services.AnalyticsManager.ResetStatics();
         Services.FirebaseHelper.ResetStatics();
+        Services.NotifiManager.ResetStatics();
+        Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
