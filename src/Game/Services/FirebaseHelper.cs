@@ -57,7 +57,7 @@ public sealed class FirebaseHelper : Component
 
     static void OnLimitedChanged(long ticks) => SetUser("Limited", ticks);
 
-    /// <summary>The start-up routine: the dependency check (waited for up to <paramref name="timeOut"/> real seconds), then initialisation.</summary>
+    /// <summary>The start-up routine: the dependency check (waited for up to <paramref name="timeOut"/> seconds), then initialisation.</summary>
     public static IEnumerator<Wait> DoCheckStatus(Action<FirebaseStatus>? status = null, bool initRemote = false, float timeOut = 5f)
     {
         var self = instance;
@@ -74,11 +74,11 @@ public sealed class FirebaseHelper : Component
             yield break;
         }
         CheckAndFixDependencies(answer => self.status = answer);
-        float elapsed = 0f;
-        while (self.status == FirebaseStatus.Checking && elapsed < timeOut)
+        // The check is the service's own work, so its time-out is real time, however fast frames run.
+        var elapsed = System.Diagnostics.Stopwatch.StartNew();
+        while (self.status == FirebaseStatus.Checking && elapsed.Elapsed.TotalSeconds < timeOut)
         {
-            if (DebugHooks.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed:0.0}");
-            elapsed += Time.UnscaledDeltaTime;
+            if (DebugHooks.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
             yield return waitTime ?? Wait.Frame;
         }
         InitializeFirebase(status);
