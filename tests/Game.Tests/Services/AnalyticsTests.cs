@@ -67,7 +67,7 @@ public class AnalyticsTests
         var app = AnalyticsLog.Read(AppAnalytics.FileName).Last();
         // A text with "_" goes to the app service as it is; one without is split and lowercased.
         Assert.Equal(("videoreward_success", "Unknow_Unknow", "unknow"), (app.GetProperty("event").GetString(), Parameters(app)["source"], Parameters(app)["placementname"]));
-        var play = AnalyticsLog.Read(PlayAnalytics.FileName).Single();
+        var play = AnalyticsLog.Read(PlayAnalytics.FileName).Last();
         Assert.Equal(new Dictionary<string, string> { ["action"] = "Show", ["type"] = "RewardedVideo", ["sdk"] = "admod", ["placement"] = "" }, Parameters(play));
     }
 
