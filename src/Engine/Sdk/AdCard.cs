@@ -4,7 +4,7 @@ using Ringside.Engine.Input;
 namespace Ringside.Engine.Sdk;
 
 /// <summary>
-/// The ad on screen: a full-window house ad for the game itself, over everything, in the kept scene. It counts real
+/// The ad on screen: a full-window house ad for the game itself on a canvas above everything, in the kept scene. It counts real
 /// time: a rewarded ad earns its reward when its countdown ends, and the close button (or the back key) works once
 /// it has appeared. Closing a rewarded ad before the countdown ends earns nothing.
 /// </summary>
@@ -16,6 +16,7 @@ public sealed class AdCard : Component
     AdSettings _settings = new();
     Action? _onRewardEarned;
     Action? _onClosed;
+    AdCardView? _view;
 
     public static AdCard? Current => _current is { IsDestroyed: false } ? _current : null;
     public static bool IsShowing => Current is not null;
@@ -31,21 +32,20 @@ public sealed class AdCard : Component
         : RewardEarned ? "Reward earned!"
         : $"Reward in {SecondsLeft}";
 
-    /// <summary>Raised on the main thread when a card opens, so a view can draw it.</summary>
-    public static event Action<AdCard>? Opened;
-
     internal static AdCard Open(AdFormat format, AdSettings settings, Action onRewardEarned, Action onClosed)
     {
-        var host = new GameObject(ObjectName);
+        AdCard? card = null;
+        var (host, view) = AdCardView.Build(ObjectName, format, () => card?.Close());
         SceneManager.DontDestroyOnLoad(host);
-        var card = host.AddComponent<AdCard>();
+        card = host.AddComponent<AdCard>();
+        card._view = view;
         card.Format = format;
         card._settings = settings;
         card._onRewardEarned = onRewardEarned;
         card._onClosed = onClosed;
         _current = card;
+        view.Refresh(card);
         Log.Info($"[MobileAds] Showing a {format} ad.");
-        Opened?.Invoke(card);
         return card;
     }
 
@@ -57,6 +57,7 @@ public sealed class AdCard : Component
             RewardEarned = true;
             _onRewardEarned?.Invoke();
         }
+        _view?.Refresh(this);
         if (CloseVisible && Input.Input.GetKeyDown(KeyCode.Escape)) Close();
     }
 
@@ -70,9 +71,5 @@ public sealed class AdCard : Component
         return true;
     }
 
-    internal static void Reset()
-    {
-        _current = null;
-        Opened = null;
-    }
+    internal static void Reset() => _current = null;
 }

@@ -90,6 +90,29 @@ public class AdNetworkTests : EngineTest
     }
 
     [Fact]
+    public void The_card_covers_the_game_and_its_close_button_appears_after_three_seconds_and_closes_it()
+    {
+        Ringside.Engine.UI.UIRenderer.Current = new Ringside.Engine.Backends.HeadlessBackend().Renderer;
+        MobileAds.Settings = new AdSettings { LoadSeconds = 0 };
+        var ad = new InterstitialAd("unit");
+        bool closed = false;
+        ad.OnAdClosed += (_, _) => closed = true;
+        ad.LoadAd(new AdRequest.Builder().Build());
+        WaitFor(ad.IsLoaded);
+
+        ad.Show();
+        var root = AdCard.Current!.GameObject;
+        Assert.Equal("DontDestroyOnLoad", root.Scene.Name);
+        Assert.Contains(root.GetComponentsInChildren<Ringside.Engine.UI.Text>(), t => t.Content == "Ringside Idle");
+        Assert.False(Ringside.Engine.UI.UIAutomation.Click("AdCard/HouseAd/Close"));
+        RunFrames(180);
+        Assert.True(Ringside.Engine.UI.UIAutomation.Click("AdCard/HouseAd/Close"));
+        WaitFor(() => closed);
+
+        Assert.True(root.IsDestroyed);
+    }
+
+    [Fact]
     public void Showing_an_ad_that_is_not_loaded_fails_to_show()
     {
         var ad = new InterstitialAd("unit");
