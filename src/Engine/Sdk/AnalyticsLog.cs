@@ -14,6 +14,7 @@ public static class AnalyticsLog
     public const string FolderName = "analytics";
 
     static readonly object _gate = new();
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static bool _failureLogged;
 
     public static string PathOf(string fileName) => Path.Combine(Application.PersistentDataPath, FolderName, fileName);
@@ -48,7 +49,7 @@ public static class AnalyticsLog
     static byte[] Encode(string eventName, IEnumerable<KeyValuePair<string, object?>>? parameters)
     {
         var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        using (var json = new Utf8JsonWriter(buffer, WriterOptions))
         {
             json.WriteStartObject();
             json.WriteString("event", eventName);
