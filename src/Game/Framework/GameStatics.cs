@@ -17,6 +17,7 @@ public static class GameStatics
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
