@@ -9,10 +9,13 @@ namespace Ringside.Engine.Serialization;
 /// As in the old serialiser, every lookup of an object other than the one looked up just before advances the
 /// counter, even when the object already has its id; files keep the resulting gaps, so we keep them too.
 /// </summary>
-internal sealed class GraphWriter : IDisposable
+internal sealed class GraphWriter
 {
-    readonly PlanCache _plans;
-    readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
+    // One writer per thread is kept with its tables' capacity, so a save allocates next to nothing.
+    [ThreadStatic] static GraphWriter? t_spare;
+
+    PlanCache _plans = null!;
+    readonly ObjectIdTable _objectIds = new();
     readonly Dictionary<RecordShape, int> _shapeIds = new();
     readonly Dictionary<string, int> _libraryIds = new();
     readonly Queue<(object Value, IRecordPlan Plan, int Id)> _pending = new();
@@ -20,11 +23,29 @@ internal sealed class GraphWriter : IDisposable
     object? _lastLookedUp;
     int _lastLookedUpId;
 
-    public GraphWriter(PlanCache plans) => _plans = plans;
+    GraphWriter() { }
 
     public NrbfOutput Out { get; } = new();
 
-    public void WriteGraph(object root, TypePlan plan)
+    /// <summary>Writes <paramref name="root"/> and everything it refers to into <paramref name="output"/>.</summary>
+    public static void Write(object root, TypePlan plan, PlanCache plans, Stream output)
+    {
+        var writer = t_spare ?? new GraphWriter();
+        t_spare = null;
+        try
+        {
+            writer._plans = plans;
+            writer.WriteGraph(root, plan);
+            writer.Out.CopyTo(output);
+        }
+        finally
+        {
+            writer.Clear();
+            t_spare = writer;
+        }
+    }
+
+    void WriteGraph(object root, TypePlan plan)
     {
         int rootId = IdOf(root, out _);
         Out.WriteByte(NrbfCodes.SerializedStreamHeader);
@@ -143,7 +164,17 @@ internal sealed class GraphWriter : IDisposable
         }
     }
 
-    public void Dispose() => Out.Dispose();
+    void Clear()
+    {
+        _objectIds.Clear();
+        _shapeIds.Clear();
+        _libraryIds.Clear();
+        _pending.Clear();
+        _lastId = 0;
+        _lastLookedUp = null;
+        _lastLookedUpId = 0;
+        Out.Clear();
+    }
 
     int IdOf(object value, out bool known)
     {
@@ -152,7 +183,7 @@ internal sealed class GraphWriter : IDisposable
             known = true;
             return _lastLookedUpId;
         }
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_objectIds, value, out known);
+        ref int id = ref _objectIds.Slot(value, out known);
         _lastId++;
         if (!known) id = _lastId;
         _lastLookedUp = value;
