@@ -16,7 +16,8 @@ internal sealed class GraphWriter
 
     PlanCache _plans = null!;
     readonly ObjectIdTable _objectIds = new();
-    readonly Dictionary<RecordShape, int> _shapeIds = new();
+    // Metadata ids by shape index; 0 means the shape is not yet written in this stream (no record has id 0).
+    int[] _shapeIds = new int[64];
     readonly Dictionary<string, int> _libraryIds = new();
     readonly Queue<(object Value, IRecordPlan Plan, int Id)> _pending = new();
     int _lastId;
@@ -61,7 +62,9 @@ internal sealed class GraphWriter
     /// <summary>Starts a class record: its full metadata the first time the shape is used in this stream, a reference to it afterwards.</summary>
     public void OpenRecord(RecordShape shape, int id)
     {
-        if (_shapeIds.TryGetValue(shape, out int metadataId))
+        if (shape.Index >= _shapeIds.Length) Array.Resize(ref _shapeIds, Math.Max(shape.Index + 1, _shapeIds.Length * 2));
+        int metadataId = _shapeIds[shape.Index];
+        if (metadataId != 0)
         {
             Out.WriteByte(NrbfCodes.ClassWithId);
             Out.WriteInt32(id);
@@ -83,7 +86,7 @@ internal sealed class GraphWriter
         foreach (var member in shape.MemberTypes) Out.WriteByte(member.BinaryType);
         foreach (var member in shape.MemberTypes) member.WriteAdditionalInfo(this);
         if (library is not null) Out.WriteInt32(LibraryId(library));
-        _shapeIds[shape] = id;
+        _shapeIds[shape.Index] = id;
     }
 
     /// <summary>The id of a library, writing its library record the first time.</summary>
@@ -167,7 +170,7 @@ internal sealed class GraphWriter
     void Clear()
     {
         _objectIds.Clear();
-        _shapeIds.Clear();
+        Array.Clear(_shapeIds);
         _libraryIds.Clear();
         _pending.Clear();
         _lastId = 0;

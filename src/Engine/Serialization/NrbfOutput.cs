@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -39,7 +40,8 @@ internal sealed class NrbfOutput
         if (value.Length <= ShortText)
         {
             var span = Reserve(1 + value.Length * 3);
-            int written = Encoding.UTF8.GetBytes(value, span[1..]);
+            if (Ascii.FromUtf16(value, span[1..], out int written) != OperationStatus.Done)
+                written = Encoding.UTF8.GetBytes(value, span[1..]);
             span[0] = (byte)written;
             _length -= value.Length * 3 - written;
             return;
