@@ -23,6 +23,7 @@ public static class GameStatics
         Services.NotifiManager.ResetStatics();
         Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
