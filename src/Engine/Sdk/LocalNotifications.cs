@@ -36,11 +36,6 @@ public static class LocalNotifications
         }
     }
 
-    public static NotificationChannel? GetChannel(string id)
-    {
-        lock (_gate) return Store().Channels.Find(c => c.Id == id);
-    }
-
     /// <summary>Schedules <paramref name="notification"/> on a registered channel and answers its id.</summary>
     public static int SendNotification(Notification notification, string channelId)
     {

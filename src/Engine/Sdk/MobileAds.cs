@@ -40,11 +40,6 @@ public static class MobileAds
         lock (_consent) _consent[adapter] = consent;
     }
 
-    public static bool? GetMediationConsent(string adapter)
-    {
-        lock (_consent) return _consent.TryGetValue(adapter, out var consent) ? consent : null;
-    }
-
     /// <summary>Starts the network (call on the main thread); <paramref name="onComplete"/> is called on a worker thread.</summary>
     public static void Initialize(Action<InitializationStatus> onComplete)
     {

@@ -15,8 +15,6 @@ internal static class SdkThread
     static Thread? _thread;
     static readonly object _startGate = new();
 
-    public static bool IsCurrent => Thread.CurrentThread == _thread;
-
     /// <summary>Runs <paramref name="work"/> on the worker thread after the work handed over before it.</summary>
     public static void Post(Action work) => Enqueue(Volatile.Read(ref _generation), work);
 
