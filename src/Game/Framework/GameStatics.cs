@@ -17,6 +17,9 @@ public static class GameStatics
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Economy.CoinManager.ResetStatics();
+        Economy.UIUpgrade.ResetStatics();
+        Economy.EconomyHooks.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
