@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Ringside.Engine.Serialization;
@@ -8,6 +9,7 @@ internal sealed class ClassPlan : TypePlan
 {
     readonly MemberPlan[] _members;
     readonly Func<object> _create;
+    readonly Action<GraphWriter, object> _writeMembers;
 
     public ClassPlan(Type type, PlanCache plans) : base(type)
     {
@@ -32,6 +34,7 @@ internal sealed class ClassPlan : TypePlan
         }
         Shape = new RecordShape(type.FullName!, plans.Names.LibraryOf(type), declarations);
         _create = FieldAccessors.Constructor(type);
+        _writeMembers = CompileWriter(type, _members);
     }
 
     public RecordShape Shape { get; }
@@ -39,14 +42,17 @@ internal sealed class ClassPlan : TypePlan
     public override void Write(GraphWriter writer, object value, int id)
     {
         writer.OpenRecord(Shape, id);
-        foreach (var member in _members) member.Write(writer, value);
+        _writeMembers(writer, value);
     }
 
     public override object Read(ClassRecord record, GraphReader reader)
     {
         var value = _create();
-        foreach (var member in _members)
+        var present = reader.PresentMembers(this, record);
+        for (int i = 0; i < _members.Length; i++)
         {
+            if (!present[i]) continue;
+            var member = _members[i];
             try
             {
                 member.Read(value, record, reader);
@@ -59,7 +65,21 @@ internal sealed class ClassPlan : TypePlan
         return value;
     }
 
+    /// <summary>Which of our members a record of this shape carries; members it lacks keep what the constructor set.</summary>
+    public bool[] MembersIn(ClassRecord record) => Array.ConvertAll(_members, m => record.HasMember(m.Name));
+
     public override IEnumerable<TypePlan> ReferencedPlans() => _members.OfType<ReferenceMember>().Select(m => m.Plan);
+
+    // All members written by one compiled method: a save then costs a few instructions per member.
+    static Action<GraphWriter, object> CompileWriter(Type type, MemberPlan[] members)
+    {
+        var writer = Expression.Parameter(typeof(GraphWriter), "writer");
+        var value = Expression.Parameter(typeof(object), "value");
+        var owner = Expression.Variable(type, "owner");
+        var body = new List<Expression> { Expression.Assign(owner, Expression.Convert(value, type)) };
+        body.AddRange(members.Select(m => m.WriteExpression(writer, owner)));
+        return Expression.Lambda<Action<GraphWriter, object>>(Expression.Block([owner], body), writer, value).Compile();
+    }
 
     static MemberPlan CreateMember(string name, FieldInfo field, PlanCache plans)
     {

@@ -18,7 +18,7 @@ internal sealed class EnumPlan
 
     public static int Read(SerializationRecord? record)
     {
-        if (record is not ClassRecord enumRecord || !enumRecord.HasMember(ValueMember))
+        if (record is not ClassRecord enumRecord)
             throw new SaveFormatException($"An enum value is expected here, found {GraphReader.Describe(record)}.");
         return enumRecord.GetInt32(ValueMember);
     }

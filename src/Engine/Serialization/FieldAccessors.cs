@@ -4,23 +4,11 @@ using System.Reflection.Emit;
 namespace Ringside.Engine.Serialization;
 
 /// <summary>
-/// Compiled getters and setters of fields, private and read-only ones included, built once per field so that
-/// saving and loading never go through reflection.
+/// Compiled setters of fields, private and read-only ones included, and constructors, built once so that
+/// loading never goes through reflection.
 /// </summary>
 internal static class FieldAccessors
 {
-    /// <summary>A getter returning the field as <typeparamref name="TValue"/>: the field's own type, int for an int enum, or object.</summary>
-    public static Func<object, TValue> Getter<TValue>(FieldInfo field)
-    {
-        var method = new DynamicMethod($"get_{field.Name}", typeof(TValue), [typeof(object)], typeof(FieldAccessors).Module, skipVisibility: true);
-        var il = method.GetILGenerator();
-        il.Emit(OpCodes.Ldarg_0);
-        il.Emit(OpCodes.Castclass, field.DeclaringType!);
-        il.Emit(OpCodes.Ldfld, field);
-        il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Func<object, TValue>>();
-    }
-
     public static Action<object, TValue> Setter<TValue>(FieldInfo field)
     {
         var method = new DynamicMethod($"set_{field.Name}", null, [typeof(object), typeof(TValue)], typeof(FieldAccessors).Module, skipVisibility: true);

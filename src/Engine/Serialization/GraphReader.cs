@@ -12,6 +12,8 @@ internal sealed class GraphReader
     readonly NrbfOptions _options;
     // A record maps to null while its own members are being read, which is how a cycle shows.
     readonly Dictionary<SerializationRecord, object?> _mapped = new(ReferenceEqualityComparer.Instance);
+    // Records of one class share their member-name list; which of our members it holds is worked out once per list.
+    readonly Dictionary<ClassPlan, (object Names, bool[] Present)> _presentMembers = new();
     long _arrayElements;
     int _depth;
 
@@ -36,6 +38,15 @@ internal sealed class GraphReader
         _depth--;
         _mapped[record] = value;
         return value;
+    }
+
+    public bool[] PresentMembers(ClassPlan plan, ClassRecord record)
+    {
+        var names = record.MemberNames;
+        if (_presentMembers.TryGetValue(plan, out var known) && ReferenceEquals(known.Names, names)) return known.Present;
+        var present = plan.MembersIn(record);
+        _presentMembers[plan] = (names, present);
+        return present;
     }
 
     /// <summary>Counts array slots against the file's allowance before any array of them is allocated.</summary>

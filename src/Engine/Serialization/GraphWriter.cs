@@ -9,22 +9,44 @@ namespace Ringside.Engine.Serialization;
 /// As in the old serialiser, every lookup of an object other than the one looked up just before advances the
 /// counter, even when the object already has its id; files keep the resulting gaps, so we keep them too.
 /// </summary>
-internal sealed class GraphWriter : IDisposable
+internal sealed class GraphWriter
 {
-    readonly PlanCache _plans;
-    readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<RecordShape, int> _shapeIds = new();
+    // One writer per thread is kept with its tables' capacity, so a save allocates next to nothing.
+    [ThreadStatic] static GraphWriter? t_spare;
+
+    PlanCache _plans = null!;
+    readonly ObjectIdTable _objectIds = new();
+    // Metadata ids by shape index; 0 means the shape is not yet written in this stream (no record has id 0).
+    int[] _shapeIds = new int[64];
     readonly Dictionary<string, int> _libraryIds = new();
     readonly Queue<(object Value, IRecordPlan Plan, int Id)> _pending = new();
     int _lastId;
     object? _lastLookedUp;
     int _lastLookedUpId;
 
-    public GraphWriter(PlanCache plans) => _plans = plans;
+    GraphWriter() { }
 
     public NrbfOutput Out { get; } = new();
 
-    public void WriteGraph(object root, TypePlan plan)
+    /// <summary>Writes <paramref name="root"/> and everything it refers to into <paramref name="output"/>.</summary>
+    public static void Write(object root, TypePlan plan, PlanCache plans, Stream output)
+    {
+        var writer = t_spare ?? new GraphWriter();
+        t_spare = null;
+        try
+        {
+            writer._plans = plans;
+            writer.WriteGraph(root, plan);
+            writer.Out.CopyTo(output);
+        }
+        finally
+        {
+            writer.Clear();
+            t_spare = writer;
+        }
+    }
+
+    void WriteGraph(object root, TypePlan plan)
     {
         int rootId = IdOf(root, out _);
         Out.WriteByte(NrbfCodes.SerializedStreamHeader);
@@ -40,7 +62,9 @@ internal sealed class GraphWriter : IDisposable
     /// <summary>Starts a class record: its full metadata the first time the shape is used in this stream, a reference to it afterwards.</summary>
     public void OpenRecord(RecordShape shape, int id)
     {
-        if (_shapeIds.TryGetValue(shape, out int metadataId))
+        if (shape.Index >= _shapeIds.Length) Array.Resize(ref _shapeIds, Math.Max(shape.Index + 1, _shapeIds.Length * 2));
+        int metadataId = _shapeIds[shape.Index];
+        if (metadataId != 0)
         {
             Out.WriteByte(NrbfCodes.ClassWithId);
             Out.WriteInt32(id);
@@ -62,7 +86,7 @@ internal sealed class GraphWriter : IDisposable
         foreach (var member in shape.MemberTypes) Out.WriteByte(member.BinaryType);
         foreach (var member in shape.MemberTypes) member.WriteAdditionalInfo(this);
         if (library is not null) Out.WriteInt32(LibraryId(library));
-        _shapeIds[shape] = id;
+        _shapeIds[shape.Index] = id;
     }
 
     /// <summary>The id of a library, writing its library record the first time.</summary>
@@ -143,7 +167,17 @@ internal sealed class GraphWriter : IDisposable
         }
     }
 
-    public void Dispose() => Out.Dispose();
+    void Clear()
+    {
+        _objectIds.Clear();
+        Array.Clear(_shapeIds);
+        _libraryIds.Clear();
+        _pending.Clear();
+        _lastId = 0;
+        _lastLookedUp = null;
+        _lastLookedUpId = 0;
+        Out.Clear();
+    }
 
     int IdOf(object value, out bool known)
     {
@@ -152,7 +186,7 @@ internal sealed class GraphWriter : IDisposable
             known = true;
             return _lastLookedUpId;
         }
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_objectIds, value, out known);
+        ref int id = ref _objectIds.Slot(value, out known);
         _lastId++;
         if (!known) id = _lastId;
         _lastLookedUp = value;

@@ -4,11 +4,16 @@ using System.Text;
 
 namespace Ringside.Engine.Serialization;
 
-/// <summary>A growing little-endian byte buffer on a pooled array; the whole stream is copied out once at the end.</summary>
-internal sealed class NrbfOutput : IDisposable
+/// <summary>A growing little-endian byte buffer; the whole stream is copied out once at the end.</summary>
+internal sealed class NrbfOutput
 {
-    byte[] _buffer = ArrayPool<byte>.Shared.Rent(16 * 1024);
+    // At most three UTF-8 bytes per char keeps the byte count below 128, a one-byte length.
+    const int ShortText = 42;
+
+    byte[] _buffer;
     int _length;
+
+    public NrbfOutput(int capacity = 16 * 1024) => _buffer = new byte[capacity];
 
     public void WriteByte(byte value)
     {
@@ -31,6 +36,16 @@ internal sealed class NrbfOutput : IDisposable
     /// <summary>A string as NRBF writes it: its UTF-8 byte count as a 7-bit varint, then the bytes.</summary>
     public void WriteLengthPrefixed(string value)
     {
+        // Short texts, the usual case, are encoded in one pass behind a one-byte length.
+        if (value.Length <= ShortText)
+        {
+            var span = Reserve(1 + value.Length * 3);
+            if (Ascii.FromUtf16(value, span[1..], out int written) != OperationStatus.Done)
+                written = Encoding.UTF8.GetBytes(value, span[1..]);
+            span[0] = (byte)written;
+            _length -= value.Length * 3 - written;
+            return;
+        }
         int byteCount = Encoding.UTF8.GetByteCount(value);
         WriteVarint(byteCount);
         Encoding.UTF8.GetBytes(value, Reserve(byteCount));
@@ -38,7 +53,7 @@ internal sealed class NrbfOutput : IDisposable
 
     public static byte[] EncodeLengthPrefixed(string value)
     {
-        using var output = new NrbfOutput();
+        var output = new NrbfOutput(value.Length * 3 + 5);
         output.WriteLengthPrefixed(value);
         return output.WrittenSpan.ToArray();
     }
@@ -47,12 +62,7 @@ internal sealed class NrbfOutput : IDisposable
 
     public void CopyTo(Stream stream) => stream.Write(_buffer, 0, _length);
 
-    public void Dispose()
-    {
-        ArrayPool<byte>.Shared.Return(_buffer);
-        _buffer = [];
-        _length = 0;
-    }
+    public void Clear() => _length = 0;
 
     void WriteVarint(int value)
     {
@@ -75,9 +85,8 @@ internal sealed class NrbfOutput : IDisposable
 
     void Grow(int needed)
     {
-        var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, _buffer.Length * 2));
+        var larger = new byte[Math.Max(needed, _buffer.Length * 2)];
         _buffer.AsSpan(0, _length).CopyTo(larger);
-        ArrayPool<byte>.Shared.Return(_buffer);
         _buffer = larger;
     }
 }

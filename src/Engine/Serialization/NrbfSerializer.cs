@@ -23,9 +23,7 @@ public static class NrbfSerializer
         ArgumentNullException.ThrowIfNull(root);
         var plans = PlanCache.For((options ?? NrbfOptions.Default).LibraryName);
         var plan = plans.Root(root.GetType());
-        using var writer = new GraphWriter(plans);
-        writer.WriteGraph(root, plan);
-        writer.Out.CopyTo(output);
+        GraphWriter.Write(root, plan, plans, output);
     }
 
     /// <summary>Reads a graph whose root is a <typeparamref name="T"/>; whatever follows the stream's end record is ignored.</summary>

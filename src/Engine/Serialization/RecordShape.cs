@@ -6,6 +6,8 @@ namespace Ringside.Engine.Serialization;
 /// </summary>
 internal sealed class RecordShape
 {
+    static int s_created;
+
     public RecordShape(string typeName, string? library, IReadOnlyList<(string Name, MemberTypeInfo Type)> members)
     {
         TypeNameBytes = NrbfOutput.EncodeLengthPrefixed(typeName);
@@ -13,6 +15,9 @@ internal sealed class RecordShape
         MemberNameBytes = members.Select(m => NrbfOutput.EncodeLengthPrefixed(m.Name)).ToArray();
         MemberTypes = members.Select(m => m.Type).ToArray();
     }
+
+    /// <summary>A small number of its own, so a writer can find the shape's metadata id in an array.</summary>
+    public int Index { get; } = Interlocked.Increment(ref s_created) - 1;
 
     public byte[] TypeNameBytes { get; }
     public string? Library { get; }

@@ -20,6 +20,7 @@ public static class GameStatics
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomyHooks.ResetStatics();
+        Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
