@@ -28,6 +28,8 @@ public sealed class ParticleLockAt : Component
     public void Emit(int count, RectTransform? from, RectTransform? target)
     {
         if (from is null || target is null || count <= 0) return;
+        // The layer comes to the front, so the coins fly over whatever screen was built after it.
+        Transform.SetAsLastSibling();
         var origin = Layer.CanvasRect.Min;
         var start = from.WorldRect.Center - origin;
         var end = target.WorldRect.Center - origin;

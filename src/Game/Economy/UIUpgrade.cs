@@ -61,6 +61,8 @@ public sealed class UIUpgrade : Component
     RectTransform? _poolRoot;
     Routine? _fill;
     IdleType? _listType;
+    // False from the start of a rebuild until a fill has reached the end of the items.
+    bool _listComplete;
 
     public static int CurrentTabIndex => instance.IsLive() ? instance.currentTabIndex : -1;
 
@@ -196,6 +198,7 @@ public sealed class UIUpgrade : Component
     /// <summary>
     /// Fills the list with the items of a kind, one per frame. A rebuild (<paramref name="force"/>) starts from an
     /// empty list; otherwise the widgets already shown are refilled in place, but only when they show that kind.
+    /// A refill that cuts a rebuild short adds the widgets the rebuild had not reached, so the list ends complete.
     /// </summary>
     public void FillData(IdleType idleType, bool force)
     {
@@ -208,6 +211,7 @@ public sealed class UIUpgrade : Component
             foreach (var widget in allItems) Release(widget);
             allItems.Clear();
             _listType = idleType;
+            _listComplete = false;
         }
         _fill = StartRoutine(Fill(idleType, force));
     }
@@ -218,7 +222,7 @@ public sealed class UIUpgrade : Component
         for (int i = 0; i < items.Count; i++)
         {
             ItemUpgrade? widget;
-            if (force)
+            if (force || (!_listComplete && i >= allItems.Count))
             {
                 widget = Take();
                 allItems.Add(widget);
@@ -227,6 +231,7 @@ public sealed class UIUpgrade : Component
             widget?.FillData(items[i], IsHidden(idleType, items, i), Buy, Select);
             yield return Wait.Frame;
         }
+        _listComplete = true;
         this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
     }
 
