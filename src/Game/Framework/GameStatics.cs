@@ -20,6 +20,7 @@ public static class GameStatics
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomyHooks.ResetStatics();
+        Economy.EconomySkin.ResetStatics();
         Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
