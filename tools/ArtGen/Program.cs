@@ -15,6 +15,8 @@ foreach (var item in catalog.Items)
     if (!kinds.TryGetValue(kind, out var ids)) kinds[kind] = ids = new List<string>();
     ids.Add(item.Id);
 }
+Ringside.Tools.ArtGen.Icons.IconSet.WriteAll(sprites);
+Ringside.Tools.ArtGen.Ui.UiKit.WriteAll(sprites);
 foreach (var (kind, ids) in kinds) Console.WriteLine($"{kind}: {ids.Count}: {string.Join(' ', ids)}");
 Console.WriteLine($"Wrote {PngOut.Written} pictures, {PngOut.Bytes / 1024} KiB");
 if (contactFolder != null)

@@ -35,24 +35,24 @@ public static class Gear
     public static void Belt(Painter p, SKColor strap, SKColor plate, SKColor jewel, bool crown = false)
     {
         using var band = new SKPath();
-        band.MoveTo(-104, -20);
-        band.QuadTo(0, -4, 104, -20);
-        band.LineTo(104, 22);
-        band.QuadTo(0, 38, -104, 22);
+        band.MoveTo(-118, -22);
+        band.QuadTo(0, -2, 118, -22);
+        band.LineTo(118, 22);
+        band.QuadTo(0, 42, -118, 22);
         band.Close();
         p.Shape(band, strap);
-        using (var stitch = Quad(-98, -10, 0, 6, 98, -10)) StitchLine(p, stitch, strap.Shade(0.35f));
-        using (var stitch = Quad(-98, 14, 0, 30, 98, 14)) StitchLine(p, stitch, strap.Shade(0.35f));
-        foreach (var x in new[] { -74f, 74f })
+        using (var stitch = Quad(-112, -12, 0, 8, 112, -12)) StitchLine(p, stitch, strap.Shade(0.35f));
+        using (var stitch = Quad(-112, 14, 0, 34, 112, 14)) StitchLine(p, stitch, strap.Shade(0.35f));
+        foreach (var x in new[] { -72f, 72f })
         {
-            using var side = RRect(x - 17, -18, 34, 42, 10);
+            using var side = RRect(x - 15, -16, 30, 40, 10);
             p.Shape(side, plate);
             using var dot = Circle(x, 3, 7);
             p.Shape(dot, jewel);
         }
-        using var centre = SoftPoly(14, -50, -44, 50, -44, 62, 0, 50, 48, -50, 48, -62, 0);
+        using var centre = SoftPoly(14, -44, -44, 44, -44, 56, 2, 44, 48, -44, 48, -56, 2);
         p.Shape(centre, plate, gloss: true);
-        using var ring = SoftPoly(10, -34, -30, 34, -30, 44, 2, 34, 34, -34, 34, -44, 2);
+        using var ring = SoftPoly(10, -30, -30, 30, -30, 40, 2, 30, 34, -30, 34, -40, 2);
         p.Fill(ring, plate.Shade(-0.18f), 0.3f);
         using var gem = SoftStar(0, 2, 26, 12, 5, 3);
         p.Shape(gem, jewel);
