@@ -14,6 +14,10 @@ foreach (var item in catalog.Items)
     PngOut.Write(Path.Combine(sprites, "Items", item.Id + ".png"), 256, 256, 256, p => kind = ItemIcons.Draw(p, item));
     if (!kinds.TryGetValue(kind, out var ids)) kinds[kind] = ids = new List<string>();
     ids.Add(item.Id);
+    if (!item.IsMain) continue;
+    var sceneKind = "";
+    PngOut.Write(Path.Combine(sprites, "ItemPictures", item.Id + ".png"), 512, 384, 512, p => sceneKind = Ringside.Tools.ArtGen.Scenes.ItemScenes.Draw(p, item));
+    if (sceneKind == "fallback") Console.WriteLine("picture fallback: " + item.Id);
 }
 Ringside.Tools.ArtGen.Icons.IconSet.WriteAll(sprites);
 Ringside.Tools.ArtGen.Ui.UiKit.WriteAll(sprites);
@@ -21,4 +25,7 @@ foreach (var (kind, ids) in kinds) Console.WriteLine($"{kind}: {ids.Count}: {str
 Console.WriteLine($"Wrote {PngOut.Written} pictures, {PngOut.Bytes / 1024} KiB");
 if (contactFolder != null)
     foreach (var folder in Directory.EnumerateDirectories(sprites).Order(StringComparer.Ordinal))
-        ContactSheet.Write(folder, Path.Combine(contactFolder, Path.GetFileName(folder) + ".png"), 128, 12, new SkiaSharp.SKColor(0xF3, 0xE6, 0xCC));
+    {
+        var large = Path.GetFileName(folder) is "ItemPictures" or "Victory" or "Characters";
+        ContactSheet.Write(folder, Path.Combine(contactFolder, Path.GetFileName(folder) + ".png"), large ? 256 : 128, large ? 6 : 12, new SkiaSharp.SKColor(0xF3, 0xE6, 0xCC));
+    }

@@ -9,7 +9,7 @@ public static class Figure
 {
     public static void Draw(Painter p, Pose pose, FighterLook look, float size = 1f)
     {
-        var arm = 17 * size; var leg = 21 * size; var torso = 40 * size;
+        var arm = 12 * size; var leg = 15 * size; var torso = 34 * size;
         var far = look.Body.Shade(-0.22f);
         Limb(p, pose.Hip, pose.BackKnee, pose.BackFoot, leg, far);
         Foot(p, pose.BackKnee, pose.BackFoot, size, far);
@@ -19,7 +19,7 @@ public static class Figure
         Trunks(p, pose, size, look);
         Limb(p, pose.Hip, pose.FrontKnee, pose.FrontFoot, leg, look.Body);
         Foot(p, pose.FrontKnee, pose.FrontFoot, size, look.Body);
-        using var head = Circle(pose.Head.X, pose.Head.Y, 22 * size);
+        using var head = Circle(pose.Head.X, pose.Head.Y, 20 * size);
         p.Shape(head, look.Body, gloss: true);
         if (look.Headgear)
         {
@@ -47,11 +47,11 @@ public static class Figure
         using var path = new SKPath();
         path.MoveTo(top);
         path.LineTo(pose.Hip);
-        p.Tube(path, 46 * size, look.Trunks);
+        p.Tube(path, 38 * size, look.Trunks);
         using var band = new SKPath();
         band.MoveTo(top);
         band.LineTo(new SKPoint(top.X + dir.X / len * 3 * size, top.Y + dir.Y / len * 3 * size));
-        p.Tube(band, 46 * size, look.Trunks.Shade(0.35f), outline: false);
+        p.Tube(band, 38 * size, look.Trunks.Shade(0.35f), outline: false);
     }
 
     static void Hand(Painter p, SKPoint elbow, SKPoint hand, float size, FighterLook look, bool far)
@@ -62,7 +62,7 @@ public static class Figure
         if (look.WearsGloves)
         {
             var color = far ? look.Gloves.Shade(-0.15f) : look.Gloves;
-            using var glove = Circle(cx, cy, 17 * size);
+            using var glove = Circle(cx, cy, 14 * size);
             p.Shape(glove, color, gloss: !far);
         }
         else
@@ -75,7 +75,7 @@ public static class Figure
     static void Foot(Painter p, SKPoint knee, SKPoint foot, float size, SKColor color)
     {
         var toward = foot.X >= knee.X ? 1f : -1f;
-        using var shoe = RRect(foot.X - 8 * size * (toward > 0 ? 1 : 2.4f), foot.Y - 7 * size, 30 * size, 15 * size, 7 * size);
+        using var shoe = RRect(foot.X - 7 * size * (toward > 0 ? 1 : 2.4f), foot.Y - 6 * size, 24 * size, 12 * size, 6 * size);
         p.Shape(shoe, Pal.White.Mix(color, 0.15f));
     }
 }
