@@ -21,6 +21,8 @@ foreach (var item in catalog.Items)
 }
 Ringside.Tools.ArtGen.Icons.IconSet.WriteAll(sprites);
 Ringside.Tools.ArtGen.Ui.UiKit.WriteAll(sprites);
+Ringside.Tools.ArtGen.People.Portraits.WriteAll(sprites, catalog.Players);
+Ringside.Tools.ArtGen.Scenes.Celebrations.WriteAll(sprites);
 foreach (var (kind, ids) in kinds) Console.WriteLine($"{kind}: {ids.Count}: {string.Join(' ', ids)}");
 Console.WriteLine($"Wrote {PngOut.Written} pictures, {PngOut.Bytes / 1024} KiB");
 if (contactFolder != null)
