@@ -152,12 +152,10 @@ public static class ItemIcons
 
     static void FloorExercise(Painter p, bool pushUp)
     {
-        Training.MatRoll(p, Pal.Teal);
+        using var mat = Shapes.RRect(-104, 44, 208, 26, 13);
+        p.Shape(mat, Pal.Teal, gloss: true);
         var look = FighterLook.Hero.Bare;
-        var pose = pushUp
-            ? Pose.Of(-66, -74, -40, -64, 40, -50, -44, -40, -44, -12, -34, -40, -36, -12, 60, -46, 92, -40, 60, -42, 92, -36)
-            : Pose.Of(-44, -88, -30, -64, 20, -24, -10, -70, -36, -96, 0, -66, -24, -96, 44, -64, 70, -26, 50, -60, 76, -24);
-        p.At(0, pushUp ? 20 : 24, 1, 0, () => Figure.Draw(p, pose, look, 0.9f));
+        p.At(pushUp ? 10 : -13, pushUp ? 19 : 42, pushUp ? 0.85f : 0.95f, 0, () => Figure.Draw(p, pushUp ? Scenes.Poses.PushUp : Scenes.Poses.SitUp, look, 1.1f));
     }
 
     static void Squats(Painter p)

@@ -11,13 +11,13 @@ public static class Figure
     {
         var arm = 12 * size; var leg = 15 * size; var torso = 34 * size;
         var far = look.Body.Shade(-0.22f);
-        Limb(p, pose.Hip, pose.BackKnee, pose.BackFoot, leg, far);
+        Limb(p, Root(pose.Hip, pose.BackKnee, 7 * size), pose.BackKnee, pose.BackFoot, leg, far);
         Foot(p, pose.BackKnee, pose.BackFoot, size, far);
-        Limb(p, pose.Neck, pose.BackElbow, pose.BackHand, arm, far);
+        Limb(p, Root(pose.Neck, pose.BackElbow, 10 * size), pose.BackElbow, pose.BackHand, arm, far);
         Hand(p, pose.BackElbow, pose.BackHand, size, look, true);
         p.Tube(pose.Neck.X, pose.Neck.Y, pose.Hip.X, pose.Hip.Y, torso, look.Body);
         Trunks(p, pose, size, look);
-        Limb(p, pose.Hip, pose.FrontKnee, pose.FrontFoot, leg, look.Body);
+        Limb(p, Root(pose.Hip, pose.FrontKnee, 7 * size), pose.FrontKnee, pose.FrontFoot, leg, look.Body);
         Foot(p, pose.FrontKnee, pose.FrontFoot, size, look.Body);
         using var head = Circle(pose.Head.X, pose.Head.Y, 20 * size);
         p.Shape(head, look.Body, gloss: true);
@@ -26,8 +26,15 @@ public static class Figure
             using var gear = Arc(pose.Head.X, pose.Head.Y, 19 * size, 160, 220);
             p.Stroke(gear, 10 * size, look.Gloves);
         }
-        Limb(p, pose.Neck, pose.FrontElbow, pose.FrontHand, arm, look.Body);
+        Limb(p, Root(pose.Neck, pose.FrontElbow, 10 * size), pose.FrontElbow, pose.FrontHand, arm, look.Body);
         Hand(p, pose.FrontElbow, pose.FrontHand, size, look, false);
+    }
+
+    /// <summary>Where a limb leaves the body: shifted sideways toward the limb so arms and legs never cross at the root.</summary>
+    static SKPoint Root(SKPoint joint, SKPoint next, float spread)
+    {
+        var dx = next.X - joint.X;
+        return new SKPoint(joint.X + Math.Clamp(dx / 20f, -1f, 1f) * spread, joint.Y);
     }
 
     static void Limb(Painter p, SKPoint a, SKPoint b, SKPoint c, float width, SKColor color)

@@ -296,6 +296,6 @@ public static class ItemScenes
         Fighter(p, Poses.Cheer, 170, 200);
         using var plinth = RRect(290, 230, 160, 70, 12);
         p.Shape(plinth, Pal.Cream);
-        p.At(290, 70, 0.62f, 0, () => ItemIcons.Draw(p, item));
+        p.At(290, 92, 0.62f, 0, () => ItemIcons.Draw(p, item));
     }
 }
