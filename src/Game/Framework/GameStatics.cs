@@ -17,6 +17,10 @@ public static class GameStatics
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        UI.UIAnimation.ResetStatics();
+        UI.UIManager.ResetStatics();
+        UI.UIToast.ResetStatics();
+        UI.PopupMes.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
