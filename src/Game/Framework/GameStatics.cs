@@ -21,6 +21,7 @@ public static class GameStatics
         UI.UIManager.ResetStatics();
         UI.UIToast.ResetStatics();
         UI.PopupMes.ResetStatics();
+        UI.UISkin.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();

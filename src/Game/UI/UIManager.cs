@@ -189,13 +189,13 @@ public sealed partial class UIManager : Component
         }
     }
 
-    /// <summary>The window's shape as a device orientation: wider than tall is landscape.</summary>
+    /// <summary>The window's shape as a device orientation: wider than tall is landscape (before any window, the portrait frame).</summary>
     public static DeviceOrientation deviceOrientation
     {
         get
         {
-            if (UIRenderer.Current is not { Width: > 0, Height: > 0 } window) return DeviceOrientation.Unknown;
-            return window.Width > window.Height ? DeviceOrientation.LandscapeLeft : DeviceOrientation.Portrait;
+            var fit = CanvasFit.Current;
+            return fit.WindowWidth > fit.WindowHeight ? DeviceOrientation.LandscapeLeft : DeviceOrientation.Portrait;
         }
     }
 
