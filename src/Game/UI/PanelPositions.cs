@@ -26,28 +26,29 @@ internal static class PanelPositions
 
     static Vector2 Measure(RectTransform rect, RectTransform? parent, int position, Vector2 rest)
     {
-        switch ((UIAnimation.MovePosition)position)
+        var where = (UIAnimation.MovePosition)position;
+        switch (where)
         {
             case UIAnimation.MovePosition.ParentPosition:
                 return parent?.AnchoredPosition ?? rest;
             case UIAnimation.MovePosition.LocalPosition:
                 return parent is null ? rest : Vector2.Zero;
+            case < UIAnimation.MovePosition.TopScreenEdge or > UIAnimation.MovePosition.LeftScreenEdge:
+                Log.Warning("[UIAnimaion] This should not happen! DoMoveIn in UIAnimator went to the default setting!");
+                return rest;
         }
         var canvas = RootCanvasOf(rect) ?? throw new InvalidOperationException("no canvas above or beside the panel");
         var screen = canvas.RectTransform.CanvasRect;
         var own = rect.CanvasRect;
         float halfW = own.Width * rect.Pivot.X + screen.Width * 0.5f;
         float halfH = own.Height * rect.Pivot.Y + screen.Height * 0.5f;
-        switch ((UIAnimation.MovePosition)position)
+        return where switch
         {
-            case UIAnimation.MovePosition.TopScreenEdge: return new Vector2(rest.X, halfH);
-            case UIAnimation.MovePosition.RightScreenEdge: return new Vector2(halfW, rest.Y);
-            case UIAnimation.MovePosition.BottomScreenEdge: return new Vector2(rest.X, -halfH);
-            case UIAnimation.MovePosition.LeftScreenEdge: return new Vector2(-halfW, rest.Y);
-            default:
-                Log.Warning("[UIAnimaion] This should not happen! DoMoveIn in UIAnimator went to the default setting!");
-                return rest;
-        }
+            UIAnimation.MovePosition.TopScreenEdge => new Vector2(rest.X, halfH),
+            UIAnimation.MovePosition.RightScreenEdge => new Vector2(halfW, rest.Y),
+            UIAnimation.MovePosition.BottomScreenEdge => new Vector2(rest.X, -halfH),
+            _ => new Vector2(-halfW, rest.Y),
+        };
     }
 
     /// <summary>The topmost canvas above the rectangle, or else the first canvas under its root.</summary>
