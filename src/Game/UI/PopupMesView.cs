@@ -43,7 +43,7 @@ public static class PopupMesView
         popup.title.BestFit = true;
         var rule = UIFactory.CreateImage(card, "Rule", null, UISkin.InkSoft.WithAlpha(0.18f));
         rule.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -178f), new Vector2(720f, 4f));
-        popup.message = UIFactory.CreateText(card, "Message", "", 44f, TextAnchor.MiddleCenter, UISkin.InkSoft);
+        popup.message = UIFactory.CreateText(card, "Message", "", 46f, TextAnchor.MiddleCenter, UISkin.InkSoft);
         popup.message.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(780f, 290f));
         popup.message.BestFit = true;
         popup.message.MinSize = 26f;

@@ -6,8 +6,9 @@ namespace Ringside.Game.UI;
 
 /// <summary>
 /// The 9-slice borders of the interface art, read from Sprites/UI/slices.json: an object whose keys are picture
-/// names (with or without ".png") and whose values are either [left, bottom, right, top] in pixels or an object
-/// with "left", "bottom", "right" and "top" (optionally under "border"). A damaged file is logged and gives no borders.
+/// names (with or without ".png"), or a list of entries with a "name" or "file"; a border is [left, bottom, right,
+/// top] in pixels or an object with those four keys, optionally under "border". A damaged file is logged and gives
+/// no borders.
 /// </summary>
 internal static class SliceBorders
 {
@@ -30,14 +31,25 @@ internal static class SliceBorders
         return borders;
     }
 
-    static void Read(JsonElement root, Dictionary<string, Vector4> borders)
+    static void Read(JsonElement node, Dictionary<string, Vector4> borders)
     {
-        foreach (var entry in root.EnumerateObject())
+        if (node.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var item in node.EnumerateArray())
+                if (NameOf(item) is { } name && TryBorder(item, out var border)) borders[Path.GetFileNameWithoutExtension(name)] = border;
+            return;
+        }
+        if (node.ValueKind != JsonValueKind.Object) return;
+        foreach (var entry in node.EnumerateObject())
         {
             if (TryBorder(entry.Value, out var border)) borders[Path.GetFileNameWithoutExtension(entry.Name)] = border;
-            else if (entry.Value.ValueKind == JsonValueKind.Object) Read(entry.Value, borders);
+            else Read(entry.Value, borders);
         }
     }
+
+    static string? NameOf(JsonElement item) =>
+        item.ValueKind == JsonValueKind.Object && (item.TryGetProperty("name", out var n) || item.TryGetProperty("file", out n))
+        && n.ValueKind == JsonValueKind.String ? n.GetString() : null;
 
     static bool TryBorder(JsonElement value, out Vector4 border)
     {

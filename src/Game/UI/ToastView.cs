@@ -12,7 +12,7 @@ public static class ToastView
 {
     public const string BackgroundFile = "toast_bg.png";
     static readonly Vector2 StripSize = new(980f, 168f);
-    const float TopMargin = 56f, HiddenAbove = 340f, IconSize = 108f, MessageWidth = 690f, MessageSize = 44f;
+    const float TopMargin = 56f, HiddenAbove = 340f, IconSize = 108f, MessageWidth = 690f, MessageSize = 48f;
 
     public static UIToast Build(Component parent)
     {

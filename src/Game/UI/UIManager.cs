@@ -116,6 +116,7 @@ public sealed partial class UIManager : Component
         MeasureWindow();
         if (uiScreenRect is { } last && last.size == uiRect.Size && last.position == uiRect.Min) return;
         UpdateUIScreenRect();
+        Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
         CheckDeviceOrientation();
         OnSizeChanged?.Invoke();
     }
@@ -161,7 +162,6 @@ public sealed partial class UIManager : Component
         if (instance.scaleRatioTransform is { } list)
             foreach (var t in list)
                 if (t is not null) t.LocalScale = new Vector3(scale, scale, scale);
-        Log.Info($"[UIManager] UI rectangle {rect.Width:0}x{rect.Height:0}, ratio {screenRatio:0.00}, scale {scale:0.00}; the portrait frame is fitted into it.");
     }
 
     IEnumerator<Wait> FirstMeasurement()
