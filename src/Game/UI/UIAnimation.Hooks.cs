@@ -9,7 +9,7 @@ namespace Ringside.Game.UI;
 /// The class-wide hooks of the animation component. The screen manager installs them when it is created; until
 /// then panels cannot animate (a show or hide is logged and ignored).
 /// </summary>
-public sealed partial class UIAnimation
+public partial class UIAnimation
 {
     /// <summary>(rectangle, target anchored position, duration, delay, on-start, on-done, easing).</summary>
     public static Action<RectTransform, Vector2, float, float, Action?, Action?, Ease>? SlideAnim;

@@ -11,7 +11,7 @@ namespace Ringside.Game.UI;
 /// number count-up. Each first stops what is running on its target (without completing it); a missing target is
 /// logged and nothing moves.
 /// </summary>
-public sealed partial class UIAnimation
+public partial class UIAnimation
 {
     public const string SoundScoreLoop = "sfx_score_loop";
     public const string SoundScoreStop = "sfx_score_stop";

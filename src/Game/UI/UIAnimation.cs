@@ -10,7 +10,7 @@ namespace Ringside.Game.UI;
 /// cascades the animation to its direct child panels. It never tweens or tracks other panels itself: the screen
 /// manager installs the class-wide hooks it calls (see the Hooks part of this class).
 /// </summary>
-public sealed partial class UIAnimation : Component
+public partial class UIAnimation : Component
 {
     public enum Type { None = 0, SlideIn = 1, SlideOut = 2, FadeIn = 3, FadeOut = 4 }
 
@@ -92,10 +92,10 @@ public sealed partial class UIAnimation : Component
 
     public void Show(bool playback) => Show(null, null, playback);
 
-    public void Show(Action? onStart, Action? onCompleted = null, bool playback = true) => Show(onStart, onCompleted, null, playback);
+    public virtual void Show(Action? onStart, Action? onCompleted = null, bool playback = true) => Show(onStart, onCompleted, null, playback);
 
     /// <summary>Shows the panel; <paramref name="onHide"/> runs once, at the end of the hide that follows.</summary>
-    public void Show(Action? onStart, Action? onCompleted, Action? onHide, bool playback = true)
+    public virtual void Show(Action? onStart, Action? onCompleted, Action? onHide, bool playback = true)
     {
         onHideCompleted = onHide;
         StartOnManager(ShowRoutine(playback, onStart, onCompleted));
@@ -103,7 +103,7 @@ public sealed partial class UIAnimation : Component
 
     public void Hide() => Hide(null);
 
-    public void Hide(Action? onCompleted) => StartOnManager(HideRoutine(onCompleted));
+    public virtual void Hide(Action? onCompleted) => StartOnManager(HideRoutine(onCompleted));
 
     IEnumerator<Wait> ShowRoutine(bool playback, Action? onStart, Action? onCompleted)
     {
