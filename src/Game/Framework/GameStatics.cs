@@ -23,6 +23,11 @@ public static class GameStatics
         Services.NotifiManager.ResetStatics();
         Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        UI.UIAnimation.ResetStatics();
+        UI.UIManager.ResetStatics();
+        UI.UIToast.ResetStatics();
+        UI.PopupMes.ResetStatics();
+        UI.UISkin.ResetStatics();
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomyHooks.ResetStatics();
