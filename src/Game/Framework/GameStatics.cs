@@ -17,6 +17,12 @@ public static class GameStatics
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        UI.QualityManager.ResetStatics();
+        UI.UIVibrate.ResetStatics();
+        UI.LocalizedManager.ResetStatics();
+        UI.LanguageFonts.ResetStatics();
+        Audio.SoundManager.ResetStatics();
+        Audio.MusicManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
