@@ -1,6 +1,7 @@
 using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
 using Ringside.Engine.RaylibBackend;
+using Ringside.Game.Automation;
 using Ringside.Game.Framework;
 using Ringside.Game.Scenes;
 
@@ -14,7 +15,7 @@ public static class GameHost
 {
     const int WindowFrameRate = 60;
 
-    /// <summary>Runs the game; returns the process exit code.</summary>
+    /// <summary>Runs the game; returns the process exit code (0, 1 when it cannot start or fails, 2 for a bad script, 3 when a script step fails).</summary>
     public static int Run(StartOptions options, Func<StartOptions, IPlatformBackend?>? createBackend = null)
     {
         IPlatformBackend? backend = null;
@@ -36,22 +37,29 @@ public static class GameHost
             string backendName = options.Headless ? "headless" : "raylib";
             Log.Info($"[Ringside] {Application.ProductName} {Application.Version}, backend {backendName}, data folder {Application.PersistentDataPath}");
 
+            // A bad script stops the run before a window opens.
+            IReadOnlyList<ScriptCommand>? script = null;
+            if (options.Launch.ScriptPath is { } scriptPath && !ScriptFile.TryLoad(scriptPath, out script)) return ExitCode.BadScript;
+
             if (options.Seed is { } seed) GameRandom.Seed(seed);
             LaunchOptions.Current = options.Launch;
             backend = (createBackend ?? CreateBackend)(options);
-            if (backend is null) return 1;
+            if (backend is null) return ExitCode.Failure;
             Engine.Audio.Audio.Device = backend.Audio;
             Engine.UI.UIRenderer.Current = backend.Renderer;
 
+            var loop = new GameLoop(backend);
             BaseScene.Register();
-            SceneManager.LoadSceneAsync(BaseScene.Name);
-            RunLoop(new GameLoop(backend), options);
-            return 0;
+            var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
+            // The runner is made once the base scene is up, so no stand-in scene is created for it.
+            if (script is not null) baseLoad.Completed += _ => ScriptRunner.Launch(script, loop.RequestCapture);
+            RunLoop(loop, options);
+            return ExitCode.Value;
         }
         catch (Exception e)
         {
             Log.Exception(e, "[Ringside] Unhandled exception");
-            return 1;
+            return ExitCode.Failure;
         }
         finally
         {

@@ -11,6 +11,7 @@ public sealed class GameHostTests : IDisposable
     public GameHostTests()
     {
         EngineRuntime.Reset();
+        Game.Framework.GameStatics.Reset();
         Log.ToConsole = false;
     }
 

@@ -16,7 +16,18 @@ public static class GameStatics
         LaunchOptions.Current = new();
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
+        Ads.AdsManager.ResetStatics();
+        Services.DebugHooks.Reset();
+        Services.AnalyticsManager.ResetStatics();
+        Services.FirebaseHelper.ResetStatics();
+        Services.NotifiManager.ResetStatics();
+        Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Economy.CoinManager.ResetStatics();
+        Economy.UIUpgrade.ResetStatics();
+        Economy.EconomyHooks.ResetStatics();
+        Economy.EconomySkin.ResetStatics();
+        Automation.ExitCode.ResetStatics();
         UI.QualityManager.ResetStatics();
         UI.UIVibrate.ResetStatics();
         UI.LocalizedManager.ResetStatics();

@@ -1,0 +1,68 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Framework;
+
+namespace Ringside.Tests;
+
+[Collection("Engine")]
+public sealed class ScriptExitCodeTests : IDisposable
+{
+    readonly string _dataDir = Path.Combine(Path.GetTempPath(), "ringside-script-" + Guid.NewGuid().ToString("N"));
+
+    public ScriptExitCodeTests()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = false;
+        Directory.CreateDirectory(_dataDir);
+    }
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = true;
+        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("wait 1\nquit", null, 0, 61, "[Script] Quit.")]
+    [InlineData("wait 0.5", 90, 0, 90, "[Script] Finished; the game goes on.")]
+    [InlineData("wait 5\nquit", 30, 0, 30, "[Application] Quit.")]
+    [InlineData("wait 1\nclik BtnPlay\nquit", 600, 2, 0, "[Script] line 2: unknown command 'clik'")]
+    [InlineData("# menu\nwait 0.5\n\nclick BtnPlay\nquit", 600, 3, 31, "[Script] line 4: no visible element named 'BtnPlay'")]
+    [InlineData(null, 600, 2, 0, "[Script] Cannot read the script file")]
+    public void A_headless_scripted_run_exits_with_the_scripts_code(string? script, int? frames, int exitCode, long framesRun, string logLine)
+    {
+        var path = Path.Combine(_dataDir, "script.txt");
+        if (script is not null) File.WriteAllText(path, script);
+        var options = new StartOptions
+        {
+            Headless = true,
+            Frames = frames,
+            DataDir = _dataDir,
+            Launch = new LaunchOptions(ScriptPath: path),
+        };
+
+        Assert.Equal(exitCode, GameHost.Run(options));
+
+        Assert.Equal(framesRun, Time.FrameCount);
+        Assert.Contains(logLine, File.ReadAllText(Path.Combine(_dataDir, Log.FileName)));
+    }
+
+    [Fact]
+    public void A_bad_script_stops_the_run_before_a_backend_is_made()
+    {
+        var path = Path.Combine(_dataDir, "script.txt");
+        File.WriteAllText(path, "tap 1");
+        bool backendMade = false;
+
+        int code = GameHost.Run(new StartOptions { DataDir = _dataDir, Launch = new LaunchOptions(ScriptPath: path) }, _ =>
+        {
+            backendMade = true;
+            return null;
+        });
+
+        Assert.Equal(2, code);
+        Assert.False(backendMade);
+    }
+}
