@@ -33,6 +33,12 @@ public static class GameStatics
         Economy.EconomyHooks.ResetStatics();
         Economy.EconomySkin.ResetStatics();
         Automation.ExitCode.ResetStatics();
+        UI.QualityManager.ResetStatics();
+        UI.UIVibrate.ResetStatics();
+        UI.LocalizedManager.ResetStatics();
+        UI.LanguageFonts.ResetStatics();
+        Audio.SoundManager.ResetStatics();
+        Audio.MusicManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
