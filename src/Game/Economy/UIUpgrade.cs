@@ -4,6 +4,8 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Services;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -133,7 +135,7 @@ public sealed class UIUpgrade : Component
                 break;
             case TabCareer:
                 SetTitle(DataManager.CurrentCareer?.name.ToUpperInvariant());
-                SetText(txtBtnUnlockCareer, MoneyFormat.Short(DataManager.GameConfig.careerGoldPrice));
+                SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
                 bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
                 upgradeContainerGo?.SetActive(open);
@@ -141,7 +143,7 @@ public sealed class UIUpgrade : Component
                 break;
             case TabSocial:
                 SetTitle("SOCIAL");
-                SetText(txtBtnUnlockSocial, MoneyFormat.Short(DataManager.GameConfig.socialGoldPrice));
+                SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
@@ -163,7 +165,7 @@ public sealed class UIUpgrade : Component
         var player = DataManager.CurrentPlayer;
         if (CoinManager.totalCoin < DataManager.GameConfig.careerGoldPrice)
         {
-            EconomyHooks.ShowToast("Not enough money to unlock.");
+            UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
             return;
         }
         if (player is null || player.isCareerUnlock) return;
@@ -175,9 +177,9 @@ public sealed class UIUpgrade : Component
     }
 
     public void Ins_BtnUnlockSocialClick() =>
-        EconomyHooks.ShowToast(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
-            ? "Not enough money to unlock."
-            : "The feature will be coming soon..");
+        UIToast.ShowNotice(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
+            ? GameText.Get("toast_not_enough_money", "Not enough money to unlock.")
+            : GameText.Get("toast_coming_soon", "The feature will be coming soon.."));
 
     public void Ins_BtnCollapseInClick() => Slide(collapsed: true);
 
@@ -263,14 +265,14 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
     void Buy(IdleData item)
     {
-        bool free = EconomyHooks.IsDebugMode();
+        bool free = DebugHooks.IsDebugMode();
         switch (item.unlockType)
         {
             case UnlockType.Gold:
                 long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
                 if (CoinManager.totalCoin < price)
                 {
-                    EconomyHooks.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                    RewardPopups.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
                     return;
                 }
                 CoinManager.Add(-price);
@@ -279,7 +281,7 @@ public sealed class UIUpgrade : Component
                 int gems = free ? 0 : item.PriceGem;
                 if (CoinManager.totalGem < gems)
                 {
-                    EconomyHooks.ShowToast("Not enough gem!");
+                    UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
                     return;
                 }
                 CoinManager.AddGem(-gems);

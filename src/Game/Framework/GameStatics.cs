@@ -30,7 +30,6 @@ public static class GameStatics
         UI.UISkin.ResetStatics();
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
-        Economy.EconomyHooks.ResetStatics();
         Economy.EconomySkin.ResetStatics();
         Automation.ExitCode.ResetStatics();
         UI.QualityManager.ResetStatics();
@@ -39,6 +38,11 @@ public static class GameStatics
         UI.LanguageFonts.ResetStatics();
         Audio.SoundManager.ResetStatics();
         Audio.MusicManager.ResetStatics();
+        SceneHelper.ResetStatics();
+        UILoadGame.ResetStatics();
+        LoadGameContent.ResetStatics();
+        UI.UIMainScreen.ResetStatics();
+        UI.RewardPopups.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();

@@ -1,17 +1,77 @@
+using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Audio;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
 
-/// <summary>The scene loaded at launch and never unloaded; for now it shows the splash while the game starts and holds the services.</summary>
+/// <summary>
+/// The scene loaded at launch and never unloaded: the data, the state machine, the scene switcher, sound, language
+/// and quality, the interface root with the splash, the loading panel, the message box and the toasts, the game UI
+/// manager that runs the start-up, and the services. The content scenes load on top of it.
+/// </summary>
 public static class BaseScene
 {
     public const string Name = "Base";
+    public const string MainTheme = "bgm_main_theme";
+    const int InterfaceSortOrder = 10;
 
-    public static void Register() => SceneManager.Register(Name, Build);
+    /// <summary>Registers the base scene and the two content scenes it swaps.</summary>
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        RoomScene.Register();
+        PlayScene.Register();
+    }
 
     static void Build(Scene scene)
     {
-        new GameObject("Splash").AddComponent<SplashView>();
+        // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
+        _ = EventDispatcher.Instance;
+        BuildManagers();
+        BuildInterface();
         ServiceObjects.Build();
+    }
+
+    static void BuildManagers()
+    {
+        // Made before the state machine: pause hooks run in creation order, so the pause save comes before the
+        // state machine marks the game busy.
+        var content = ContentLoader.Shipped().Load();
+        var data = new GameObject("DataManager").AddComponent<DataManager>();
+        data.configAsset = content.Config;
+        data.playersAsset = content.Players;
+        new GameObject("GameStateManager").AddComponent<GameStateManager>();
+
+        var scenes = new GameObject("SceneHelper");
+        scenes.AddComponent<SceneHelper>();
+        scenes.AddComponent<LoadGameContent>();
+
+        new GameObject("SoundManager").AddComponent<SoundManager>();
+        new GameObject("MusicManager").AddComponent<MusicManager>();
+        new GameObject("LocalizedManager").AddComponent<LocalizedManager>();
+        new GameObject("QualityManager").AddComponent<QualityManager>();
+    }
+
+    static void BuildInterface()
+    {
+        var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
+        var screens = canvas.GameObject.AddComponent<UIManager>();
+        screens.uiContainer = canvas.RectTransform;
+        screens.bundleVersion = Application.BuildNumber;
+
+        var splash = SplashScreenView.Build(canvas);
+        LoadingPanelView.Build(canvas);
+        PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
+            new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
+        ToastView.Build(canvas);
+
+        var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
+        manager.splashScreen = splash;
+        manager.mainThemeMusic = AudioClips.Load(AudioClips.SoundsFolder + "/" + MainTheme);
     }
 }

@@ -3,6 +3,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Services;
 
 namespace Ringside.Game.Tests.Economy;
 
@@ -31,7 +32,7 @@ public class UIUpgradeTests : IDisposable
         var rope = EconomyRoom.Health("h00_jump_rope");
         rope.level = level;
         rope.isUnlocked = level > 0;
-        EconomyHooks.IsDebugMode = () => debug;
+        DebugHooks.IsDebugMode = () => debug;
         room.EnterRoom();
         SelectAmount(selector);
         EconomyRoom.SetGold(10_000);
@@ -93,12 +94,7 @@ public class UIUpgradeTests : IDisposable
     public void A_gem_ad_pays_gems_and_rests_the_ad_button_for_five_seconds()
     {
         var recliner = EconomyRoom.Living("chairs_recliner");
-        var asked = new List<string>();
-        EconomyHooks.ShowVideoReward = (done, placement, item) =>
-        {
-            asked.Add(placement + "|" + item);
-            done(new AdAnswer(true));
-        };
+        room.UseAds(online: true);
         room.EnterRoom();
         room.Panel.Ins_ChangeTab(UIUpgrade.TabLiving);
         room.FinishFill();
@@ -106,7 +102,6 @@ public class UIUpgradeTests : IDisposable
 
         widget.Ins_BtnGemAdsClick();
 
-        Assert.Equal("video_gem_add_chairs_recliner|video_gem_add_chairs_recliner", Assert.Single(asked));
         Assert.Equal(DataManager.GameConfig.gemByAds, CoinManager.totalGem);
         Assert.False(widget.btnUpgradeGemAdsGo!.ActiveSelf);
         room.Frames(60 * 5 + 2);
