@@ -71,7 +71,7 @@ public sealed class CoinManager : Component
         DataManager.OnLoaded -= OnDataLoaded;
         GameStateManager.OnStateChanged -= OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        var bus = EventDispatcher.Instance;
+        var bus = EventDispatcher.instance;
         bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RemoveListener((int)EventID.OnIdleX2Income, OnX2Income);
         bus?.RemoveListener((int)EventID.OnIdleX2Speed, OnX2Speed);

@@ -89,7 +89,7 @@ public sealed class ItemUpgrade : Component
 
     protected override void OnDisable()
     {
-        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         CoinManager.OnDiamondChanged -= OnDiamondChanged;
         Tweens.Kill(this);

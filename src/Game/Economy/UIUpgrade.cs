@@ -22,7 +22,6 @@ public sealed class UIUpgrade : Component
     public const int TabCareer = 2;
     public const int TabSocial = 3;
     const int PoolSize = 10;
-    const int TutorialDoneStep = 3;
     const float CollapsedY = -230f;
     const float SlideSeconds = 0.5f;
     // Past the last bought item, at most two locked items are shown by name.
@@ -102,14 +101,13 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
         BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         CoinManager.OnCoinChanged -= OnCoinChanged;
     }
 
     public void Ins_ChangeTab(int index)
     {
-        bool tutorial = DataManager.UserData is { tutorialStep: < TutorialDoneStep };
-        if ((tutorial && index != TabHealth) || index == currentTabIndex) return;
+        if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
         this.PostEvent((int)EventID.OnIdleTabChange, index);
 

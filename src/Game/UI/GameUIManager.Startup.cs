@@ -45,7 +45,7 @@ public sealed partial class GameUIManager
         AnalyticsManager.LogEvent("start_session", AnalyticsManager.logUser);
     }
 
-    int SecondsSinceStart => (int)(DateTime.Now - startLoadTime).TotalSeconds;
+    int SecondsSinceStart => (int)(Time.UnscaledTimeAsDouble - _startLoopTime);
 
     /// <summary>Writes the install and current build into the profile and tells analytics whether the player is new or updated.</summary>
     static void RecordBuild(UserData user)

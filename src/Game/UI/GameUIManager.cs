@@ -26,6 +26,9 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     public UIAnimation? gameOverScreen;
 
     public DateTime startLoadTime = DateTime.Now;
+    // The same moment on the loop's real clock, which the splash minimum counts: a headless run, faster than the
+    // wall clock, then keeps the splash for the same number of frames as a window.
+    double _startLoopTime;
 
     Routine? _roomLoading;
 
@@ -43,6 +46,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
             splashScreen.Show();
         }
         startLoadTime = DateTime.Now;
+        _startLoopTime = Time.UnscaledTimeAsDouble;
     }
 
     protected override void Start()

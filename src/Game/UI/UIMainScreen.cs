@@ -46,7 +46,7 @@ public sealed class UIMainScreen : Component
     {
         GameStateManager.OnStateChanged -= OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        var bus = EventDispatcher.Instance;
+        var bus = EventDispatcher.instance;
         bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
         bus?.RemoveListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
         bus?.RemoveListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
