@@ -17,6 +17,9 @@ public static class GameStatics
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Economy.BoosterHooks.ResetStatics();
+        Economy.UIBuffManager.ResetStatics();
+        Economy.PopupMessageAds.ResetStatics();
         Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
