@@ -1,0 +1,116 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Economy;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Tests.Economy.Boosters;
+
+[Collection("Engine")]
+public sealed class OfflineEarningsTests : IDisposable
+{
+    const long Income = 25;
+    const int Hour = 3600;
+    static readonly DateTime LastSave = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Local);
+
+    readonly BoosterRoom _room = new();
+    readonly PopupEarningOffline _popup;
+
+    public OfflineEarningsTests()
+    {
+        var canvas = UIFactory.CreateCanvas("Offline");
+        _popup = canvas.GameObject.AddComponent<PopupEarningOffline>();
+        var panel = UIFactory.CreateRect(canvas, "Panel");
+        panel.GameObject.SetActive(false);
+        _popup.anim = panel.GameObject;
+        _popup.goBtnClaim = UIFactory.CreateButton(panel, "BtnClaim", "Claim").GameObject;
+        _popup.goBtnClaimAds = UIFactory.CreateButton(panel, "BtnClaimAds", "x3").GameObject;
+        _popup.goBtnBack = UIFactory.CreateButton(panel, "BtnBack", "X").GameObject;
+        _popup.txtCoin = UIFactory.CreateText(panel, "Coin", "");
+        BoosterHooks.Income = () => Income;
+        DataManager.UserData!.tutorialStep = PopupEarningOffline.TutorialDoneStep;
+        DataManager.UserData.LastTimeUpdate = LastSave;
+    }
+
+    public void Dispose() => _room.Dispose();
+
+    bool Offered => _popup.anim!.ActiveSelf;
+
+    [Theory]
+    [InlineData(10.0, Income, 3, false, 0L)]
+    [InlineData(10.5, Income, 3, true, 10 * Income)]
+    [InlineData(11.0, Income, 3, true, 11 * Income)]
+    [InlineData(5.0 * Hour, Income, 3, true, Hour * Income)]
+    [InlineData(60.0, 0L, 3, true, 0L)]
+    [InlineData(5.0 * Hour, Income, 2, false, 0L)]
+    [InlineData(-120.0, Income, 3, false, 0L)]
+    public void The_return_offer_pays_one_income_per_second_away_up_to_the_cap(double secondsAway, long income, int tutorialStep, bool offered, long coin)
+    {
+        BoosterHooks.Income = () => income;
+        DataManager.UserData!.tutorialStep = tutorialStep;
+
+        bool shown = _popup.OfferOnReturn(LastSave.AddSeconds(secondsAway));
+
+        Assert.Equal(offered, shown);
+        Assert.Equal(offered, Offered);
+        Assert.Equal(coin, _popup.coin);
+        if (offered) Assert.Equal("+" + coin, _popup.txtCoin!.Content);
+    }
+
+    [Fact]
+    public void Claiming_pays_the_offer_once_and_closes_it()
+    {
+        long before = BoosterRoom.Gold;
+        _popup.Show(100);
+        _popup.Ins_BtnClaim();
+        _popup.Ins_BtnClaim();
+        Assert.Equal(before + 100 * Income, BoosterRoom.Gold);
+        Assert.False(Offered);
+    }
+
+    [Fact]
+    public void A_watched_video_pays_the_offer_times_the_configured_scale()
+    {
+        long before = BoosterRoom.Gold;
+        _popup.Show(100);
+        _popup.Ins_BtnClaimAds();
+        Assert.Equal(before + 100 * Income * DataManager.GameConfig.offlineCoinScale, BoosterRoom.Gold);
+        Assert.Equal([PopupEarningOffline.AdsPlacement], _room.VideoPlacements);
+        Assert.False(Offered);
+    }
+
+    [Fact]
+    public void An_unwatched_video_leaves_the_plain_claim_open()
+    {
+        long before = BoosterRoom.Gold;
+        _room.VideoEarns = false;
+        _popup.Show(100);
+        _popup.Ins_BtnClaimAds();
+        Assert.Equal(before, BoosterRoom.Gold);
+        Assert.True(Offered);
+        _popup.Ins_BtnClaim();
+        Assert.Equal(before + 100 * Income, BoosterRoom.Gold);
+    }
+
+    [Fact]
+    public void Closing_pays_nothing()
+    {
+        long before = BoosterRoom.Gold;
+        _popup.Show(100);
+        _popup.Ins_BtnClose();
+        _popup.Ins_BtnClaim();
+        Assert.Equal(before, BoosterRoom.Gold);
+        Assert.False(Offered);
+    }
+
+    [Fact]
+    public void The_close_button_waits_three_real_seconds_even_in_slow_motion()
+    {
+        Time.TimeScale = 0.1f;
+        _popup.Show(100);
+        Assert.False(_popup.goBtnBack!.ActiveSelf);
+        _room.Run(2.9);
+        Assert.False(_popup.goBtnBack.ActiveSelf);
+        _room.Run(0.2);
+        Assert.True(_popup.goBtnBack.ActiveSelf);
+    }
+}
