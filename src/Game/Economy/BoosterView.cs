@@ -1,0 +1,32 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Framework;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>
+/// Builds a flying booster: a tappable coin or gem that rests off-screen and crosses the room along an arc.
+/// Waypoints are offsets from the middle of <paramref name="parent"/>.
+/// </summary>
+public static class BoosterView
+{
+    static readonly Vector2 Size = new(170f, 170f);
+
+    public static UIBooster Build(Component parent, EventID eventId, params Vector3[] paths)
+    {
+        bool gem = eventId == EventID.OnIdleGemBonus;
+        var holder = UIFactory.CreateRect(parent, gem ? "BoosterGem" : "BoosterCoin");
+        holder.Stretch();
+        var booster = holder.GameObject.AddComponent<UIBooster>();
+        booster.eventId = eventId;
+        booster.paths = paths;
+
+        var picture = BoosterArt.Picture(gem ? "Booster/gem_fly" : "Booster/coin_fly");
+        var flyer = UIFactory.CreateButton(holder, "Flyer", picture is null ? (gem ? "GEM" : "GOLD") : "", Size, picture, booster.Ins_BtnActiveClick);
+        if (picture is null) flyer.GetComponent<Image>()!.Color = gem ? BoosterArt.GemColor : BoosterArt.Gold;
+        booster.tfUI = flyer.GameObject;
+        if (paths.Length > 0) flyer.Transform.LocalPosition = paths[0];
+        return booster;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>Builds the three reward offers of the room (new item, coins, gems) on one holder with their buttons wired.</summary>
+public static class RewardOffersView
+{
+    static readonly Vector2 FrameSize = new(860f, 980f);
+    static readonly Vector2 ButtonSize = new(360f, 140f);
+
+    public static PopupMessageAds Build(Component parent)
+    {
+        var holder = UIFactory.CreateRect(parent, "PopupMessageAds");
+        holder.Stretch();
+        var popup = holder.GameObject.AddComponent<PopupMessageAds>();
+        BuildNewItem(holder, popup);
+        (popup.animCoin, popup.txtCoin, popup.btnCoinBackGo) = BuildReward(holder, "PanelCoin", "FREE GOLD", "Icons/coin_stack",
+            BoosterArt.Gold, "button_green", BoosterArt.Green, popup.Ins_BtnCoinOKClick, popup.Ins_BtnCoinCloseClick);
+        (popup.animGem, popup.txtGem, popup.btnGemBackGo) = BuildReward(holder, "PanelGem", "FREE GEMS", "Icons/gem_pile",
+            BoosterArt.GemColor, "button_gem", BoosterArt.GemColor, popup.Ins_BtnGemOKClick, popup.Ins_BtnGemCloseClick);
+        return popup;
+    }
+
+    static void BuildNewItem(RectTransform holder, PopupMessageAds popup)
+    {
+        var (root, frame) = BoosterArt.Popup(holder, "PanelHealth", "NEW UNLOCK", FrameSize);
+        popup.animHealth = root;
+        popup.imgHealthThumb = BoosterArt.Image(frame, "Thumb", null, BoosterArt.Grey, new Vector2(300f, 300f));
+        popup.imgHealthThumb.PreserveAspect = true;
+        popup.imgHealthThumb.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(300f, 300f));
+        popup.txtHealthContent = Label(frame, "TxtContent", "Your fighter has learned something new!", 42f, Color.White, -10f);
+        popup.txtHealthCoin = Label(frame, "TxtCoin", "+0", 64f, BoosterArt.Gold, -110f);
+
+        var watch = BoosterArt.Button(frame, "BtnOK", "", "button_green", BoosterArt.Green, ButtonSize, popup.Ins_BtnHealthOKClick);
+        watch.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(190f, 120f), ButtonSize);
+        popup.txtHealthCoinX5 = watch.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
+        popup.txtHealthCoinX5.Content = "+0";
+        var practice = BoosterArt.Button(frame, "BtnPractice", "Practice", "button_orange", BoosterArt.Orange, ButtonSize, popup.Ins_BtnPracticeClick);
+        practice.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 120f), ButtonSize);
+        popup.btnHealthPracticeGo = practice.GameObject;
+        popup.btnHealthBackGo = CloseButton.Build(frame, popup.Ins_BtnHealthCloseClick);
+    }
+
+    static (GameObject root, Text amount, GameObject back) BuildReward(RectTransform holder, string name, string title, string icon,
+        Color tint, string buttonArt, Color buttonColor, Action onWatch, Action onClose)
+    {
+        var (root, frame) = BoosterArt.Popup(holder, name, title, FrameSize);
+        BoosterArt.Image(frame, "Icon", BoosterArt.Picture(icon), tint, new Vector2(260f, 260f))
+            .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(260f, 260f));
+        var amount = Label(frame, "TxtAmount", "+0", 84f, tint, -40f);
+        amount.Bold = true;
+        var watch = BoosterArt.Button(frame, "BtnOK", "Watch ad", buttonArt, buttonColor, ButtonSize, onWatch);
+        watch.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 120f), ButtonSize);
+        return (root, amount, CloseButton.Build(frame, onClose));
+    }
+
+    static Text Label(RectTransform frame, string name, string content, float size, Color color, float y)
+    {
+        var label = UIFactory.CreateText(frame, name, content, size, color: color, size: new Vector2(760f, size * 2.2f));
+        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), label.RectTransform.SizeDelta);
+        return label;
+    }
+}
