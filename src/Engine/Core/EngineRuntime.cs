@@ -23,5 +23,6 @@ public static class EngineRuntime
         Application.Reset();
         Log.Reset();
         GameRandom.Reset();
+        Sdk.SdkRuntime.Reset();
     }
 }

@@ -16,6 +16,12 @@ public static class GameStatics
         LaunchOptions.Current = new();
         Content.ContentStatics.Reset();
         Persistence.UserData.ResetStatics();
+        Ads.AdsManager.ResetStatics();
+        Services.DebugHooks.Reset();
+        Services.AnalyticsManager.ResetStatics();
+        Services.FirebaseHelper.ResetStatics();
+        Services.NotifiManager.ResetStatics();
+        Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
         Economy.BoosterHooks.ResetStatics();
         Economy.UIBuffManager.ResetStatics();

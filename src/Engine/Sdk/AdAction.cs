@@ -1,0 +1,10 @@
+namespace Ringside.Engine.Sdk;
+
+public enum AdAction
+{
+    Undefined,
+    Clicked,
+    Show,
+    FailedShow,
+    RewardReceived,
+}

@@ -1,0 +1,7 @@
+namespace Ringside.Engine.Sdk;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+}

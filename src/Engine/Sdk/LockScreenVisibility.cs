@@ -1,0 +1,8 @@
+namespace Ringside.Engine.Sdk;
+
+public enum LockScreenVisibility
+{
+    Secret = -1,
+    Private = 0,
+    Public = 1,
+}

@@ -1,0 +1,9 @@
+namespace Ringside.Engine.Sdk;
+
+public enum ProgressionStatus
+{
+    Undefined,
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,31 @@
+using System.Net.NetworkInformation;
+
+namespace Ringside.Engine.Sdk;
+
+/// <summary>
+/// Whether the internet can be reached at all: some network interface other than the loopback is up. Tests (and
+/// an offline launch) set <see cref="Override"/> to decide the answer themselves.
+/// </summary>
+public static class Reachability
+{
+    public static bool? Override { get; set; }
+
+    public static bool IsInternetReachable => Override ?? AnyInterfaceUp();
+
+    static bool AnyInterfaceUp()
+    {
+        try
+        {
+            foreach (var nic in NetworkInterface.GetAllNetworkInterfaces())
+                if (nic.OperationalStatus == OperationalStatus.Up && nic.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+                    return true;
+            return false;
+        }
+        catch (NetworkInformationException)
+        {
+            return false;
+        }
+    }
+
+    internal static void Reset() => Override = null;
+}

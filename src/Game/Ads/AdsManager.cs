@@ -1,0 +1,325 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Services;
+
+namespace Ringside.Game.Ads;
+
+/// <summary>
+/// The one place game code asks for ads. It paces interstitials (an interval after the last successful ad that
+/// grows after the first two successes; none while the player is ad-free), routes every request to the adapter of
+/// the configured network, receives every status change, keeps the run's ad counters, tells its subscribers
+/// (analytics) and shows the notices that follow an ad. A development run (--dev) answers every show at once.
+/// </summary>
+public sealed partial class AdsManager : Component
+{
+    public const string TestInterstitialName = "TestInterstitialName", TestInterstitialId = "TestInterstitialId";
+    public const string TestVideoRewardName = "TestVideoRewardName", TestVideoRewardId = "TestVideoRewardId";
+    const string NullLine = "[AdsManager] NULL";
+
+    public AdMobile adNetWork = AdMobile.ADMOD;
+    public bool initAtStart = true;
+    public bool useBanner = true;
+
+    static AdsManager? _instance;
+    static int _mainThread = -1;
+
+    public static int TotalSuccess { get; private set; }
+    public static int AdInterCount { get; private set; }
+    public static int VideoRewardedCount { get; private set; }
+    public static DateTime LastTimeShowAd { get; internal set; } = DateTime.MinValue;
+    public static float TotalTimePlay { get; set; }
+    public static AdType currentType { get; private set; }
+    public static AdEvent currentEvent { get; private set; }
+    public static string currentPlacement { get; private set; } = "";
+    public static string currentItem { get; private set; } = "";
+    public static event AdsDelegate? OnStateChanged;
+
+    /// <summary>Shows the toasts and the connection popup; the UI replaces the logging default with its own.</summary>
+    public static IPlayerNotices NoticeHandler { get; set; } = new LoggedNotices("[AdsManager] ");
+
+    public static AdsManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
+
+    static bool IsDevRun => LaunchOptions.Current.Dev;
+    public static bool IsConnected => NetworkHelper.IsConnected;
+    public static bool IsDebugMode => DebugHooks.IsDebugMode();
+    public static bool UseBanner => instance?.useBanner ?? false;
+    public static AdMobile AdNetwork => instance?.adNetWork ?? AdMobile.ADMOD;
+
+    protected override void Awake()
+    {
+        _instance = this;
+        _mainThread = Environment.CurrentManagedThreadId;
+        DataManager.OnLoaded += OnDataLoaded;
+        AwakeBanner();
+    }
+
+    protected override void Start()
+    {
+        StartTestButtons();
+        if (initAtStart) Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        DataManager.OnLoaded -= OnDataLoaded;
+        DestroyBannerHooks();
+        if (_instance == this) _instance = null;
+    }
+
+    void OnDataLoaded(GameData data)
+    {
+        if (!initAtStart) Init();
+        UpdateArea();
+    }
+
+    public static void Init()
+    {
+        var manager = instance;
+        if (manager is null)
+        {
+            Log.Error(NullLine);
+            return;
+        }
+        switch (manager.adNetWork)
+        {
+            case AdMobile.ADMOD:
+                AdsBase<AdmobHelper>.SetStatus = SetStatus;
+                AdmobHelper.Init(IsDebugMode);
+                break;
+            case AdMobile.IRONSOURCE:
+                AdsBase<IronHelper>.SetStatus = SetStatus;
+                IronHelper.Init(IsDebugMode);
+                break;
+            case AdMobile.MAX:
+                Log.Error("MaxHelper.Init(); Not implement!!");
+                break;
+        }
+    }
+
+    /// <summary>The player is ad-free: the ad-free flag is set, or the time-limited ad-free period has not ended.</summary>
+    public static bool IsRemoveAds
+    {
+        get
+        {
+            var manager = instance;
+            var user = DataManager.UserData;
+            if (manager is null || user is null) return false;
+            manager.SyncRemoveAdsToggle(user);
+            return DateTime.Now.Ticks < user.limitedDateTime || user.isRemovedAds;
+        }
+    }
+
+    /// <summary>An interstitial is due: more than the interval has passed since the last successful ad of any kind.</summary>
+    public static bool IsTimeToShowAds
+    {
+        get
+        {
+            var user = DataManager.UserData;
+            var config = DataManager.instance?.configAsset?.gameConfig;
+            if (user is null || config is null) return false;
+            if (IsRemoveAds)
+            {
+                Log.Info($"limitedDateTime: {user.limitedDateTime} isRemovedAds: {user.isRemovedAds}");
+                return false;
+            }
+            int successes = Math.Min(TotalSuccess, 2);
+            float interval = config.timePlayToShowAds + config.timePlayReduceToShowAds * successes;
+            if (LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
+            {
+                DebugHooks.Log($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
+                return true;
+            }
+            Log.Info("Not time to show Ads!");
+            return false;
+        }
+    }
+
+    public static void ShowInterstitial(Action<AdEvent> onSuccess, string placementName, string itemId)
+    {
+        var manager = instance;
+        if (manager is null)
+        {
+            Log.Error(NullLine);
+            onSuccess?.Invoke(AdEvent.NotAvailable);
+            return;
+        }
+        if (!IsTimeToShowAds)
+        {
+            onSuccess?.Invoke(AdEvent.NotTimeToShow);
+            return;
+        }
+        if (AnswerDevRun(onSuccess, placementName)) return;
+        if (DataManager.UserData is { } user) user.TotalAdInterstitial += 1;
+        switch (manager.adNetWork)
+        {
+            case AdMobile.ADMOD: AdmobHelper.ShowInterstitial(onSuccess, placementName, itemId, 0.25f); break;
+            case AdMobile.IRONSOURCE: IronHelper.ShowInterstitial(onSuccess, placementName, itemId, 1.0f); break;
+            case AdMobile.MAX:
+                Log.Error("MaxInterstitial.Show(onSuccess, placementName); Not implement!!");
+                onSuccess?.Invoke(AdEvent.NotAvailable);
+                break;
+            default: onSuccess?.Invoke(AdEvent.NotAvailable); break;
+        }
+    }
+
+    /// <summary>Shows a rewarded video whatever the pacing and the ad-free state; grant the reward only on Success.</summary>
+    public static void ShowVideoReward(Action<AdEvent> onSuccess, string placementName = "", string itemId = "")
+    {
+        var manager = instance;
+        if (manager is null)
+        {
+            Log.Error(NullLine);
+            onSuccess?.Invoke(AdEvent.NotAvailable);
+            return;
+        }
+        if (!IsConnected)
+        {
+            NoticeHandler.ShowMessage("Connection Error", "Failed to connect to server. Please check your internet connection and try again!", "Okie", "Cancel");
+            SetStatus(AdType.VideoReward, AdEvent.NotInternet, placementName, itemId);
+            onSuccess?.Invoke(AdEvent.NotInternet);
+            return;
+        }
+        if (AnswerDevRun(onSuccess, placementName)) return;
+        if (DataManager.UserData is { } user) user.TotalAdRewarded += 1;
+        switch (manager.adNetWork)
+        {
+            case AdMobile.ADMOD: AdmobHelper.ShowRewarded(onSuccess, placementName, itemId, 1.0f); break;
+            case AdMobile.IRONSOURCE: IronHelper.ShowRewarded(onSuccess, placementName, itemId, 3.0f); break;
+            case AdMobile.MAX:
+                Log.Error("MaxVideoReward.Show(onSuccess, placement);  Not implement!!");
+                onSuccess?.Invoke(AdEvent.NotAvailable);
+                break;
+            default: onSuccess?.Invoke(AdEvent.NotAvailable); break;
+        }
+    }
+
+    /// <summary>A development run has no ad network: every show succeeds at once and no counter moves.</summary>
+    static bool AnswerDevRun(Action<AdEvent>? onSuccess, string placementName)
+    {
+        if (!IsDevRun) return false;
+        if (string.IsNullOrEmpty(placementName)) Log.Warning("placementName IsNullOrEmpty");
+        onSuccess?.Invoke(AdEvent.Success);
+        return true;
+    }
+
+    public static bool InterstitialIsReady => IsDevRun || AdNetwork switch
+    {
+        AdMobile.ADMOD => AdsBase<AdmobHelper>.InterIsReady,
+        AdMobile.IRONSOURCE => AdsBase<IronHelper>.InterIsReady,
+        _ => false,
+    };
+
+    public static bool VideoRewaredIsReady => IsDevRun || AdNetwork switch
+    {
+        AdMobile.ADMOD => AdsBase<AdmobHelper>.RewardIsReady,
+        AdMobile.IRONSOURCE => AdsBase<IronHelper>.RewardIsReady,
+        _ => false,
+    };
+
+    /// <summary>
+    /// The sink of every ad status change. The network reports some of them from its own thread; those are handed to
+    /// the main thread first, so the counters, the busy flag and the subscribers only ever change there.
+    /// </summary>
+    public static void SetStatus(AdType adType, AdEvent adEvent, string placementName = "", string itemId = "")
+    {
+        if (instance is null) return;
+        if (Environment.CurrentManagedThreadId != _mainThread && MainThreadDispatcher.Exists())
+        {
+            MainThreadDispatcher.Instance().Enqueue(() => ApplyStatus(adType, adEvent, placementName, itemId));
+            return;
+        }
+        ApplyStatus(adType, adEvent, placementName, itemId);
+    }
+
+    static void ApplyStatus(AdType adType, AdEvent adEvent, string placementName, string itemId)
+    {
+        if (instance is null) return;
+        currentType = adType;
+        currentEvent = adEvent;
+        currentPlacement = placementName;
+        currentItem = itemId;
+        if (adEvent == AdEvent.Success)
+        {
+            TotalTimePlay = 0;
+            LastTimeShowAd = DateTime.Now;
+            TotalSuccess++;
+            if (adType == AdType.Interstitial) AdInterCount++;
+            else if (adType == AdType.VideoReward) VideoRewardedCount++;
+        }
+        GameStateManager.isBusy = adEvent == AdEvent.Show;
+        OnStateChanged?.Invoke(currentType, currentEvent, currentPlacement, currentItem);
+        DebugHooks.Log($"{adType} {adEvent} {placementName} {itemId}");
+    }
+
+    /// <summary>Shows the toast that belongs to an ad outcome; outcomes without one hide the current toast.</summary>
+    public static void ShowNotice(AdEvent adEvent)
+    {
+        try
+        {
+            var text = NoticeText(adEvent);
+            if (text is null) NoticeHandler.Hide();
+            else NoticeHandler.ShowError(text);
+        }
+        catch (Exception e) { Log.Error($"[AdsManager] ShowNotice: {e.Message}"); }
+    }
+
+    public static string? NoticeText(AdEvent adEvent) => adEvent switch
+    {
+        AdEvent.Success => "Thanks for watching!",
+        AdEvent.NotInternet => "Please check your internet connection...!",
+        AdEvent.NotAvailable => "Video Reward not ready, please try again...!",
+        AdEvent.Fail => "Something wrong, please try again...!",
+        _ => null,
+    };
+
+    public static void ShowNoticeOnLoading()
+    {
+        try { NoticeHandler.ShowLoading("Time to show ads... please wait!", 3f); }
+        catch (Exception e) { Log.Error($"[AdsManager] ShowNoticeOnLoading: {e.Message}"); }
+    }
+
+    public static void DestroyBanner()
+    {
+        switch (AdNetwork)
+        {
+            case AdMobile.ADMOD: AdmobHelper.DestroyBaner(); break;
+            case AdMobile.IRONSOURCE: IronHelper.DestroyBaner(); break;
+            case AdMobile.MAX: Log.Error("Max DestroyBanner  Not implement!!"); break;
+        }
+    }
+
+    public void TestInterstitial()
+    {
+        PrepareTest();
+        ShowInterstitial(e => Log.Info("Test Interstitial: " + e), TestInterstitialName, TestInterstitialId);
+    }
+
+    public void TestVideoReward()
+    {
+        PrepareTest();
+        ShowVideoReward(e => Log.Info("Test VideoReward: " + e), TestVideoRewardName, TestVideoRewardId);
+    }
+
+    static void PrepareTest()
+    {
+        LastTimeShowAd = new DateTime(1999, 1, 1);
+        TotalTimePlay = 9999;
+    }
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        _mainThread = -1;
+        TotalSuccess = AdInterCount = VideoRewardedCount = 0;
+        LastTimeShowAd = DateTime.MinValue;
+        TotalTimePlay = 0;
+        currentType = default;
+        currentEvent = default;
+        currentPlacement = currentItem = "";
+        OnStateChanged = null;
+        NoticeHandler = new LoggedNotices("[AdsManager] ");
+        ResetBannerStatics();
+    }
+}

@@ -1,0 +1,35 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Ads;
+using Ringside.Game.Framework;
+using Ringside.Game.Services;
+
+namespace Ringside.Game.Scenes;
+
+/// <summary>
+/// The base scene's service objects, as an editor would place them: the main-thread queue, the ads manager with the
+/// first network's adapter and its unit ids, analytics, and the reminders.
+/// </summary>
+public static class ServiceObjects
+{
+    public static void Build()
+    {
+        new GameObject("MainThreadDispatcher").AddComponent<MainThreadDispatcher>().dontDestroyOnLoad = true;
+
+        var ads = new GameObject("AdsManager");
+        ads.AddComponent<AdsManager>().adNetWork = AdMobile.ADMOD;
+        var admob = ads.AddComponent<AdmobHelper>();
+        (admob.appIdANDROID, admob.interIdANDROID, admob.rewardIdANDROID, admob.bannerIdANDROID) =
+            ("ringside-idle-app", "ringside-idle-interstitial", "ringside-idle-rewarded", "ringside-idle-banner");
+        (admob.appIdIPHONE, admob.interIdIPHONE, admob.rewardIdIPHONE, admob.bannerIdIPHONE) =
+            ("ringside-idle-app-ios", "ringside-idle-interstitial-ios", "ringside-idle-rewarded-ios", "ringside-idle-banner-ios");
+        ads.AddComponent<IronHelper>();
+
+        var analytics = new GameObject("Analytics");
+        analytics.AddComponent<AnalyticsManager>();
+        analytics.AddComponent<GameAnalyticsHelper>();
+        new GameObject("FirebaseHelper").AddComponent<FirebaseHelper>();
+
+        new GameObject("NotifiManager").AddComponent<NotifiManager>().notiItems = NotifiManager.LoadReminders();
+        new GameObject("ServiceStartup").AddComponent<ServiceStartup>();
+    }
+}

@@ -1,0 +1,28 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Sdk;
+using Ringside.Game.Framework;
+using Ringside.Game.Services;
+
+namespace Ringside.Game.Tests.Services;
+
+[Collection("Engine")]
+public class NetworkHelperTests
+{
+    public NetworkHelperTests()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]   // an offline launch plays as if there were no network
+    public void The_internet_is_reachable_unless_the_network_is_down_or_the_launch_is_offline(bool offline, bool networkUp, bool connected)
+    {
+        LaunchOptions.Current = new LaunchOptions(Offline: offline);
+        Reachability.Override = networkUp;
+
+        Assert.Equal(connected, NetworkHelper.IsConnected);
+    }
+}
