@@ -5,9 +5,9 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// What the boosters and the reward offers ask of the coin manager, the ads manager, sound and the number format.
-/// Each hook answers safely until its owner is in the game: gold and gems go straight to the save records, no ad
-/// is available, numbers are written plainly.
+/// What the boosters and the reward offers ask of the coin manager, the panels, sound and the number format.
+/// Each hook answers safely until its owner is in the game: gold and gems go straight to the save records, panels
+/// switch on and off at once, numbers are written plainly.
 /// </summary>
 internal static class BoosterHooks
 {
@@ -19,12 +19,6 @@ internal static class BoosterHooks
 
     /// <summary>Adds gems, with gems flying from the given rectangle when there is one.</summary>
     public static Action<int, RectTransform?> AddGem = AddGemToRecord;
-
-    /// <summary>Shows a rewarded video (placement, item id) and answers once whether its reward was earned.</summary>
-    public static Action<Action<bool>, string, string> ShowVideoReward = NoVideo;
-
-    /// <summary>Shows an interstitial (placement, item id) and answers once, whatever happened.</summary>
-    public static Action<Action, string, string> ShowInterstitial = NoInterstitial;
 
     /// <summary>Plays a sound effect by name.</summary>
     public static Action<string> PlaySound = NoSound;
@@ -54,14 +48,6 @@ internal static class BoosterHooks
         if (DataManager.UserData is { } user) user.totalDiamond += amount;
     }
 
-    static void NoVideo(Action<bool> onDone, string placement, string itemId)
-    {
-        Log.Warning("[ADS] No rewarded video: " + placement);
-        onDone(false);
-    }
-
-    static void NoInterstitial(Action onDone, string placement, string itemId) => onDone();
-
     static void NoSound(string name)
     {
     }
@@ -73,8 +59,6 @@ internal static class BoosterHooks
         Income = NoIncome;
         AddCoin = AddCoinToRecord;
         AddGem = AddGemToRecord;
-        ShowVideoReward = NoVideo;
-        ShowInterstitial = NoInterstitial;
         PlaySound = NoSound;
         ShortNumber = PlainNumber;
         ShowPanel = Activate;

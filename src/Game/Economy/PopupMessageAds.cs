@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.Economy;
@@ -94,8 +95,9 @@ public sealed class PopupMessageAds : Component
         });
     }
 
+    /// <summary>The panel hides whatever the interstitial's answer, "not time to show" included.</summary>
     public void Ins_BtnHealthCloseClick() =>
-        BoosterHooks.ShowInterstitial(() => Close(animHealth), "inter_ads_close_health", "inter_ads_close_health");
+        AdsManager.ShowInterstitial(_ => Close(animHealth), "inter_ads_close_health", "inter_ads_close_health");
 
     public void Ins_BtnCoinOKClick()
     {

@@ -1,15 +1,19 @@
 using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
+using Ringside.Engine.Sdk;
+using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Tests.Ads;
 using Ringside.Game.Tests.Persistence;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
 /// <summary>
 /// The room as far as boosters need it: the shipped content loaded into a data manager, the game-state machine,
-/// a frame loop, rewarded videos that answer as the test says, and a record of the buff events on the bus.
+/// a frame loop, the ads manager on a development run (every video is watched to the end unless the test takes
+/// the network away), the notices it shows, and a record of the buff events on the bus.
 /// </summary>
 sealed class BoosterRoom : IDisposable
 {
@@ -18,26 +22,26 @@ sealed class BoosterRoom : IDisposable
     public readonly GameSession Session = new();
     public readonly GameLoop Loop = new(new HeadlessBackend());
     public readonly List<(EventID id, bool on)> BuffEvents = new();
-    public readonly List<string> VideoPlacements = new();
-    public readonly List<string> InterstitialPlacements = new();
-    public bool VideoEarns = true;
+    public readonly RecordingNotices Notices = new();
 
     public BoosterRoom()
     {
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        BoosterHooks.ShowVideoReward = (onDone, placement, itemId) =>
-        {
-            VideoPlacements.Add(placement);
-            onDone(VideoEarns);
-        };
-        BoosterHooks.ShowInterstitial = (onDone, placement, itemId) =>
-        {
-            InterstitialPlacements.Add(placement);
-            onDone();
-        };
+        LaunchOptions.Current = new LaunchOptions(Dev: true);
+        Reachability.Override = true;
+        AdsManager.NoticeHandler = Notices;
+        new GameObject("AdsManager").AddComponent<AdsManager>().initAtStart = false;
         foreach (var id in new[] { EventID.OnIdleX2Income, EventID.OnIdleX2Speed })
             EventDispatcher.Instance!.RegisterListener((int)id, on => BuffEvents.Add((id, (bool)on!)));
     }
+
+    /// <summary>Without the network a rewarded video answers that there is no internet, and pays nothing.</summary>
+    public bool VideoEarns
+    {
+        set => Reachability.Override = value;
+    }
+
+    public bool ShowedNoInternetNotice => Notices.Shown.Contains(("error", AdsManager.NoticeText(AdEvent.NotInternet)!, Environment.CurrentManagedThreadId));
 
     public static long Gold => DataManager.CurrentPlayer!.totalCoin;
     public static int Gems => DataManager.UserData!.totalDiamond;

@@ -113,7 +113,7 @@ public sealed class BuffTimelineTests : IDisposable
         _room.Run(3.1);
         Assert.Equal(BuffState.Hide, _speed.State);
         Assert.Empty(_room.BuffEvents);
-        Assert.Equal([""], _room.VideoPlacements);
+        Assert.True(_room.ShowedNoInternetNotice);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Persistence;
 
@@ -74,7 +75,6 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.Show(100);
         _popup.Ins_BtnClaimAds();
         Assert.Equal(before + 100 * Income * DataManager.GameConfig.offlineCoinScale, BoosterRoom.Gold);
-        Assert.Equal([PopupEarningOffline.AdsPlacement], _room.VideoPlacements);
         Assert.False(Offered);
     }
 
@@ -87,6 +87,8 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.Ins_BtnClaimAds();
         Assert.Equal(before, BoosterRoom.Gold);
         Assert.True(Offered);
+        Assert.Equal(PopupEarningOffline.AdsPlacement, AdsManager.currentPlacement);
+        Assert.True(_room.ShowedNoInternetNotice);
         _popup.Ins_BtnClaim();
         Assert.Equal(before + 100 * Income, BoosterRoom.Gold);
     }

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 
@@ -45,10 +46,10 @@ public sealed class RewardPanelTests : IDisposable
     static long Wealth(Offer offer) => offer == Offer.Gem ? BoosterRoom.Gems : BoosterRoom.Gold;
 
     [Theory]
-    [InlineData(Offer.NewItem, 5 * 500L, "video_ads_new_health")]
-    [InlineData(Offer.Coin, 500L, "video_ads_get_coin")]
-    [InlineData(Offer.Gem, 500L, "video_ads_get_coin")]
-    public void A_panel_opened_with_no_new_reward_shows_and_pays_the_last_one(Offer offer, long paid, string placement)
+    [InlineData(Offer.NewItem, 5 * 500L)]
+    [InlineData(Offer.Coin, 500L)]
+    [InlineData(Offer.Gem, 500L)]
+    public void A_panel_opened_with_no_new_reward_shows_and_pays_the_last_one(Offer offer, long paid)
     {
         var (panel, label, _) = Parts(offer);
         Show(offer, 500);
@@ -63,14 +64,13 @@ public sealed class RewardPanelTests : IDisposable
 
         Assert.Equal(before + paid, Wealth(offer));
         Assert.False(panel.ActiveSelf);
-        Assert.Equal([placement, placement], _room.VideoPlacements);
     }
 
     [Theory]
-    [InlineData(Offer.NewItem)]
-    [InlineData(Offer.Coin)]
-    [InlineData(Offer.Gem)]
-    public void An_unwatched_video_pays_nothing_and_the_panel_stays(Offer offer)
+    [InlineData(Offer.NewItem, "video_ads_new_health")]
+    [InlineData(Offer.Coin, "video_ads_get_coin")]
+    [InlineData(Offer.Gem, "video_ads_get_coin")]
+    public void An_unwatched_video_pays_nothing_and_the_panel_stays(Offer offer, string placement)
     {
         _room.VideoEarns = false;
         long before = Wealth(offer);
@@ -78,6 +78,8 @@ public sealed class RewardPanelTests : IDisposable
         Watch(offer);
         Assert.Equal(before, Wealth(offer));
         Assert.True(Parts(offer).panel.ActiveSelf);
+        Assert.Equal(placement, AdsManager.currentPlacement);
+        Assert.True(_room.ShowedNoInternetNotice);
     }
 
     [Theory]
@@ -109,12 +111,15 @@ public sealed class RewardPanelTests : IDisposable
         Assert.True(_popup.btnHealthPracticeGo.ActiveSelf);
     }
 
-    [Fact]
-    public void Closing_the_new_item_panel_asks_for_an_interstitial_and_hides_the_panel()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_new_item_panel_hides_it_whether_or_not_an_interstitial_is_due(bool firstAd)
     {
+        if (!firstAd) AdsManager.SetStatus(AdType.Interstitial, AdEvent.Success);
         _popup.ShowNew(null, "", 40, hasPractice: false);
         _popup.Ins_BtnHealthCloseClick();
-        Assert.Equal(["inter_ads_close_health"], _room.InterstitialPlacements);
+        Assert.Equal(firstAd, AdsManager.IsTimeToShowAds);
         Assert.False(_popup.animHealth!.ActiveSelf);
     }
 
