@@ -23,6 +23,10 @@ public static class GameStatics
         Services.NotifiManager.ResetStatics();
         Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Economy.CoinManager.ResetStatics();
+        Economy.UIUpgrade.ResetStatics();
+        Economy.EconomyHooks.ResetStatics();
+        Economy.EconomySkin.ResetStatics();
         Economy.BoosterHooks.ResetStatics();
         Economy.UIBuffManager.ResetStatics();
         Economy.PopupMessageAds.ResetStatics();
