@@ -22,9 +22,9 @@ public static class BoosterView
         booster.eventId = eventId;
         booster.paths = paths;
 
-        var picture = BoosterArt.Picture(gem ? "Booster/gem_fly" : "Booster/coin_fly");
+        var picture = EconomySkin.Booster(gem ? "gem_fly" : "coin_fly");
         var flyer = UIFactory.CreateButton(holder, "Flyer", picture is null ? (gem ? "GEM" : "GOLD") : "", Size, picture, booster.Ins_BtnActiveClick);
-        if (picture is null) flyer.GetComponent<Image>()!.Color = gem ? BoosterArt.GemColor : BoosterArt.Gold;
+        if (picture is null) flyer.GetComponent<Image>()!.Color = gem ? EconomySkin.GemPurple : EconomySkin.Gold;
         booster.tfUI = flyer.GameObject;
         if (paths.Length > 0) flyer.Transform.LocalPosition = paths[0];
         return booster;

@@ -23,8 +23,8 @@ public static class BuffView
 
         var holder = UIFactory.CreateRect(panel, "Anim", Size);
         buff.anim = holder.GameObject;
-        var tint = income ? BoosterArt.Gold : BoosterArt.GemColor;
-        var icon = BoosterArt.Picture(income ? "Icons/x2_income" : "Icons/x2_speed");
+        var tint = income ? EconomySkin.Gold : EconomySkin.GemPurple;
+        var icon = EconomySkin.Icon(income ? "x2_income" : "x2_speed");
 
         var offer = UIFactory.CreateButton(holder, "BtnActive", "", Size, icon, buff.Ins_BtnActiveClick);
         if (icon is null) offer.GetComponent<Image>()!.Color = tint;
@@ -36,7 +36,7 @@ public static class BuffView
         var label = UIFactory.CreateText(offer, "TxtX2", "x2", 56f, TextAnchor.LowerCenter, size: Size);
         label.Bold = true;
 
-        var time = BoosterArt.Image(holder, "PanelTime", BoosterArt.UI("panel_dark"), BoosterArt.PanelColor, Size);
+        var time = BoosterArt.Image(holder, "PanelTime", EconomySkin.Ui("panel_dark"), BoosterArt.PanelColor, Size);
         buff.panelTimeGo = time.GameObject;
         BoosterArt.Image(time, "Icon", icon, tint, new Vector2(110f, 110f))
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(110f, 110f));

@@ -11,7 +11,7 @@ internal static class CloseButton
 
     public static GameObject Build(RectTransform frame, Action onClick)
     {
-        var icon = BoosterArt.Picture("Icons/close");
+        var icon = EconomySkin.Icon("close");
         var button = UIFactory.CreateButton(frame, "BtnBack", icon is null ? "X" : "", Size, icon, onClick);
         if (icon is null) button.GetComponent<Image>()!.Color = BoosterArt.Grey;
         button.RectTransform().Place(new Vector2(1f, 1f), new Vector2(-20f, -20f), Size);

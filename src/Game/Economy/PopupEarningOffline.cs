@@ -43,8 +43,8 @@ public sealed class PopupEarningOffline : Component
         var config = DataManager.GameConfig;
         if (t < config.offlineMinTime) return;
         t = Math.Min(t, config.offlineMaxTime);
-        coin = t * BoosterHooks.Income();
-        if (txtCoin is not null) txtCoin.Content = "+" + BoosterHooks.ShortNumber(coin, 0);
+        coin = t * CoinManager.Income;
+        if (txtCoin is not null) txtCoin.Content = "+" + MoneyFormat.Short(coin, 0);
         _open = true;
         if (anim is not null) BoosterHooks.ShowPanel(anim);
         BackButtonDelay.Start(goBtnBack);
@@ -70,7 +70,7 @@ public sealed class PopupEarningOffline : Component
 
     void Pay(long amount, GameObject? from)
     {
-        BoosterHooks.AddCoin(amount, from?.GetComponent<RectTransform>());
+        CoinManager.Add(amount, from?.GetComponent<RectTransform>());
         Hide();
     }
 

@@ -36,7 +36,14 @@ public sealed class PopupMessageAds : Component
     public long coinBonus;
     public int gemBonus;
 
-    protected override void Awake() => instance = this;
+    /// <summary>Registers as the instance and takes the upgrade panel's coin offers.</summary>
+    protected override void Awake()
+    {
+        instance = this;
+        EconomyHooks.ShowRewardCoin = OfferCoins;
+    }
+
+    static void OfferCoins(long bonus) => instance?.ShowRewardCoin(bonus);
 
     protected override void OnDestroy()
     {
@@ -90,7 +97,7 @@ public sealed class PopupMessageAds : Component
         BoosterHooks.PlaySound("click");
         RewardVideo.Show("video_ads_new_health", "video_ads_new_health", () =>
         {
-            BoosterHooks.AddCoin(coinBonus * NewItemAdsScale, txtHealthCoinX5?.RectTransform);
+            CoinManager.Add(coinBonus * NewItemAdsScale, txtHealthCoinX5?.RectTransform);
             Close(animHealth);
         });
     }
@@ -104,7 +111,7 @@ public sealed class PopupMessageAds : Component
         BoosterHooks.PlaySound("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
-            BoosterHooks.AddCoin(coinBonus, txtCoin?.RectTransform);
+            CoinManager.Add(coinBonus, txtCoin?.RectTransform);
             Close(animCoin);
         });
     }
@@ -116,7 +123,7 @@ public sealed class PopupMessageAds : Component
         BoosterHooks.PlaySound("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
-            BoosterHooks.AddGem(gemBonus, txtGem?.RectTransform);
+            CoinManager.AddGem(gemBonus, txtGem?.RectTransform);
             Close(animGem);
         });
     }
@@ -125,7 +132,7 @@ public sealed class PopupMessageAds : Component
 
     static void Write(Text? label, long amount)
     {
-        if (label is not null) label.Content = "+" + BoosterHooks.ShortNumber(amount, 0);
+        if (label is not null) label.Content = "+" + MoneyFormat.Short(amount, 0);
     }
 
     static void Open(GameObject? panel, GameObject? backButton)

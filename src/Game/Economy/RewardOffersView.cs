@@ -16,10 +16,10 @@ public static class RewardOffersView
         holder.Stretch();
         var popup = holder.GameObject.AddComponent<PopupMessageAds>();
         BuildNewItem(holder, popup);
-        (popup.animCoin, popup.txtCoin, popup.btnCoinBackGo) = BuildReward(holder, "PanelCoin", "FREE GOLD", "Icons/coin_stack",
-            BoosterArt.Gold, "button_green", BoosterArt.Green, popup.Ins_BtnCoinOKClick, popup.Ins_BtnCoinCloseClick);
-        (popup.animGem, popup.txtGem, popup.btnGemBackGo) = BuildReward(holder, "PanelGem", "FREE GEMS", "Icons/gem_pile",
-            BoosterArt.GemColor, "button_gem", BoosterArt.GemColor, popup.Ins_BtnGemOKClick, popup.Ins_BtnGemCloseClick);
+        (popup.animCoin, popup.txtCoin, popup.btnCoinBackGo) = BuildReward(holder, "PanelCoin", "FREE GOLD", "coin_stack",
+            EconomySkin.Gold, "button_green", EconomySkin.Green, popup.Ins_BtnCoinOKClick, popup.Ins_BtnCoinCloseClick);
+        (popup.animGem, popup.txtGem, popup.btnGemBackGo) = BuildReward(holder, "PanelGem", "FREE GEMS", "gem_pile",
+            EconomySkin.GemPurple, "button_gem", EconomySkin.GemPurple, popup.Ins_BtnGemOKClick, popup.Ins_BtnGemCloseClick);
         return popup;
     }
 
@@ -31,13 +31,13 @@ public static class RewardOffersView
         popup.imgHealthThumb.PreserveAspect = true;
         popup.imgHealthThumb.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(300f, 300f));
         popup.txtHealthContent = Label(frame, "TxtContent", "Your fighter has learned something new!", 42f, Color.White, -10f);
-        popup.txtHealthCoin = Label(frame, "TxtCoin", "+0", 64f, BoosterArt.Gold, -110f);
+        popup.txtHealthCoin = Label(frame, "TxtCoin", "+0", 64f, EconomySkin.Gold, -110f);
 
-        var watch = BoosterArt.Button(frame, "BtnOK", "", "button_green", BoosterArt.Green, ButtonSize, popup.Ins_BtnHealthOKClick);
+        var watch = BoosterArt.Button(frame, "BtnOK", "", "button_green", EconomySkin.Green, ButtonSize, popup.Ins_BtnHealthOKClick);
         watch.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(190f, 120f), ButtonSize);
         popup.txtHealthCoinX5 = watch.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
         popup.txtHealthCoinX5.Content = "+0";
-        var practice = BoosterArt.Button(frame, "BtnPractice", "Practice", "button_orange", BoosterArt.Orange, ButtonSize, popup.Ins_BtnPracticeClick);
+        var practice = BoosterArt.Button(frame, "BtnPractice", "Practice", "button_orange", EconomySkin.Orange, ButtonSize, popup.Ins_BtnPracticeClick);
         practice.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 120f), ButtonSize);
         popup.btnHealthPracticeGo = practice.GameObject;
         popup.btnHealthBackGo = CloseButton.Build(frame, popup.Ins_BtnHealthCloseClick);
@@ -47,7 +47,7 @@ public static class RewardOffersView
         Color tint, string buttonArt, Color buttonColor, Action onWatch, Action onClose)
     {
         var (root, frame) = BoosterArt.Popup(holder, name, title, FrameSize);
-        BoosterArt.Image(frame, "Icon", BoosterArt.Picture(icon), tint, new Vector2(260f, 260f))
+        BoosterArt.Image(frame, "Icon", EconomySkin.Icon(icon), tint, new Vector2(260f, 260f))
             .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(260f, 260f));
         var amount = Label(frame, "TxtAmount", "+0", 84f, tint, -40f);
         amount.Bold = true;

@@ -30,7 +30,6 @@ public static class GameStatics
         Economy.BoosterHooks.ResetStatics();
         Economy.UIBuffManager.ResetStatics();
         Economy.PopupMessageAds.ResetStatics();
-        Economy.BoosterArt.ResetStatics();
         Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();

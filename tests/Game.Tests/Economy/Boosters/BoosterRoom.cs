@@ -43,6 +43,14 @@ sealed class BoosterRoom : IDisposable
 
     public bool ShowedNoInternetNotice => Notices.Shown.Contains(("error", AdsManager.NoticeText(AdEvent.NotInternet)!, Environment.CurrentManagedThreadId));
 
+    /// <summary>A coin manager whose cached income per payment is <paramref name="income"/>.</summary>
+    public static CoinManager CoinsWithIncome(long income)
+    {
+        var coins = new GameObject("CoinManager").AddComponent<CoinManager>();
+        coins.income = income;
+        return coins;
+    }
+
     public static long Gold => DataManager.CurrentPlayer!.totalCoin;
     public static int Gems => DataManager.UserData!.totalDiamond;
 

@@ -24,7 +24,6 @@ public sealed class BoosterViewsTests : IDisposable
             _offers = RewardOffersView.Build(canvas);
             _offline = OfflinePopupView.Build(canvas);
         }
-        BoosterHooks.Income = () => 7;
     }
 
     public void Dispose() => _room.Dispose();
@@ -75,6 +74,7 @@ public sealed class BoosterViewsTests : IDisposable
     [Fact]
     public void The_offline_popup_pays_through_its_buttons()
     {
+        BoosterRoom.CoinsWithIncome(7);
         long before = BoosterRoom.Gold;
         _offline.Show(100);
         _room.Run(0.1);

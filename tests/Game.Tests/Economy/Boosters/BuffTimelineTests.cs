@@ -156,6 +156,24 @@ public sealed class BuffTimelineTests : IDisposable
     }
 
     [Fact]
+    public void Entering_a_practice_during_double_income_stops_the_coin_managers_doubling_and_indicator()
+    {
+        var coins = BoosterRoom.CoinsWithIncome(25);
+        coins.goX2Income = new GameObject("X2Income");
+        GameStateManager.Idle(null);
+        _room.Run(10.1);
+        _income.Ins_BtnActiveClick();
+        Assert.Equal(1f, coins.incomeScale);
+        Assert.True(coins.goX2Income.ActiveSelf);
+
+        GameStateManager.LoadGame(null);
+        GameStateManager.Init(null);
+
+        Assert.Equal(0f, coins.incomeScale);
+        Assert.False(coins.goX2Income.ActiveSelf);
+    }
+
+    [Fact]
     public void Timers_pause_outside_the_room_and_restart_on_return()
     {
         GameStateManager.Idle(null);

@@ -15,6 +15,7 @@ public sealed class OfflineEarningsTests : IDisposable
 
     readonly BoosterRoom _room = new();
     readonly PopupEarningOffline _popup;
+    readonly CoinManager _coins;
 
     public OfflineEarningsTests()
     {
@@ -27,7 +28,7 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.goBtnClaimAds = UIFactory.CreateButton(panel, "BtnClaimAds", "x3").GameObject;
         _popup.goBtnBack = UIFactory.CreateButton(panel, "BtnBack", "X").GameObject;
         _popup.txtCoin = UIFactory.CreateText(panel, "Coin", "");
-        BoosterHooks.Income = () => Income;
+        _coins = BoosterRoom.CoinsWithIncome(Income);
         DataManager.UserData!.tutorialStep = PopupEarningOffline.TutorialDoneStep;
         DataManager.UserData.LastTimeUpdate = LastSave;
     }
@@ -37,16 +38,17 @@ public sealed class OfflineEarningsTests : IDisposable
     bool Offered => _popup.anim!.ActiveSelf;
 
     [Theory]
-    [InlineData(10.0, Income, 3, false, 0L)]
-    [InlineData(10.5, Income, 3, true, 10 * Income)]
-    [InlineData(11.0, Income, 3, true, 11 * Income)]
-    [InlineData(5.0 * Hour, Income, 3, true, Hour * Income)]
-    [InlineData(60.0, 0L, 3, true, 0L)]
-    [InlineData(5.0 * Hour, Income, 2, false, 0L)]
-    [InlineData(-120.0, Income, 3, false, 0L)]
-    public void The_return_offer_pays_one_income_per_second_away_up_to_the_cap(double secondsAway, long income, int tutorialStep, bool offered, long coin)
+    [InlineData(10.0, Income, 3, false, 0L, "")]
+    [InlineData(10.5, Income, 3, true, 10 * Income, "+250")]
+    [InlineData(11.0, Income, 3, true, 11 * Income, "+275")]
+    [InlineData(5.0 * Hour, Income, 3, true, Hour * Income, "+90K")]
+    [InlineData(60.0, 0L, 3, true, 0L, "+0")]
+    [InlineData(5.0 * Hour, Income, 2, false, 0L, "")]
+    [InlineData(-120.0, Income, 3, false, 0L, "")]
+    public void The_return_offer_pays_one_income_per_second_away_up_to_the_cap(double secondsAway, long income, int tutorialStep,
+        bool offered, long coin, string label)
     {
-        BoosterHooks.Income = () => income;
+        _coins.income = income;
         DataManager.UserData!.tutorialStep = tutorialStep;
 
         bool shown = _popup.OfferOnReturn(LastSave.AddSeconds(secondsAway));
@@ -54,7 +56,7 @@ public sealed class OfflineEarningsTests : IDisposable
         Assert.Equal(offered, shown);
         Assert.Equal(offered, Offered);
         Assert.Equal(coin, _popup.coin);
-        if (offered) Assert.Equal("+" + coin, _popup.txtCoin!.Content);
+        Assert.Equal(label, _popup.txtCoin!.Content);
     }
 
     [Fact]

@@ -123,6 +123,15 @@ public sealed class RewardPanelTests : IDisposable
         Assert.False(_popup.animHealth!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_upgrade_panels_coin_offer_opens_the_coin_panel()
+    {
+        EconomyHooks.ShowRewardCoin(800);
+        Assert.True(_popup.animCoin!.ActiveSelf);
+        Assert.Equal(800, _popup.coinBonus);
+        Assert.Equal("+800", _popup.txtCoin!.Content);
+    }
+
     [Theory]
     [InlineData(GameState.Idle, true)]
     [InlineData(GameState.LoadMain, false)]
