@@ -23,7 +23,7 @@ public static class BoosterView
         booster.paths = paths;
 
         var picture = EconomySkin.Booster(gem ? "gem_fly" : "coin_fly");
-        var flyer = UIFactory.CreateButton(holder, "Flyer", picture is null ? (gem ? "GEM" : "GOLD") : "", Size, picture, booster.Ins_BtnActiveClick);
+        var flyer = UIFactory.CreateButton(holder, "Flyer", picture is null ? (gem ? "Free gems!" : "Free gold!") : "", Size, picture, booster.Ins_BtnActiveClick);
         if (picture is null) flyer.GetComponent<Image>()!.Color = gem ? EconomySkin.GemPurple : EconomySkin.Gold;
         booster.tfUI = flyer.GameObject;
         if (paths.Length > 0) flyer.Transform.LocalPosition = paths[0];

@@ -10,11 +10,11 @@ public static class OfflinePopupView
 {
     public static PopupEarningOffline Build(Component parent)
     {
-        var (root, frame) = BoosterArt.Popup(parent, "PopupEarningOffline", "WELCOME BACK", new Vector2(860f, 900f));
+        var (root, frame) = BoosterArt.Popup(parent, "PopupEarningOffline", "Welcome back!", new Vector2(860f, 900f));
         var popup = root.AddComponent<PopupEarningOffline>();
         popup.anim = root;
 
-        UIFactory.CreateText(frame, "Message", "While you were away your fighter earned", 44f, size: new Vector2(720f, 130f))
+        UIFactory.CreateText(frame, "Message", "While you were away you earned", 44f, size: new Vector2(720f, 130f))
             .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 230f), new Vector2(720f, 130f));
         BoosterArt.Image(frame, "Coin", EconomySkin.Icon("coin_stack"), EconomySkin.Gold, new Vector2(180f, 180f))
             .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(180f, 180f));
@@ -26,7 +26,7 @@ public static class OfflinePopupView
         popup.goBtnClaim = BoosterArt.Button(frame, "BtnClaim", "Claim", "button_blue", UIFactory.ButtonColor, buttonSize, popup.Ins_BtnClaim).GameObject;
         popup.goBtnClaim.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 130f), buttonSize);
         var scale = DataManager.GameConfig.offlineCoinScale;
-        popup.goBtnClaimAds = BoosterArt.Button(frame, "BtnClaimAds", $"Claim x{scale}", "button_green", EconomySkin.Green, buttonSize, popup.Ins_BtnClaimAds).GameObject;
+        popup.goBtnClaimAds = BoosterArt.Button(frame, "BtnClaimAds", string.Format("Claim x{0}", scale), "button_green", EconomySkin.Green, buttonSize, popup.Ins_BtnClaimAds).GameObject;
         popup.goBtnClaimAds.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(190f, 130f), buttonSize);
         popup.goBtnBack = CloseButton.Build(frame, popup.Ins_BtnClose);
         return popup;
