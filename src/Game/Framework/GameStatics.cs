@@ -23,6 +23,11 @@ public static class GameStatics
         Services.NotifiManager.ResetStatics();
         Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        UI.UIAnimation.ResetStatics();
+        UI.UIManager.ResetStatics();
+        UI.UIToast.ResetStatics();
+        UI.PopupMes.ResetStatics();
+        UI.UISkin.ResetStatics();
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomyHooks.ResetStatics();
@@ -31,6 +36,12 @@ public static class GameStatics
         Economy.UIBuffManager.ResetStatics();
         Economy.PopupMessageAds.ResetStatics();
         Automation.ExitCode.ResetStatics();
+        UI.QualityManager.ResetStatics();
+        UI.UIVibrate.ResetStatics();
+        UI.LocalizedManager.ResetStatics();
+        UI.LanguageFonts.ResetStatics();
+        Audio.SoundManager.ResetStatics();
+        Audio.MusicManager.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();
