@@ -2,12 +2,13 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// Builds one room buff at a place on the left edge: the offer button (its icon, "x2" and a ring that fills as
-/// the offer runs out) and the remaining-time panel shown while the effect runs.
+/// Builds one room buff at a place on the left edge: the offer button (its icon, "x2" and a veil that fills as the
+/// offer runs out) and the remaining-time panel shown while the effect runs. The whole buff fades in and out.
 /// </summary>
 public static class BuffView
 {
@@ -15,36 +16,36 @@ public static class BuffView
 
     public static UIBuff Build(Component parent, EventID eventId, Vector2 position)
     {
+        using var scope = BuildScope.Open();
         bool income = eventId == EventID.OnIdleX2Income;
-        var panel = UIFactory.CreateRect(parent, income ? "BuffX2Income" : "BuffX2Speed", Size);
-        panel.Place(new Vector2(0f, 0.5f), position, Size);
-        var buff = panel.GameObject.AddComponent<UIBuff>();
+        var place = UIFactory.CreateRect(parent, income ? "BuffX2Income" : "BuffX2Speed", Size);
+        place.Place(new Vector2(0f, 0.5f), position, Size);
+        var buff = place.GameObject.AddComponent<UIBuff>();
         buff.eventId = eventId;
 
-        var holder = UIFactory.CreateRect(panel, "Anim", Size);
-        buff.anim = holder.GameObject;
-        var tint = income ? EconomySkin.Gold : EconomySkin.GemPurple;
-        var icon = EconomySkin.Icon(income ? "x2_income" : "x2_speed");
+        var holder = UIFactory.CreateRect(place, "Anim", Size);
+        buff.anim = holder.GameObject.AddComponent<UIAnimation>();
+        var tint = income ? UISkin.Gold : BoosterArt.GemColor;
+        var icon = UISkin.Icon(income ? "x2_income.png" : "x2_speed.png");
 
         var offer = UIFactory.CreateButton(holder, "BtnActive", "", Size, icon, buff.Ins_BtnActiveClick);
         if (icon is null) offer.GetComponent<Image>()!.Color = tint;
         buff.btnActiveGo = offer.GameObject;
-        buff.imgProcess = BoosterArt.Image(offer, "Process", null, new Color(1f, 1f, 1f, 0.35f), Size);
+        buff.imgProcess = UIFactory.CreateImage(offer, "Process", null, new Color(1f, 1f, 1f, 0.35f), Size);
         buff.imgProcess.Type = ImageType.Filled;
-        buff.imgProcess.FillMethod = FillMethod.Radial360;
+        buff.imgProcess.FillMethod = FillMethod.Vertical;
         buff.imgProcess.RaycastTarget = false;
-        var label = UIFactory.CreateText(offer, "TxtX2", "x2", 56f, TextAnchor.LowerCenter, size: Size);
-        label.Bold = true;
+        var x2 = UIFactory.CreateText(offer, "TxtX2", "x2", 56f, TextAnchor.LowerCenter, size: Size);
+        x2.Bold = true;
 
-        var time = BoosterArt.Image(holder, "PanelTime", EconomySkin.Ui("panel_dark"), BoosterArt.PanelColor, Size);
+        var time = UIFactory.CreateImage(holder, "PanelTime", size: Size);
+        UISkin.Dress(time, "panel_dark.png", UISkin.Night);
         buff.panelTimeGo = time.GameObject;
-        BoosterArt.Image(time, "Icon", icon, tint, new Vector2(110f, 110f))
-            .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(110f, 110f));
+        BoosterArt.Picture(time, "Icon", icon, tint, new Vector2(0f, 25f), new Vector2(110f, 110f));
         buff.txtTime = UIFactory.CreateText(time, "TxtTime", "00:00", 44f, TextAnchor.LowerCenter, size: Size);
 
         time.GameObject.SetActive(false);
         offer.GameObject.SetActive(false);
-        holder.GameObject.SetActive(false);
         return buff;
     }
 }

@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -14,7 +15,7 @@ public sealed class PopupEarningOffline : Component
     /// <summary>The tutorial is over from this step on; no offer interrupts it.</summary>
     public const int TutorialDoneStep = 3;
 
-    public GameObject? anim;
+    public UIAnimation? anim;
     public GameObject? goBtnClaim;
     public GameObject? goBtnClaimAds;
     public GameObject? goBtnBack;
@@ -44,9 +45,9 @@ public sealed class PopupEarningOffline : Component
         if (t < config.offlineMinTime) return;
         t = Math.Min(t, config.offlineMaxTime);
         coin = t * CoinManager.Income;
-        if (txtCoin is not null) txtCoin.Content = "+" + MoneyFormat.Short(coin, 0);
+        if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);
         _open = true;
-        if (anim is not null) BoosterHooks.ShowPanel(anim);
+        anim?.Show();
         BackButtonDelay.Start(goBtnBack);
     }
 
@@ -77,6 +78,6 @@ public sealed class PopupEarningOffline : Component
     void Hide()
     {
         _open = false;
-        if (anim is not null) BoosterHooks.HidePanel(anim);
+        anim?.Hide();
     }
 }

@@ -1,7 +1,9 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Ads;
+using Ringside.Game.Audio;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -17,7 +19,7 @@ public sealed class PopupMessageAds : Component
 
     public static PopupMessageAds? instance { get; private set; }
 
-    public GameObject? animHealth;
+    public UIAnimation? animHealth;
     public Image? imgHealthThumb;
     public Text? txtHealthContent;
     public Text? txtHealthCoin;
@@ -25,11 +27,11 @@ public sealed class PopupMessageAds : Component
     public GameObject? btnHealthBackGo;
     public GameObject? btnHealthPracticeGo;
 
-    public GameObject? animCoin;
+    public UIAnimation? animCoin;
     public Text? txtCoin;
     public GameObject? btnCoinBackGo;
 
-    public GameObject? animGem;
+    public UIAnimation? animGem;
     public Text? txtGem;
     public GameObject? btnGemBackGo;
 
@@ -86,7 +88,7 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnPracticeClick()
     {
-        BoosterHooks.PlaySound("click");
+        SoundManager.Play("click");
         if (GameStateManager.CurrentState != GameState.Idle) return;
         GameStateManager.LoadGame(null);
         Close(animHealth);
@@ -94,7 +96,7 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnHealthOKClick()
     {
-        BoosterHooks.PlaySound("click");
+        SoundManager.Play("click");
         RewardVideo.Show("video_ads_new_health", "video_ads_new_health", () =>
         {
             CoinManager.Add(coinBonus * NewItemAdsScale, txtHealthCoinX5?.RectTransform);
@@ -108,7 +110,7 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnCoinOKClick()
     {
-        BoosterHooks.PlaySound("click");
+        SoundManager.Play("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
             CoinManager.Add(coinBonus, txtCoin?.RectTransform);
@@ -120,7 +122,7 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnGemOKClick()
     {
-        BoosterHooks.PlaySound("click");
+        SoundManager.Play("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
             CoinManager.AddGem(gemBonus, txtGem?.RectTransform);
@@ -132,19 +134,16 @@ public sealed class PopupMessageAds : Component
 
     static void Write(Text? label, long amount)
     {
-        if (label is not null) label.Content = "+" + MoneyFormat.Short(amount, 0);
+        if (label is not null) label.Content = "+" + Util.Convert(amount, 0);
     }
 
-    static void Open(GameObject? panel, GameObject? backButton)
+    static void Open(UIAnimation? panel, GameObject? backButton)
     {
-        if (panel is not null) BoosterHooks.ShowPanel(panel);
+        panel?.Show();
         BackButtonDelay.Start(backButton);
     }
 
-    static void Close(GameObject? panel)
-    {
-        if (panel is not null) BoosterHooks.HidePanel(panel);
-    }
+    static void Close(UIAnimation? panel) => panel?.Hide();
 
     internal static void ResetStatics() => instance = null;
 }

@@ -1,76 +1,75 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
 /// <summary>Builds the three reward offers of the room (new item, coins, gems) on one holder with their buttons wired.</summary>
 public static class RewardOffersView
 {
-    static readonly Vector2 FrameSize = new(860f, 980f);
+    static readonly Vector2 CardSize = new(900f, 1000f);
     static readonly Vector2 ButtonSize = new(360f, 140f);
+    const float ButtonsY = 200f;
 
     public static PopupMessageAds Build(Component parent)
     {
+        using var scope = BuildScope.Open();
         var holder = UIFactory.CreateRect(parent, "PopupMessageAds");
         holder.Stretch();
         var popup = holder.GameObject.AddComponent<PopupMessageAds>();
         BuildNewItem(holder, popup);
-        (popup.animCoin, popup.txtCoin, popup.btnCoinBackGo) = BuildReward(holder, "PanelCoin", "Need more gold?", "coin_stack",
-            EconomySkin.Gold, "button_green", EconomySkin.Green, popup.Ins_BtnCoinOKClick, popup.Ins_BtnCoinCloseClick);
-        (popup.animGem, popup.txtGem, popup.btnGemBackGo) = BuildReward(holder, "PanelGem", "Need more gems?", "gem_pile",
-            EconomySkin.GemPurple, "button_gem", EconomySkin.GemPurple, popup.Ins_BtnGemOKClick, popup.Ins_BtnGemCloseClick);
+        (popup.animCoin, popup.txtCoin, popup.btnCoinBackGo) = BuildReward(holder, "PanelCoin", new("Need more gold?", "reward_coin_title"),
+            UISkin.Icon("coin_stack.png"), UISkin.Gold, popup.Ins_BtnCoinOKClick, popup.Ins_BtnCoinCloseClick);
+        (popup.animGem, popup.txtGem, popup.btnGemBackGo) = BuildReward(holder, "PanelGem", new("Need more gems?", "reward_gem_title"),
+            UISkin.Icon("gem_pile.png"), BoosterArt.GemColor, popup.Ins_BtnGemOKClick, popup.Ins_BtnGemCloseClick);
         return popup;
     }
 
     static void BuildNewItem(RectTransform holder, PopupMessageAds popup)
     {
-        var (root, frame) = BoosterArt.Popup(holder, "PanelHealth", "New unlock!", FrameSize);
-        popup.animHealth = root;
-        popup.imgHealthThumb = BoosterArt.Image(frame, "Thumb", null, BoosterArt.Grey, new Vector2(300f, 300f));
-        popup.imgHealthThumb.PreserveAspect = true;
-        popup.imgHealthThumb.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(300f, 300f));
-        popup.txtHealthContent = Label(frame, "TxtContent", "", 42f, Color.White, -10f);
-        popup.txtHealthCoin = Label(frame, "TxtCoin", "+0", 64f, EconomySkin.Gold, -110f);
+        var (anim, card) = BoosterArt.Popup(holder, "PanelHealth", new("New unlock!", "reward_new_title"), CardSize);
+        popup.animHealth = anim;
+        popup.imgHealthThumb = BoosterArt.Picture(card, "Thumb", null, UISkin.InkSoft.WithAlpha(0.2f), new Vector2(0f, 230f), new Vector2(320f, 320f));
+        popup.txtHealthContent = BoosterArt.Label(card, "TxtContent", new(""), 44f, UISkin.InkSoft, new Vector2(0f, 10f), new Vector2(780f, 100f));
+        popup.txtHealthCoin = BoosterArt.Label(card, "TxtCoin", new("+0"), 70f, UISkin.Gold, new Vector2(0f, -100f), new Vector2(600f, 100f));
+        popup.txtHealthCoin.Bold = true;
 
-        var watch = BoosterArt.Button(frame, "BtnOK", "", "button_green", EconomySkin.Green, ButtonSize, popup.Ins_BtnHealthOKClick);
-        watch.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(190f, 130f), ButtonSize);
-        popup.txtHealthCoinX5 = watch.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
-        popup.txtHealthCoinX5.Content = "+0";
-        var practice = BoosterArt.Button(frame, "BtnPractice", "Practice now", "button_orange", EconomySkin.Orange, ButtonSize, popup.Ins_BtnPracticeClick);
-        practice.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 130f), ButtonSize);
-        popup.btnHealthPracticeGo = practice.GameObject;
-        popup.btnHealthBackGo = NoThanks(frame, popup.Ins_BtnHealthCloseClick);
+        var watch = AtButtonRow(BoosterArt.Button(card, "BtnOK", new("+0"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnHealthOKClick), 200f);
+        popup.txtHealthCoinX5 = watch.GetComponentInChildren<Text>(includeInactive: true);
+        popup.btnHealthPracticeGo = AtButtonRow(BoosterArt.Button(card, "BtnPractice", new("Practice now", "reward_practice"), "button_orange.png",
+            UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeClick), -200f);
+        popup.btnHealthBackGo = NoThanks(card, popup.Ins_BtnHealthCloseClick);
     }
 
-    static (GameObject root, Text amount, GameObject back) BuildReward(RectTransform holder, string name, string title, string icon,
-        Color tint, string buttonArt, Color buttonColor, Action onWatch, Action onClose)
+    static (UIAnimation anim, Text amount, GameObject back) BuildReward(RectTransform holder, string name, LabelText title, Sprite? icon,
+        Color tint, Action onWatch, Action onClose)
     {
-        var (root, frame) = BoosterArt.Popup(holder, name, title, FrameSize);
-        BoosterArt.Image(frame, "Icon", EconomySkin.Icon(icon), tint, new Vector2(260f, 260f))
-            .RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 190f), new Vector2(260f, 260f));
-        Label(frame, "TxtWatch", "Watch an ad to get", 44f, Color.White, -30f);
-        var amount = Label(frame, "TxtAmount", "+0", 84f, tint, -120f);
+        var (anim, card) = BoosterArt.Popup(holder, name, title, CardSize);
+        BoosterArt.Picture(card, "Icon", icon, tint, new Vector2(0f, 220f), new Vector2(280f, 280f));
+        BoosterArt.Label(card, "TxtWatch", new("Watch an ad to get", "reward_watch_to_get"), 46f, UISkin.InkSoft, new Vector2(0f, 20f), new Vector2(760f, 80f));
+        var amount = BoosterArt.Label(card, "TxtAmount", new("+0"), 90f, tint, new Vector2(0f, -90f), new Vector2(700f, 130f));
         amount.Bold = true;
-        var watch = BoosterArt.Button(frame, "BtnOK", "Watch an ad", buttonArt, buttonColor, ButtonSize, onWatch);
-        watch.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 130f), ButtonSize);
-        return (root, amount, NoThanks(frame, onClose));
+        AtButtonRow(BoosterArt.Button(card, "BtnOK", new("Watch an ad", "booster_watch_ad"), "button_green.png", UISkin.Green, ButtonSize, onWatch), 0f);
+        return (anim, amount, NoThanks(card, onClose));
     }
 
-    /// <summary>The quiet way out of an offer, under its buttons.</summary>
-    static GameObject NoThanks(RectTransform frame, Action onClose)
+    static GameObject AtButtonRow(Button button, float x)
     {
-        var size = new Vector2(360f, 80f);
-        var button = UIFactory.CreateButton(frame, "BtnBack", "No, thanks", size, onClick: onClose);
-        button.GetComponent<Image>()!.Color = Color.Clear;
-        button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 25f), size);
+        button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonsY), ButtonSize, new Vector2(0.5f, 0.5f));
         return button.GameObject;
     }
 
-    static Text Label(RectTransform frame, string name, string content, float size, Color color, float y)
+    /// <summary>The quiet way out of an offer, under its buttons.</summary>
+    static GameObject NoThanks(RectTransform card, Action onClose)
     {
-        var label = UIFactory.CreateText(frame, name, content, size, color: color, size: new Vector2(760f, size * 2.2f));
-        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), label.RectTransform.SizeDelta);
-        return label;
+        var size = new Vector2(360f, 90f);
+        var button = UIFactory.CreateButton(card, "BtnBack", "No, thanks", size, onClick: onClose);
+        button.GetComponent<Image>()!.Color = Color.Clear;
+        var label = button.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
+        label.Color = UISkin.InkSoft;
+        label.GameObject.AddComponent<UILocalizedText>().key = "reward_no_thanks";
+        button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), size, new Vector2(0.5f, 0.5f));
+        return button.GameObject;
     }
 }

@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -12,7 +13,7 @@ namespace Ringside.Game.Economy;
 /// </summary>
 public sealed class UIBuff : Component
 {
-    public GameObject? anim;
+    public UIAnimation? anim;
     public EventID eventId;
     public BuffState state = BuffState.None;
     public float timeHide = 10f;
@@ -72,7 +73,7 @@ public sealed class UIBuff : Component
         state = BuffState.Active;
         elapsed = 0f;
         // The answer may come after the offer ran out and the panel hid; the remaining time must still show.
-        if (anim is not null) BoosterHooks.ShowPanel(anim);
+        anim?.Show();
         PostEffect(true);
     });
 
@@ -91,15 +92,9 @@ public sealed class UIBuff : Component
         txtTime.Content = $"{seconds / 60:00}:{seconds % 60:00}";
     }
 
-    void ShowPanel()
-    {
-        if (anim is not null) BoosterHooks.ShowPanel(anim);
-    }
+    void ShowPanel() => anim?.Show();
 
-    void HidePanel()
-    {
-        if (anim is not null) BoosterHooks.HidePanel(anim);
-    }
+    void HidePanel() => anim?.Hide();
 
     void PostEffect(bool on) => this.PostEvent((int)eventId, on);
 }

@@ -32,7 +32,6 @@ public static class GameStatics
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomyHooks.ResetStatics();
         Economy.EconomySkin.ResetStatics();
-        Economy.BoosterHooks.ResetStatics();
         Economy.UIBuffManager.ResetStatics();
         Economy.PopupMessageAds.ResetStatics();
         Automation.ExitCode.ResetStatics();

@@ -16,7 +16,9 @@ public sealed class BoosterTimelineTests : IDisposable
     static readonly Vector3 Far = new(700, 300, 0);
 
     readonly BoosterRoom _room = new();
-    readonly PopupMessageAds _offers = RewardPanels.Create();
+    readonly PopupMessageAds _offers;
+
+    public BoosterTimelineTests() => _offers = RewardPanels.Create(_room.Canvas);
 
     public void Dispose() => _room.Dispose();
 
@@ -74,7 +76,7 @@ public sealed class BoosterTimelineTests : IDisposable
 
         Assert.Equal(BuffState.Hide, booster.state);
         Assert.Equal(Rest, Where(booster));
-        Assert.True(_offers.animCoin!.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(_offers.animCoin));
         Assert.Equal(income * DataManager.GameConfig.incomeTimeBonus, _offers.coinBonus);
         _room.Run(9.9);
         Assert.Equal(BuffState.Hide, booster.state);
@@ -89,8 +91,8 @@ public sealed class BoosterTimelineTests : IDisposable
         GameStateManager.Idle(null);
         _room.Run(11);
         booster.Ins_BtnActiveClick();
-        Assert.True(_offers.animGem!.ActiveSelf);
-        Assert.False(_offers.animCoin!.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(_offers.animGem));
+        Assert.False(BoosterRoom.Shown(_offers.animCoin));
         Assert.Equal(DataManager.GameConfig.gemByAds, _offers.gemBonus);
     }
 

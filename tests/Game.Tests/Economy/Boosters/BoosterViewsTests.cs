@@ -19,7 +19,7 @@ public sealed class BoosterViewsTests : IDisposable
     {
         using (BuildScope.Open())
         {
-            var canvas = UIFactory.CreateCanvas("RoomUI");
+            var canvas = _room.Canvas;
             _buffs = RoomBoostersView.Build(canvas);
             _offers = RewardOffersView.Build(canvas);
             _offline = OfflinePopupView.Build(canvas);
@@ -38,11 +38,11 @@ public sealed class BoosterViewsTests : IDisposable
     public void Built_views_start_hidden_with_their_parts_wired()
     {
         _room.Run(0.1);
-        Assert.False(_buffs.uiBuffX2Income!.anim!.ActiveSelf);
-        Assert.False(_offers.animHealth!.ActiveSelf);
-        Assert.False(_offers.animCoin!.ActiveSelf);
-        Assert.False(_offers.animGem!.ActiveSelf);
-        Assert.False(_offline.anim!.ActiveSelf);
+        Assert.False(_buffs.uiBuffX2Income!.anim!.GameObject.ActiveSelf);
+        Assert.False(_offers.animHealth!.GameObject.ActiveSelf);
+        Assert.False(_offers.animCoin!.GameObject.ActiveSelf);
+        Assert.False(_offers.animGem!.GameObject.ActiveSelf);
+        Assert.False(_offline.anim!.GameObject.ActiveSelf);
         Assert.Equal(EventID.OnIdleX2Speed, _buffs.uiBuffX2Speed!.eventId);
     }
 
@@ -50,7 +50,7 @@ public sealed class BoosterViewsTests : IDisposable
     public void Tapping_an_offered_buff_turns_its_effect_on()
     {
         GameStateManager.Idle(null);
-        _room.Run(10.2);
+        _room.Run(10.4);
         Tap(_buffs.uiBuffX2Income!.btnActiveGo!);
         Assert.True(UIBuffManager.IsX2Income);
         Assert.True(_buffs.uiBuffX2Income.panelTimeGo!.ActiveSelf);
@@ -63,12 +63,15 @@ public sealed class BoosterViewsTests : IDisposable
         GameStateManager.Idle(null);
         _room.Run(15);
         Tap(booster.tfUI!);
-        Assert.True(_offers.animCoin!.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(_offers.animCoin));
+        _room.Settle();
 
         long before = BoosterRoom.Gold;
-        Tap(_offers.animCoin.Transform.Find("Frame/BtnOK")!.GameObject);
+        Tap(_offers.animCoin!.Transform.Find("Card/BtnOK")!.GameObject);
         Assert.Equal(before + _offers.coinBonus, BoosterRoom.Gold);
-        Assert.False(_offers.animCoin.ActiveSelf);
+        _room.Settle();
+        Assert.False(BoosterRoom.Shown(_offers.animCoin));
+        Assert.Empty(_room.Session.Log.Errors);
     }
 
     [Fact]
@@ -77,9 +80,11 @@ public sealed class BoosterViewsTests : IDisposable
         BoosterRoom.CoinsWithIncome(7);
         long before = BoosterRoom.Gold;
         _offline.Show(100);
-        _room.Run(0.1);
+        _room.Settle();
         Tap(_offline.goBtnClaimAds!);
         Assert.Equal(before + 700 * DataManager.GameConfig.offlineCoinScale, BoosterRoom.Gold);
-        Assert.False(_offline.anim!.ActiveSelf);
+        _room.Settle();
+        Assert.False(BoosterRoom.Shown(_offline.anim));
+        Assert.Empty(_room.Session.Log.Errors);
     }
 }

@@ -2,6 +2,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
@@ -23,13 +24,14 @@ public sealed class BuffTimelineTests : IDisposable
 
     public void Dispose() => _room.Dispose();
 
-    static UIBuff CreateBuff(string name, EventID eventId)
+    UIBuff CreateBuff(string name, EventID eventId)
     {
-        var root = UIFactory.CreateCanvas(name);
+        using var scope = BuildScope.Open();
+        var root = UIFactory.CreateRect(_room.Canvas, name);
         var panel = UIFactory.CreateRect(root, "Panel");
         var buff = root.GameObject.AddComponent<UIBuff>();
         buff.eventId = eventId;
-        buff.anim = panel.GameObject;
+        buff.anim = panel.GameObject.AddComponent<UIAnimation>();
         buff.btnActiveGo = UIFactory.CreateButton(panel, "BtnActive", "x2").GameObject;
         buff.panelTimeGo = UIFactory.CreateRect(panel, "PanelTime").GameObject;
         buff.imgProcess = UIFactory.CreateImage(panel, "Process");
@@ -63,7 +65,7 @@ public sealed class BuffTimelineTests : IDisposable
             _room.Run(at - now);
             now = at;
             Assert.Equal(state, _income.State);
-            Assert.Equal(panel, _income.anim!.ActiveSelf);
+            Assert.Equal(panel, BoosterRoom.Shown(_income.anim));
             Assert.Equal(state == BuffState.Show, _income.btnActiveGo!.ActiveSelf);
         }
         Assert.Empty(_room.BuffEvents);
@@ -98,7 +100,7 @@ public sealed class BuffTimelineTests : IDisposable
         _room.Run(43.6);
         Assert.Equal(BuffState.Hide, _income.State);
         Assert.False(UIBuffManager.IsX2Income);
-        Assert.False(_income.anim!.ActiveSelf);
+        Assert.False(BoosterRoom.Shown(_income.anim));
         Assert.Equal([(EventID.OnIdleX2Income, true), (EventID.OnIdleX2Income, false)], _room.BuffEvents);
     }
 

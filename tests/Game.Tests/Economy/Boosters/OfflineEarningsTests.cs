@@ -3,6 +3,7 @@ using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
@@ -19,11 +20,10 @@ public sealed class OfflineEarningsTests : IDisposable
 
     public OfflineEarningsTests()
     {
-        var canvas = UIFactory.CreateCanvas("Offline");
-        _popup = canvas.GameObject.AddComponent<PopupEarningOffline>();
-        var panel = UIFactory.CreateRect(canvas, "Panel");
-        panel.GameObject.SetActive(false);
-        _popup.anim = panel.GameObject;
+        using var scope = BuildScope.Open();
+        var panel = UIFactory.CreateRect(_room.Canvas, "Panel");
+        _popup = panel.GameObject.AddComponent<PopupEarningOffline>();
+        _popup.anim = panel.GameObject.AddComponent<UIAnimation>();
         _popup.goBtnClaim = UIFactory.CreateButton(panel, "BtnClaim", "Claim").GameObject;
         _popup.goBtnClaimAds = UIFactory.CreateButton(panel, "BtnClaimAds", "x3").GameObject;
         _popup.goBtnBack = UIFactory.CreateButton(panel, "BtnBack", "X").GameObject;
@@ -35,7 +35,7 @@ public sealed class OfflineEarningsTests : IDisposable
 
     public void Dispose() => _room.Dispose();
 
-    bool Offered => _popup.anim!.ActiveSelf;
+    bool Offered => BoosterRoom.Shown(_popup.anim);
 
     [Theory]
     [InlineData(10.0, Income, 3, false, 0L, "")]
@@ -67,6 +67,7 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.Ins_BtnClaim();
         _popup.Ins_BtnClaim();
         Assert.Equal(before + 100 * Income, BoosterRoom.Gold);
+        _room.Settle();
         Assert.False(Offered);
     }
 
@@ -77,6 +78,7 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.Show(100);
         _popup.Ins_BtnClaimAds();
         Assert.Equal(before + 100 * Income * DataManager.GameConfig.offlineCoinScale, BoosterRoom.Gold);
+        _room.Settle();
         Assert.False(Offered);
     }
 
@@ -103,6 +105,7 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.Ins_BtnClose();
         _popup.Ins_BtnClaim();
         Assert.Equal(before, BoosterRoom.Gold);
+        _room.Settle();
         Assert.False(Offered);
     }
 

@@ -3,6 +3,7 @@ using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
@@ -12,7 +13,9 @@ public sealed class RewardPanelTests : IDisposable
     public enum Offer { NewItem, Coin, Gem }
 
     readonly BoosterRoom _room = new();
-    readonly PopupMessageAds _popup = RewardPanels.Create();
+    readonly PopupMessageAds _popup;
+
+    public RewardPanelTests() => _popup = RewardPanels.Create(_room.Canvas);
 
     public void Dispose() => _room.Dispose();
 
@@ -36,7 +39,7 @@ public sealed class RewardPanelTests : IDisposable
         }
     }
 
-    (GameObject panel, Text label, GameObject back) Parts(Offer offer) => offer switch
+    (UIAnimation panel, Text label, GameObject back) Parts(Offer offer) => offer switch
     {
         Offer.NewItem => (_popup.animHealth!, _popup.txtHealthCoin!, _popup.btnHealthBackGo!),
         Offer.Coin => (_popup.animCoin!, _popup.txtCoin!, _popup.btnCoinBackGo!),
@@ -54,16 +57,18 @@ public sealed class RewardPanelTests : IDisposable
         var (panel, label, _) = Parts(offer);
         Show(offer, 500);
         Watch(offer);
-        Assert.False(panel.ActiveSelf);
+        _room.Settle();
+        Assert.False(BoosterRoom.Shown(panel));
 
         long before = Wealth(offer);
         Show(offer, 0);
-        Assert.True(panel.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(panel));
         Assert.Equal("+500", label.Content);
         Watch(offer);
 
         Assert.Equal(before + paid, Wealth(offer));
-        Assert.False(panel.ActiveSelf);
+        _room.Settle();
+        Assert.False(BoosterRoom.Shown(panel));
     }
 
     [Theory]
@@ -77,7 +82,7 @@ public sealed class RewardPanelTests : IDisposable
         Show(offer, 40);
         Watch(offer);
         Assert.Equal(before, Wealth(offer));
-        Assert.True(Parts(offer).panel.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(Parts(offer).panel));
         Assert.Equal(placement, AdsManager.currentPlacement);
         Assert.True(_room.ShowedNoInternetNotice);
     }
@@ -120,14 +125,15 @@ public sealed class RewardPanelTests : IDisposable
         _popup.ShowNew(null, "", 40, hasPractice: false);
         _popup.Ins_BtnHealthCloseClick();
         Assert.Equal(firstAd, AdsManager.IsTimeToShowAds);
-        Assert.False(_popup.animHealth!.ActiveSelf);
+        _room.Settle();
+        Assert.False(BoosterRoom.Shown(_popup.animHealth));
     }
 
     [Fact]
     public void The_upgrade_panels_coin_offer_opens_the_coin_panel()
     {
         EconomyHooks.ShowRewardCoin(800);
-        Assert.True(_popup.animCoin!.ActiveSelf);
+        Assert.True(BoosterRoom.Shown(_popup.animCoin));
         Assert.Equal(800, _popup.coinBonus);
         Assert.Equal("+800", _popup.txtCoin!.Content);
     }
@@ -142,6 +148,7 @@ public sealed class RewardPanelTests : IDisposable
         _popup.ShowNew(null, "", 40, hasPractice: true);
         _popup.Ins_BtnPracticeClick();
         Assert.Equal(starts ? GameState.LoadGame : from, GameStateManager.CurrentState);
-        Assert.Equal(!starts, _popup.animHealth!.ActiveSelf);
+        _room.Settle();
+        Assert.Equal(!starts, BoosterRoom.Shown(_popup.animHealth));
     }
 }

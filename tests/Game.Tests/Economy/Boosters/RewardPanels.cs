@@ -1,18 +1,19 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
 /// <summary>The reward offer panels, wired as the room has them: three panels, their labels and close buttons.</summary>
 static class RewardPanels
 {
-    public static PopupMessageAds Create()
+    public static PopupMessageAds Create(Canvas canvas)
     {
-        var canvas = UIFactory.CreateCanvas("Popups");
-        var popup = canvas.GameObject.AddComponent<PopupMessageAds>();
+        using var scope = BuildScope.Open();
+        var popup = UIFactory.CreateRect(canvas, "Popups").GameObject.AddComponent<PopupMessageAds>();
         popup.animHealth = Panel(canvas, "PanelHealth");
-        popup.imgHealthThumb = UIFactory.CreateImage(popup.animHealth.GetComponent<RectTransform>()!, "Thumb");
+        popup.imgHealthThumb = UIFactory.CreateImage(popup.animHealth, "Thumb");
         popup.txtHealthContent = Label(popup.animHealth, "Content", "Well done!");
         popup.txtHealthCoin = Label(popup.animHealth, "Coin");
         popup.txtHealthCoinX5 = Label(popup.animHealth, "CoinX5");
@@ -27,13 +28,8 @@ static class RewardPanels
         return popup;
     }
 
-    static GameObject Panel(Component parent, string name)
-    {
-        var panel = UIFactory.CreateRect(parent, name).GameObject;
-        panel.SetActive(false);
-        return panel;
-    }
+    static UIAnimation Panel(Component parent, string name) =>
+        UIFactory.CreateRect(parent, name).GameObject.AddComponent<UIAnimation>();
 
-    static Text Label(GameObject panel, string name, string content = "") =>
-        UIFactory.CreateText(panel.GetComponent<RectTransform>()!, name, content);
+    static Text Label(Component panel, string name, string content = "") => UIFactory.CreateText(panel, name, content);
 }
