@@ -7,8 +7,8 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// Builds one room buff at a place on the left edge: the offer button (its icon, "x2" and a veil that fills as the
-/// offer runs out) and the remaining-time panel shown while the effect runs. The whole buff fades in and out.
+/// Builds one room buff at a place on the left edge: the offer button (its picture, its name and a veil that fills
+/// as the offer runs out) and the remaining-time panel shown while the effect runs. The whole buff fades in and out.
 /// </summary>
 public static class BuffView
 {
@@ -28,24 +28,31 @@ public static class BuffView
         var tint = income ? UISkin.Gold : BoosterArt.GemColor;
         var icon = UISkin.Icon(income ? "x2_income.png" : "x2_speed.png");
 
-        var offer = UIFactory.CreateButton(holder, "BtnActive", "", Size, icon, buff.Ins_BtnActiveClick);
-        if (icon is null) offer.GetComponent<Image>()!.Color = tint;
+        var offer = Tile(holder, "BtnActive", icon, tint);
+        offer.GameObject.AddComponent<Button>().OnClick.AddListener(buff.Ins_BtnActiveClick);
         buff.btnActiveGo = offer.GameObject;
-        buff.imgProcess = UIFactory.CreateImage(offer, "Process", null, new Color(1f, 1f, 1f, 0.35f), Size);
+        buff.imgProcess = UIFactory.CreateImage(offer, "Process", null, new Color(0f, 0f, 0f, 0.3f), Size - new Vector2(20f, 20f));
         buff.imgProcess.Type = ImageType.Filled;
         buff.imgProcess.FillMethod = FillMethod.Vertical;
         buff.imgProcess.RaycastTarget = false;
-        var x2 = UIFactory.CreateText(offer, "TxtX2", "x2", 56f, TextAnchor.LowerCenter, size: Size);
-        x2.Bold = true;
+        var name = income ? new LabelText("Double income", "booster_double_income") : new LabelText("Double speed", "booster_double_speed");
+        BoosterArt.Label(offer, "TxtName", name, 30f, Color.White, new Vector2(0f, 22f), new Vector2(170f, 40f), anchorY: 0f);
 
-        var time = UIFactory.CreateImage(holder, "PanelTime", size: Size);
-        UISkin.Dress(time, "panel_dark.png", UISkin.Night);
+        var time = Tile(holder, "PanelTime", icon, tint);
         buff.panelTimeGo = time.GameObject;
-        BoosterArt.Picture(time, "Icon", icon, tint, new Vector2(0f, 25f), new Vector2(110f, 110f));
-        buff.txtTime = UIFactory.CreateText(time, "TxtTime", "00:00", 44f, TextAnchor.LowerCenter, size: Size);
+        buff.txtTime = BoosterArt.Label(time, "TxtTime", new("00:00"), 44f, Color.White, new Vector2(0f, 26f), new Vector2(170f, 50f), anchorY: 0f);
 
         time.GameObject.SetActive(false);
         offer.GameObject.SetActive(false);
         return buff;
+    }
+
+    /// <summary>A dark rounded tile with the buff's picture in its upper part.</summary>
+    static Image Tile(RectTransform holder, string name, Sprite? icon, Color tint)
+    {
+        var tile = UIFactory.CreateImage(holder, name, size: Size);
+        UISkin.Dress(tile, "panel_dark.png", UISkin.Night);
+        BoosterArt.Picture(tile, "Icon", icon, tint, new Vector2(0f, 22f), new Vector2(120f, 120f));
+        return tile;
     }
 }
