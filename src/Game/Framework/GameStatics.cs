@@ -18,6 +18,9 @@ public static class GameStatics
         Persistence.UserData.ResetStatics();
         Ads.AdsManager.ResetStatics();
         Services.DebugHooks.Reset();
+        Services.DebugMode.ResetStatics();
+        Services.DebugToasts.ResetStatics();
+        Services.Screenshot.ResetStatics();
         Services.AnalyticsManager.ResetStatics();
         Services.FirebaseHelper.ResetStatics();
         Services.NotifiManager.ResetStatics();
