@@ -13,7 +13,7 @@ public static class DebugPanel
 {
     public const int SortOrder = 900;
     static readonly Vector2 TopLeft = new(0f, 1f);
-    static readonly Color PanelColor = new(0.04f, 0.04f, 0.07f, 0.88f);
+    static readonly Color PanelColor = new(0.04f, 0.04f, 0.07f, 0.93f);
     static readonly Color RowColor = new(0f, 0f, 0f, 0.55f);
 
     public static DebugMode Build()
@@ -74,7 +74,7 @@ public static class DebugPanel
         area.OffsetMax = new Vector2(-40f, -160f);
         scroll.Content!.GetComponent<VerticalLayoutGroup>()!.ChildControlHeight = true;
 
-        debug.textLog = UIFactory.CreateText(scroll.Content, "TextLog", "", 30f, TextAnchor.UpperLeft);
+        debug.textLog = UIFactory.CreateText(scroll.Content, "TextLog", "", 34f, TextAnchor.UpperLeft);
         debug.textLog.Wrap = true;
         panel.GameObject.SetActive(false);
     }
