@@ -26,6 +26,10 @@ public static class GameStatics
         Services.NotifiManager.ResetStatics();
         Persistence.FileExtend.ResetStatics();
         Persistence.DataManager.ResetStatics();
+        Economy.CoinManager.ResetStatics();
+        Economy.UIUpgrade.ResetStatics();
+        Economy.EconomyHooks.ResetStatics();
+        Economy.EconomySkin.ResetStatics();
         Automation.ExitCode.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();

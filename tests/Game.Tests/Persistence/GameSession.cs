@@ -21,6 +21,9 @@ sealed class GameSession : IDisposable
 
     public string SavePath => Path.Combine(DataFolder, "GameData.gd");
 
+    /// <summary>The frame loop of this launch, for tests that play frames after loading.</summary>
+    public GameLoop Loop => _loop;
+
     public GameSession() => Launch();
 
     public void Relaunch() => Launch();

@@ -1,0 +1,268 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
+using Ringside.Engine.UI;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>
+/// One item of the upgrade list. Owned items below their top level show the normal layout (icon, name, income,
+/// progress, the gold or gem button and the conditions that still gate the item); items at their top level show
+/// the compact maximum layout. While enabled the widget follows the amount selector and both balances.
+/// </summary>
+public sealed class ItemUpgrade : Component
+{
+    const float GemAdsReturnSeconds = 5f;
+    const float ProgressSeconds = 0.025f;
+
+    public LayoutGroup? layout;
+
+    public GameObject? maxGo;
+    public Image? maxImgThumb;
+    public Image? maxImgOutside;
+    public Text? maxTxtName;
+    public Text? maxTxtSelect;
+
+    public GameObject? normalGo;
+    public Image? normalImgThumb;
+    public Image? normalImgOutside;
+    public Text? normalTxtName;
+    public Text? normalTxtSelect;
+    public Text? txtIncome;
+    public Slider? sldProcess;
+    public Text? txtProcess;
+
+    public GameObject? btnUpgradeGoldGo;
+    public GameObject? btnUpgradeGemGo;
+    public GameObject? btnUpgradeGemAdsGo;
+    public Image? imgUpgradeGold;
+    public Image? imgUpgradeGem;
+    public Text? txtPriceGold;
+    public Text? txtPriceGem;
+    public Text? txtGemAds;
+    public Text? txtLevel;
+
+    public Text? txtCodition0;
+    public Text? txtCodition1;
+    public Text? txtCodition2;
+    public Text? txtCodition3;
+    public Image? imgCodition0;
+    public Image? imgCodition1;
+    public Image? imgCodition2;
+    public Image? imgCodition3;
+
+    public Sprite? thumbDefault;
+    public UILook mainNorSprite = new(null, Color.White);
+    public UILook subNorSprite = new(null, Color.White);
+    public UILook mainMaxSprite = new(null, Color.White);
+    public UILook subMaxSprite = new(null, Color.White);
+    public UILook mainLockSprite = new(null, Color.Gray);
+    public UILook subLockSprite = new(null, Color.Gray);
+    public UILook activeSprite = new(null, Color.Green);
+    public UILook activeSpriteGem = new(null, Color.Blue);
+    public UILook deactiveSprite = new(null, Color.Gray);
+    public Color selectColor = Color.Green;
+    public Color unselectColor = Color.White;
+    public Color validColor = Color.Green;
+
+    public Action<IdleData>? onUpgraded;
+    public Action<IdleData>? onSelected;
+    public IdleData? currentData;
+    /// <summary>Levels one purchase buys.</summary>
+    public int amount = 1;
+
+    long _priceGold;
+
+    /// <summary>Picks the icon of an item or tab by its picture id; the panel sets it from its art.</summary>
+    public Func<string?, Sprite?> iconOf = _ => null;
+
+    protected override void OnEnable()
+    {
+        this.RegisterListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        CoinManager.OnCoinChanged += OnCoinChanged;
+        CoinManager.OnDiamondChanged += OnDiamondChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        CoinManager.OnCoinChanged -= OnCoinChanged;
+        CoinManager.OnDiamondChanged -= OnDiamondChanged;
+        Tweens.Kill(this);
+    }
+
+    public void FillData(IdleData data, bool hidden, Action<IdleData>? onUp, Action<IdleData>? onSe)
+    {
+        onUpgraded = onUp;
+        onSelected = onSe;
+        currentData = data;
+        Draw(hidden);
+    }
+
+    public void Ins_BtnUpgradeClick()
+    {
+        if (currentData is not null) onUpgraded?.Invoke(currentData);
+    }
+
+    public void Ins_BtnSelectClick()
+    {
+        if (currentData is not null) onSelected?.Invoke(currentData);
+    }
+
+    /// <summary>A rewarded video for gems; the ad button rests for a few seconds after a reward.</summary>
+    public void Ins_BtnGemAdsClick()
+    {
+        if (currentData is null) return;
+        string placement = "video_gem_add_" + currentData.id;
+        EconomyHooks.ShowVideoReward(answer =>
+        {
+            if (!answer.Success)
+            {
+                EconomyHooks.ShowAdNotice(answer);
+                return;
+            }
+            CoinManager.AddGem(DataManager.GameConfig.gemByAds, btnUpgradeGemAdsGo?.GetComponent<RectTransform>());
+            ShowGemLook();
+            btnUpgradeGemAdsGo?.SetActive(false);
+            Tweens.DelayedCall(GemAdsReturnSeconds, () => btnUpgradeGemAdsGo?.SetActive(true)).SetTarget(this);
+        }, placement, placement);
+    }
+
+    bool IsMain => currentData is LivingData living ? living.isMain : currentData!.isMain;
+
+    bool IsLiving => currentData!.idleType == IdleType.Living;
+
+    void Draw(bool hidden)
+    {
+        var data = currentData!;
+        bool main = IsMain;
+        if (data.level == 0) amount = 1;
+        var gates = Gates(data);
+        bool locked = gates.Any(gate => gate.item is not null && !gate.met);
+        var icon = hidden ? thumbDefault : iconOf(data.thumbnail);
+
+        bool atMax = data.level >= data.maxLevel;
+        maxGo?.SetActive(atMax);
+        normalGo?.SetActive(!atMax);
+        if (atMax)
+        {
+            SetIcon(maxImgThumb, iconOf(data.thumbnail));
+            (main ? mainMaxSprite : subMaxSprite).ApplyTo(maxImgOutside);
+            SetText(maxTxtName, data.name);
+            ShowSelect(maxTxtSelect, main, data.isSelected ? "SELECTED" : "SELECT");
+        }
+        else
+        {
+            SetIcon(normalImgThumb, icon);
+            SetText(normalTxtName, hidden ? "???" : data.name);
+            (locked ? main ? mainLockSprite : subLockSprite : main ? mainNorSprite : subNorSprite).ApplyTo(normalImgOutside);
+            ShowSelect(normalTxtSelect, main && !locked, data.isSelected ? "SELECTED" : IsLiving ? "" : "SELECT");
+        }
+
+        bool showProgress = !locked && !IsLiving;
+        txtIncome?.GameObject.SetActive(showProgress);
+        sldProcess?.GameObject.SetActive(showProgress);
+        SetText(txtIncome, "+$" + MoneyFormat.Short(data.Income) + "/s");
+        if (sldProcess is not null)
+        {
+            float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;
+            Tweens.To(() => sldProcess.Value, sldProcess.SetValueWithoutNotify, progress, ProgressSeconds).SetTarget(this);
+        }
+        SetText(txtProcess, string.Format("{0}/{1}", data.level, data.maxLevel));
+
+        btnUpgradeGoldGo?.SetActive(!locked && data.unlockType == UnlockType.Gold);
+        ShowGoldPrice();
+        btnUpgradeGemGo?.SetActive(!locked && data.unlockType == UnlockType.Gem);
+        SetText(txtPriceGem, MoneyFormat.Short(data.PriceGem));
+        ShowGemLook();
+        btnUpgradeGemAdsGo?.SetActive(data.unlockType == UnlockType.Gem && CoinManager.totalGem < data.PriceGem);
+        SetText(txtGemAds, string.Format("+{0}", DataManager.GameConfig.gemByAds));
+
+        var lines = new[] { txtCodition0, txtCodition1, txtCodition2, txtCodition3 };
+        var icons = new[] { imgCodition0, imgCodition1, imgCodition2, imgCodition3 };
+        for (int k = 0; k < lines.Length; k++)
+        {
+            var (gate, value, met) = gates[k];
+            bool shown = gate is not null && locked && !hidden;
+            lines[k]?.GameObject.SetActive(shown);
+            icons[k]?.GameObject.SetActive(shown && gate!.idleType != data.idleType);
+            if (!shown) continue;
+            SetText(lines[k], string.Format("{0} {1}", value, gate!.name));
+            if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
+            SetIcon(icons[k], iconOf(gate.thumbType));
+        }
+
+        if (layout is not null)
+        {
+            layout.Enabled = false;
+            layout.Enabled = true;
+        }
+    }
+
+    /// <summary>Each condition's gating item (none when its id names no item), its level and whether it is reached.</summary>
+    static (IdleData? item, int value, bool met)[] Gates(IdleData data) =>
+        data.Conditions().Select(condition =>
+        {
+            var gate = string.IsNullOrEmpty(condition.id) ? null : DataManager.GetIdleData(condition.id);
+            return (gate, condition.value, gate is null || gate.level >= condition.value);
+        }).ToArray();
+
+    /// <summary>
+    /// Levels a purchase buys and their price. A furniture purchase raises the piece by one level, so it is shown
+    /// and charged for one level whatever the selector says.
+    /// </summary>
+    void OnAmountChange(object? payload)
+    {
+        if (payload is not int n || currentData is null) return;
+        int chosen = IsLiving ? 1 : n;
+        amount = Math.Min(chosen, currentData.maxLevel - currentData.level);
+        ShowGoldPrice();
+    }
+
+    void ShowGoldPrice()
+    {
+        var data = currentData!;
+        _priceGold = data.level <= 0 ? data.GetPriceGold(1) : data.GetPriceGold(amount);
+        SetText(txtPriceGold, "$" + MoneyFormat.Short(_priceGold));
+        SetText(txtLevel, data.level < 1 ? "Unlock" : string.Format("x{0} lvl", amount));
+        ShowGoldLook();
+    }
+
+    void ShowGoldLook() => (CoinManager.totalCoin < _priceGold ? deactiveSprite : activeSprite).ApplyTo(imgUpgradeGold);
+
+    void ShowGemLook()
+    {
+        if (currentData is null) return;
+        (CoinManager.totalGem < currentData.PriceGem ? deactiveSprite : activeSpriteGem).ApplyTo(imgUpgradeGem);
+    }
+
+    void OnCoinChanged(long change, long current)
+    {
+        if (currentData is not null) ShowGoldLook();
+    }
+
+    void OnDiamondChanged(long change, long current) => ShowGemLook();
+
+    void ShowSelect(Text? label, bool shown, string text)
+    {
+        if (label is null) return;
+        label.GameObject.SetActive(shown);
+        label.Content = text;
+        label.Color = currentData!.isSelected ? selectColor : unselectColor;
+    }
+
+    static void SetText(Text? label, string text)
+    {
+        if (label is not null) label.Content = text;
+    }
+
+    static void SetIcon(Image? image, Sprite? sprite)
+    {
+        if (image is null) return;
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.Color = sprite is null ? new Color(1f, 1f, 1f, 0.25f) : Color.White;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>Small building blocks shared by the top bar, the upgrade panel and its item widget.</summary>
+internal static class PanelParts
+{
+    /// <summary>A rounded panel: the named 9-slice picture tinted, or a plain colour without it.</summary>
+    public static Image Box(Component parent, string name, string picture, Color color, Vector2 size)
+    {
+        var sprite = EconomySkin.Ui(picture);
+        var image = UIFactory.CreateImage(parent, name, sprite, color, size);
+        return image;
+    }
+
+    /// <summary>A picture that keeps its shape, faded when the file is missing.</summary>
+    public static Image Picture(Component parent, string name, Sprite? sprite, Vector2 size, Color fallback)
+    {
+        var image = UIFactory.CreateImage(parent, name, sprite, sprite is null ? fallback : Color.White, size);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(Component parent, string name, string content, float size, Color color,
+        TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? box = null)
+    {
+        var text = UIFactory.CreateText(parent, name, content, size, alignment, color, box);
+        text.Wrap = false;
+        text.BestFit = true;
+        text.MinSize = size * 0.6f;
+        return text;
+    }
+
+    /// <summary>A chunky button with a label; the press calls <paramref name="onClick"/>.</summary>
+    public static Button Button(Component parent, string name, string label, Color color, Vector2 size, Action onClick, float fontSize = 40f)
+    {
+        var image = Box(parent, name, "button", color, size);
+        var button = image.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.OnClick.AddListener(onClick);
+        var text = Label(image, "Text", label, fontSize, Color.White, box: size);
+        text.RectTransform.Stretch();
+        return button;
+    }
+
+    public static RectTransform At(this RectTransform rect, float anchorX, float anchorY, float x, float y) =>
+        rect.Place(new Vector2(anchorX, anchorY), new Vector2(x, y), rect.SizeDelta);
+}

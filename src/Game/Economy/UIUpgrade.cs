@@ -1,0 +1,371 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
+using Ringside.Engine.UI;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>
+/// The upgrade panel at the bottom of the room: four tabs (Living, Health, Career, Social), the items of the shown
+/// tab as pooled widgets filled one per frame, the purchase and selection rules, the Career and Social locks, the
+/// amount selector and the collapse buttons. Every purchase posts <see cref="EventID.OnIdleUnlock"/> (first time)
+/// and <see cref="EventID.OnIdleUpgrade"/>, to which the coins, the room and the tutorial react.
+/// </summary>
+public sealed class UIUpgrade : Component
+{
+    public const int TabLiving = 0;
+    public const int TabHealth = 1;
+    public const int TabCareer = 2;
+    public const int TabSocial = 3;
+    const int PoolSize = 10;
+    const int TutorialDoneStep = 3;
+    const float CollapsedY = -230f;
+    const float SlideSeconds = 0.5f;
+    // Past the last bought item, at most two locked items are shown by name.
+    const int FirstHideable = 3;
+
+    public static UIUpgrade? instance { get; private set; }
+
+    public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
+    public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
+    public GameObject?[] unselectThumbGos = Array.Empty<GameObject?>();
+    public GameObject? upgradeContainerGo;
+    public RectTransform? upgradeContainerRect;
+    public Text? txtTabTitle;
+    public int currentTabIndex = -1;
+    public GameObject? careerLockGo;
+    public Image? imgBtnUnlockCareer;
+    public Text? txtBtnUnlockCareer;
+    public GameObject? socialLockGo;
+    public Image? imgBtnUnlockSocial;
+    public Text? txtBtnUnlockSocial;
+    public UILook sprAcite = new(null, Color.Green);
+    public UILook sprDeacite = new(null, Color.Gray);
+    public LayoutGroup? layout;
+    public RectTransform? scrollContent;
+    /// <summary>Builds one item widget under the given parent; the pool is made with it.</summary>
+    public Func<RectTransform, ItemUpgrade>? itemPrefab;
+    public GameObject? btnCollapseInGo;
+    public GameObject? btnCollapseOutGo;
+    public GameObject? goUpgradeAmount;
+    public Text? txtUpgradeAmount;
+    public int[] upgradeAmountList = { 1 };
+    public int upgradeAmount = 1;
+    public int uaIndex;
+    public readonly List<ItemUpgrade> allItems = new();
+    public IdleData? currentIdle;
+
+    readonly Stack<ItemUpgrade> _pool = new();
+    RectTransform? _poolRoot;
+    Routine? _fill;
+    IdleType? _listType;
+    // False from the start of a rebuild until a fill has reached the end of the items.
+    bool _listComplete;
+
+    public static int CurrentTabIndex => instance.IsLive() ? instance.currentTabIndex : -1;
+
+    /// <summary>True while a list fill is still adding or refilling widgets.</summary>
+    public bool IsFilling => _fill is { IsRunning: true };
+
+    protected override void Awake()
+    {
+        instance = this;
+        _poolRoot = UIFactory.CreateRect(this, "Pool");
+        _poolRoot.GameObject.SetActive(false);
+        for (int i = 0; i < PoolSize && itemPrefab is not null; i++) _pool.Push(itemPrefab(_poolRoot));
+        allItems.Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        currentTabIndex = -1;
+        BaseAsset<IdleData>.OnChanged += OnHealthChanged;
+        BaseAsset<IdleData>.OnChanged += OnCareerChanged;
+        BaseAsset<LivingData>.OnChanged += OnLivingChanged;
+        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        CoinManager.OnCoinChanged += OnCoinChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        BaseAsset<IdleData>.OnChanged -= OnHealthChanged;
+        BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
+        BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
+        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
+        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        CoinManager.OnCoinChanged -= OnCoinChanged;
+    }
+
+    public void Ins_ChangeTab(int index)
+    {
+        bool tutorial = DataManager.UserData is { tutorialStep: < TutorialDoneStep };
+        if ((tutorial && index != TabHealth) || index == currentTabIndex) return;
+        currentTabIndex = index;
+        this.PostEvent((int)EventID.OnIdleTabChange, index);
+
+        for (int i = 0; i < selectBgGos.Length; i++) selectBgGos[i]?.SetActive(i == index);
+        for (int i = 0; i < selectThumbGos.Length; i++) selectThumbGos[i]?.SetActive(i == index);
+        for (int i = 0; i < unselectThumbGos.Length; i++) unselectThumbGos[i]?.SetActive(i != index);
+
+        goUpgradeAmount?.SetActive(index != TabLiving);
+        careerLockGo?.SetActive(false);
+        socialLockGo?.SetActive(index == TabSocial);
+
+        switch (index)
+        {
+            case TabLiving:
+                SetTitle("LIVING ROOM");
+                upgradeContainerGo?.SetActive(true);
+                FillData(IdleType.Living, true);
+                break;
+            case TabHealth:
+                SetTitle(DataManager.CurrentHealth?.name.ToUpperInvariant());
+                upgradeContainerGo?.SetActive(true);
+                FillData(IdleType.Health, true);
+                break;
+            case TabCareer:
+                SetTitle(DataManager.CurrentCareer?.name.ToUpperInvariant());
+                SetText(txtBtnUnlockCareer, MoneyFormat.Short(DataManager.GameConfig.careerGoldPrice));
+                bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
+                careerLockGo?.SetActive(!open);
+                upgradeContainerGo?.SetActive(open);
+                if (open) FillData(IdleType.Career, true);
+                break;
+            case TabSocial:
+                SetTitle("SOCIAL");
+                SetText(txtBtnUnlockSocial, MoneyFormat.Short(DataManager.GameConfig.socialGoldPrice));
+                upgradeContainerGo?.SetActive(false);
+                break;
+        }
+        Ins_BtnCollapseOutClick();
+    }
+
+    public void Ins_BtnUpgradeAmountClick()
+    {
+        if (upgradeAmountList.Length == 0) return;
+        uaIndex += 1;
+        upgradeAmount = upgradeAmountList[uaIndex % upgradeAmountList.Length];
+        SetText(txtUpgradeAmount, string.Format("x{0}", upgradeAmount));
+        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+    }
+
+    /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
+    public void Ins_BtnUnlockCareerClick()
+    {
+        var player = DataManager.CurrentPlayer;
+        if (CoinManager.totalCoin < DataManager.GameConfig.careerGoldPrice)
+        {
+            EconomyHooks.ShowToast("Not enough money to unlock.");
+            return;
+        }
+        if (player is null || player.isCareerUnlock) return;
+        player.isCareerUnlock = true;
+        careerLockGo?.SetActive(false);
+        upgradeContainerGo?.SetActive(true);
+        FillData(IdleType.Career, true);
+        this.PostEvent((int)EventID.OnIdleCareerUnlock);
+    }
+
+    public void Ins_BtnUnlockSocialClick() =>
+        EconomyHooks.ShowToast(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
+            ? "Not enough money to unlock."
+            : "The feature will be coming soon..");
+
+    public void Ins_BtnCollapseInClick() => Slide(collapsed: true);
+
+    public void Ins_BtnCollapseOutClick() => Slide(collapsed: false);
+
+    void Slide(bool collapsed)
+    {
+        btnCollapseInGo?.SetActive(!collapsed);
+        btnCollapseOutGo?.SetActive(collapsed);
+        if (upgradeContainerRect is not null)
+        {
+            Tweens.Kill(upgradeContainerRect);
+            upgradeContainerRect.DOAnchorPosY(collapsed ? CollapsedY : 0f, SlideSeconds).SetTarget(upgradeContainerRect);
+        }
+        this.PostEvent((int)(collapsed ? EventID.OnIdleUpgradeZoomIn : EventID.OnIdleUpgradeZoomOut), currentIdle);
+    }
+
+    /// <summary>
+    /// Fills the list with the items of a kind, one per frame. A rebuild (<paramref name="force"/>) starts from an
+    /// empty list; otherwise the widgets already shown are refilled in place, but only when they show that kind.
+    /// A refill that cuts a rebuild short adds the widgets the rebuild had not reached, so the list ends complete.
+    /// </summary>
+    public void FillData(IdleType idleType, bool force)
+    {
+        if (idleType == IdleType.Career) currentIdle = DataManager.CurrentCareer;
+        else if (idleType == IdleType.Health) currentIdle = DataManager.CurrentHealth;
+        if (!force && idleType != _listType) return;
+        StopRoutine(_fill);
+        if (force)
+        {
+            foreach (var widget in allItems) Release(widget);
+            allItems.Clear();
+            _listType = idleType;
+            _listComplete = false;
+        }
+        _fill = StartRoutine(Fill(idleType, force));
+    }
+
+    IEnumerator<Wait> Fill(IdleType idleType, bool force)
+    {
+        var items = ItemsOf(idleType);
+        for (int i = 0; i < items.Count; i++)
+        {
+            ItemUpgrade? widget;
+            if (force || (!_listComplete && i >= allItems.Count))
+            {
+                widget = Take();
+                allItems.Add(widget);
+            }
+            else widget = i < allItems.Count ? allItems[i] : null;
+            widget?.FillData(items[i], IsHidden(idleType, items, i), Buy, Select);
+            yield return Wait.Frame;
+        }
+        _listComplete = true;
+        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+    }
+
+    static List<IdleData> ItemsOf(IdleType idleType) => idleType switch
+    {
+        IdleType.Living => DataManager.LivingsAsset?.list.Cast<IdleData>().ToList() ?? new(),
+        IdleType.Health => DataManager.HealthsAsset?.list ?? new(),
+        IdleType.Career => DataManager.CareersAsset?.list ?? new(),
+        _ => new(),
+    };
+
+    static bool IsHidden(IdleType idleType, List<IdleData> items, int i) =>
+        idleType != IdleType.Living && i >= FirstHideable && items[i - 2].level < 1;
+
+    ItemUpgrade Take()
+    {
+        var widget = _pool.Count > 0 ? _pool.Pop() : itemPrefab!(_poolRoot!);
+        widget.Transform.SetParent(scrollContent?.Transform ?? Transform, keepWorld: false);
+        widget.Transform.SetAsLastSibling();
+        return widget;
+    }
+
+    void Release(ItemUpgrade widget)
+    {
+        widget.Transform.SetParent(_poolRoot!.Transform, keepWorld: false);
+        _pool.Push(widget);
+    }
+
+    /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
+    void Buy(IdleData item)
+    {
+        bool free = EconomyHooks.IsDebugMode();
+        switch (item.unlockType)
+        {
+            case UnlockType.Gold:
+                long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
+                if (CoinManager.totalCoin < price)
+                {
+                    EconomyHooks.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                    return;
+                }
+                CoinManager.Add(-price);
+                break;
+            case UnlockType.Gem:
+                int gems = free ? 0 : item.PriceGem;
+                if (CoinManager.totalGem < gems)
+                {
+                    EconomyHooks.ShowToast("Not enough gem!");
+                    return;
+                }
+                CoinManager.AddGem(-gems);
+                break;
+            default:
+                Log.Warning(string.Format("Unlock type '{0}' is not support!", item.unlockType));
+                return;
+        }
+
+        item.level += LevelsBought(item);
+        if (!item.isUnlocked) this.PostEvent((int)EventID.OnIdleUnlock, item);
+        item.isUnlocked = true;
+        this.PostEvent((int)EventID.OnIdleUpgrade, item);
+        Select(item);
+    }
+
+    /// <summary>
+    /// Levels one purchase gives, and so the levels it is charged for: the first purchase and every furniture
+    /// purchase give one level; owned items rise by the selector's amount, up to their top level.
+    /// </summary>
+    int LevelsBought(IdleData item)
+    {
+        if (item.level == 0 || item.idleType == IdleType.Living) return 1;
+        return Math.Min(upgradeAmount, item.maxLevel - item.level);
+    }
+
+    /// <summary>Makes a bought item the current one of its tab; the career only moves forward.</summary>
+    void Select(IdleData item)
+    {
+        if (item.level <= 0) return;
+        switch (item)
+        {
+            case LivingData living:
+                DataManager.LivingsAsset?.SetCurrentLiving(living.livingType, living);
+                break;
+            case { idleType: IdleType.Health, isMain: true } when item != DataManager.CurrentHealth:
+                DataManager.CurrentHealth = item;
+                break;
+            case { idleType: IdleType.Career, isMain: true } when DataManager.CurrentCareer is not { } career || (item != career && item.index > career.index):
+                DataManager.CurrentCareer = item;
+                break;
+        }
+    }
+
+    void OnHealthChanged(IdleData item, List<IdleData> list)
+    {
+        FillData(item.idleType, false);
+        currentIdle = item;
+        if (currentTabIndex == TabHealth) SetTitle(item.name.ToUpperInvariant());
+        this.PostEvent((int)EventID.OnIdleUpgradeZoomOut, item);
+    }
+
+    void OnCareerChanged(IdleData item, List<IdleData> list)
+    {
+        FillData(item.idleType, false);
+        currentIdle = item;
+        if (currentTabIndex == TabCareer) SetTitle(item.name.ToUpperInvariant());
+    }
+
+    void OnLivingChanged(LivingData item, List<LivingData> list) => FillData(item.idleType, false);
+
+    void OnIdleUpgrade(object? payload)
+    {
+        if (payload is IdleData item) FillData(item.idleType, false);
+    }
+
+    /// <summary>A new character: the Health tab is rebuilt for him.</summary>
+    void OnPlayerChanged(PlayerData player, List<PlayerData> list)
+    {
+        currentTabIndex = -1;
+        Ins_ChangeTab(TabHealth);
+    }
+
+    void OnCoinChanged(long change, long current)
+    {
+        var config = DataManager.GameConfig;
+        (current < config.careerGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockCareer);
+        (current < config.socialGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockSocial);
+    }
+
+    void SetTitle(string? title) => SetText(txtTabTitle, title ?? "");
+
+    static void SetText(Text? label, string text)
+    {
+        if (label is not null) label.Content = text;
+    }
+
+    internal static void ResetStatics() => instance = null;
+}

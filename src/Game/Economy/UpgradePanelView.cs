@@ -1,0 +1,174 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>
+/// Builds the upgrade panel at the bottom of the room screen: a sliding frame with the tab title, the amount
+/// selector, the collapse handle, the scrolling item list and the Career and Social locks, above a fixed row of
+/// four tab buttons (Living, Health, Career, Social).
+/// </summary>
+public static class UpgradePanelView
+{
+    const float TabsHeight = 190f;
+    const float FrameHeight = 900f;
+    const float HeaderHeight = 120f;
+    static readonly string[] TabNames = { "Living", "Health", "Career", "Social" };
+    static readonly string[] TabIcons = { "living", "health", "career", "social" };
+    /// <summary>The amounts the selector steps through.</summary>
+    static readonly int[] UpgradeAmounts = { 1, 5, 10 };
+
+    /// <summary>Builds the panel along the bottom of <paramref name="parent"/> (a full-canvas rectangle).</summary>
+    public static UIUpgrade Build(Component parent)
+    {
+        var root = UIFactory.CreateRect(parent, "UIUpgrade");
+        root.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, FrameHeight + TabsHeight), new Vector2(0.5f, 0f));
+        root.AnchorMin = Vector2.Zero;
+        root.AnchorMax = new Vector2(1f, 0f);
+
+        using var editor = BuildScope.Open();
+        var panel = root.GameObject.AddComponent<UIUpgrade>();
+        panel.itemPrefab = ItemUpgradeView.Build;
+        panel.upgradeAmountList = UpgradeAmounts;
+        panel.sprAcite = new UILook(EconomySkin.Ui("button_green") ?? EconomySkin.Ui("button"), EconomySkin.Green);
+        panel.sprDeacite = new UILook(EconomySkin.Ui("button_grey") ?? EconomySkin.Ui("button"), EconomySkin.Disabled);
+
+        BuildFrame(panel, root);
+        BuildTabs(panel, root);
+        return panel;
+    }
+
+    static void BuildFrame(UIUpgrade panel, RectTransform root)
+    {
+        var frame = UIFactory.CreateRect(root, "Frame");
+        frame.AnchorMin = new Vector2(0f, 0f);
+        frame.AnchorMax = new Vector2(1f, 0f);
+        frame.Pivot = new Vector2(0.5f, 0f);
+        frame.SizeDelta = new Vector2(0f, FrameHeight);
+        frame.AnchoredPosition = Vector2.Zero;
+        frame.OffsetMin = new Vector2(0f, TabsHeight - 30f);
+        frame.OffsetMax = new Vector2(0f, TabsHeight - 30f + FrameHeight);
+        panel.upgradeContainerRect = frame;
+
+        var back = PanelParts.Box(frame, "Background", "panel", EconomySkin.Cream, Vector2.Zero);
+        back.RectTransform.Stretch();
+
+        var header = PanelParts.Box(frame, "Header", "header", EconomySkin.Header, new Vector2(0f, HeaderHeight));
+        header.RectTransform.AnchorMin = new Vector2(0f, 1f);
+        header.RectTransform.AnchorMax = Vector2.One;
+        header.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        header.RectTransform.SizeDelta = new Vector2(0f, HeaderHeight);
+        header.RectTransform.AnchoredPosition = Vector2.Zero;
+        panel.txtTabTitle = PanelParts.Label(header, "TxtTabTitle", "", 54f, Color.White, TextAnchor.MiddleLeft, new Vector2(640f, 90f));
+        panel.txtTabTitle.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(640f, 90f), new Vector2(0f, 0.5f));
+
+        var amount = PanelParts.Button(header, "BtnUpgradeAmount", "x1", EconomySkin.Orange, new Vector2(190f, 90f), panel.Ins_BtnUpgradeAmountClick, 48f);
+        amount.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(190f, 90f), new Vector2(1f, 0.5f));
+        panel.goUpgradeAmount = amount.GameObject;
+        panel.txtUpgradeAmount = amount.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+
+        panel.btnCollapseInGo = Handle(frame, "BtnCollapseIn", "arrow_down", "v", panel.Ins_BtnCollapseInClick);
+        panel.btnCollapseOutGo = Handle(frame, "BtnCollapseOut", "arrow_up", "^", panel.Ins_BtnCollapseOutClick);
+        panel.btnCollapseOutGo.SetActive(false);
+
+        var scroll = UIFactory.CreateScrollView(frame, "UpgradeContainer", null, 18f);
+        var scrollRect = scroll.GetComponent<RectTransform>()!;
+        scrollRect.Stretch();
+        scrollRect.OffsetMin = new Vector2(24f, 40f);
+        scrollRect.OffsetMax = new Vector2(-24f, -HeaderHeight - 16f);
+        panel.upgradeContainerGo = scroll.GameObject;
+        panel.scrollContent = scroll.Content;
+        panel.layout = scroll.Content?.GetComponent<VerticalLayoutGroup>();
+        if (panel.layout is { } list) list.Padding = new RectOffset(6f, 6f, 6f, 30f);
+
+        (panel.careerLockGo, panel.imgBtnUnlockCareer, panel.txtBtnUnlockCareer) =
+            Lock(frame, "CareerLock", "career", "Build your name in the gym first.\nCareer opens for", panel.Ins_BtnUnlockCareerClick);
+        (panel.socialLockGo, panel.imgBtnUnlockSocial, panel.txtBtnUnlockSocial) =
+            Lock(frame, "SocialLock", "social", "Fans, friends and rivals.\nComing soon for", panel.Ins_BtnUnlockSocialClick);
+    }
+
+    /// <summary>The tab-like handle above the frame that lowers or raises the panel.</summary>
+    static GameObject Handle(RectTransform frame, string name, string picture, string glyph, Action onClick)
+    {
+        var size = new Vector2(150f, 70f);
+        var button = PanelParts.Button(frame, name, "", EconomySkin.Header, size, onClick);
+        button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 50f), size, new Vector2(0.5f, 1f));
+        var icon = EconomySkin.Icon(picture);
+        var label = button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
+        if (icon is null) label.Content = glyph;
+        else PanelParts.Picture(button, "Icon", icon, new Vector2(56f, 56f), Color.White);
+        return button.GameObject;
+    }
+
+    static (GameObject, Image, Text) Lock(RectTransform frame, string name, string tabIcon, string message, Action onUnlock)
+    {
+        var area = UIFactory.CreateRect(frame, name);
+        area.Stretch();
+        area.OffsetMax = new Vector2(0f, -HeaderHeight);
+        var icon = PanelParts.Picture(area, "Icon", EconomySkin.Icon("lock") ?? EconomySkin.Tab(tabIcon), new Vector2(160f, 160f), EconomySkin.Disabled);
+        icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(160f, 160f), new Vector2(0.5f, 1f));
+        var text = PanelParts.Label(area, "TxtMessage", message, 44f, EconomySkin.Ink, box: new Vector2(860f, 150f));
+        text.Wrap = true;
+        text.BestFit = false;
+        text.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(860f, 150f), new Vector2(0.5f, 1f));
+        var size = new Vector2(420f, 130f);
+        var button = PanelParts.Button(area, "BtnUnlock", "", EconomySkin.Green, size, onUnlock, 60f);
+        button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -385f), size, new Vector2(0.5f, 1f));
+        var price = button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
+        price.RectTransform.OffsetMin = new Vector2(70f, 0f);
+        var coin = PanelParts.Picture(button, "Coin", EconomySkin.Icon("coin"), new Vector2(80f, 80f), EconomySkin.Gold);
+        coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(80f, 80f), new Vector2(0f, 0.5f));
+        area.GameObject.SetActive(false);
+        return (area.GameObject, button.GetComponent<Image>()!, price);
+    }
+
+    static void BuildTabs(UIUpgrade panel, RectTransform root)
+    {
+        var bar = PanelParts.Box(root, "Tabs", "tabbar", EconomySkin.Header, new Vector2(0f, TabsHeight));
+        bar.RectTransform.AnchorMin = Vector2.Zero;
+        bar.RectTransform.AnchorMax = new Vector2(1f, 0f);
+        bar.RectTransform.Pivot = new Vector2(0.5f, 0f);
+        bar.RectTransform.SizeDelta = new Vector2(0f, TabsHeight);
+        bar.RectTransform.AnchoredPosition = Vector2.Zero;
+        var row = bar.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.ChildControlWidth = row.ChildControlHeight = true;
+        row.ChildForceExpandWidth = row.ChildForceExpandHeight = true;
+        row.Spacing = 12f;
+        row.Padding = new RectOffset(16f, 16f, 16f, 16f);
+
+        int count = TabNames.Length;
+        panel.selectBgGos = new GameObject?[count];
+        panel.selectThumbGos = new GameObject?[count];
+        panel.unselectThumbGos = new GameObject?[count];
+        for (int i = 0; i < count; i++)
+        {
+            int index = i;
+            var tab = PanelParts.Box(bar, "Tab" + TabNames[i], "tab", new Color(1f, 1f, 1f, 0.12f), Vector2.Zero);
+            var button = tab.GameObject.AddComponent<Button>();
+            button.OnClick.AddListener(() => panel.Ins_ChangeTab(index));
+            var selected = PanelParts.Box(tab, "SelectBg", "tab_selected", EconomySkin.Cream, Vector2.Zero);
+            selected.RectTransform.Stretch();
+            selected.RaycastTarget = false;
+            panel.selectBgGos[i] = selected.GameObject;
+
+            var sprite = EconomySkin.Tab(TabIcons[i]);
+            panel.selectThumbGos[i] = TabIcon(tab, "SelectThumb", sprite, Color.White, EconomySkin.Header, TabNames[i]).GameObject;
+            panel.unselectThumbGos[i] = TabIcon(tab, "UnselectThumb", sprite, new Color(1f, 1f, 1f, 0.55f), new Color(1f, 1f, 1f, 0.7f), TabNames[i]).GameObject;
+        }
+    }
+
+    /// <summary>A tab's icon with its name under it; the selected and unselected ones differ in tint.</summary>
+    static RectTransform TabIcon(Image tab, string name, Sprite? sprite, Color tint, Color labelColor, string title)
+    {
+        var group = UIFactory.CreateRect(tab, name);
+        group.Stretch();
+        var icon = PanelParts.Picture(group, "Icon", sprite, new Vector2(96f, 96f), Color.Clear);
+        icon.Color = sprite is null ? Color.Clear : tint;
+        icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(96f, 96f), new Vector2(0.5f, 1f));
+        var label = PanelParts.Label(group, "Text", title, sprite is null ? 44f : 34f, labelColor, box: new Vector2(230f, 50f));
+        label.RectTransform.Place(sprite is null ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0f), sprite is null ? Vector2.Zero : new Vector2(0f, 8f),
+            new Vector2(230f, 50f), sprite is null ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0f));
+        return group;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ringside.Tools.ArtGen.Content;
+
+public enum ItemKind { Health, Career, Living }

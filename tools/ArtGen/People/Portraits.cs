@@ -1,0 +1,79 @@
+using Ringside.Tools.ArtGen.Content;
+using Ringside.Tools.ArtGen.Core;
+using SkiaSharp;
+using static Ringside.Tools.ArtGen.Core.Shapes;
+
+namespace Ringside.Tools.ArtGen.People;
+
+/// <summary>Character portraits (256 px) and hair thumbnails (128 px) for every character and hair id.</summary>
+public static class Portraits
+{
+    public static void WriteAll(string sprites, IReadOnlyList<PlayerInfo> players)
+    {
+        foreach (var player in players)
+        {
+            PngOut.Write(Path.Combine(sprites, "Characters", player.Id + ".png"), 256, 256, 256, p => Portrait(p, player));
+            foreach (var hair in player.HairIds)
+                PngOut.Write(Path.Combine(sprites, "Hairs", hair + ".png"), 128, 128, 256, p =>
+                {
+                    using var disc = Circle(128, 128, 116);
+                    p.Shape(disc, Pal.Sky.Shade(0.45f), light: 0.2f);
+                    p.Save();
+                    p.Clip(disc);
+                    using var shoulders = RRect(40, 210, 176, 120, 60);
+                    p.Shape(shoulders, Pal.Steel);
+                    p.At(128, 132, 0.95f, 0, () => { Head.Skull(p, Pal.SkinNeutral); HairStyles.Draw(p, hair); });
+                    p.Restore();
+                });
+        }
+    }
+
+    /// <summary>The veteran heavyweight is broad, dark-skinned and bearded; anyone else is drawn as the lean youngster.</summary>
+    static void Portrait(Painter p, PlayerInfo player)
+    {
+        var words = (player.Id + " " + player.Description + " " + player.SkinMat).ToLowerInvariant();
+        var veteran = words.Contains("heavyweight") || words.Contains("veteran") || words.Contains("dark");
+        var skin = words.Contains("dark") ? Pal.SkinDark : words.Contains("tan") ? Pal.SkinTan : Pal.SkinNeutral;
+        var backColor = veteran ? Pal.Navy : Pal.Red;
+        using var disc = Circle(128, 128, 120);
+        p.Shape(disc, backColor, light: 0.3f);
+        p.Save();
+        p.Clip(disc);
+        for (var i = 0; i < 12; i++)
+        {
+            using var ray = Wedge(128, 150, 200, i * 30, 14);
+            p.Flat(ray, Pal.White.Alpha(0.07f));
+        }
+        var width = veteran ? 230f : 170f;
+        using var shoulders = RRect(128 - width / 2, 196, width, 140, 70);
+        p.Shape(shoulders, skin, light: 0.15f);
+        using var top = RRect(128 - width / 2 + 24, 220, width - 48, 120, 40);
+        p.Shape(top, veteran ? Pal.Gold : Pal.White);
+        p.Tube(128 - 18, 190, 128 - 18, 210, 20, skin.Shade(-0.1f), outline: false);
+        using var neck = RRect(128 - (veteran ? 30 : 22), 168, veteran ? 60 : 44, 50, 14);
+        p.Shape(neck, skin.Shade(-0.08f));
+        p.At(128, 112, veteran ? 0.98f : 0.9f, 0, () =>
+        {
+            Head.Skull(p, skin);
+            if (veteran)
+            {
+                Head.Beard(p, new SKColor(0x2A, 0x22, 0x20), new SKColor(0xC9, 0xC9, 0xCF));
+                Head.Face(p, skin, new SKColor(0x3A, 0x30, 0x2C), smile: false, scar: true);
+                HairStyles.Draw(p, "stubble");
+            }
+            else
+            {
+                Head.Face(p, skin, new SKColor(0x3A, 0x26, 0x1A), smile: true, scar: false);
+                HairStyles.Draw(p, "fade");
+                using var band = RRect(-60, -52, 120, 16, 8);
+                p.Shape(band, Pal.Red);
+            }
+        });
+        p.At(veteran ? 58 : 62, 214, 0.42f, veteran ? 30 : 24, () => Items.Gear.Glove(p, veteran ? Pal.Blue : Pal.Red));
+        p.Restore();
+        using var ring = Circle(128, 128, 120);
+        p.Stroke(ring, 10, Pal.Gold);
+        using var outline = Circle(128, 128, 125);
+        p.Stroke(outline, 5, Pal.Outline);
+    }
+}
