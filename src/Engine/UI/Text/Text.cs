@@ -14,12 +14,22 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
 {
     readonly TextLayout _layout = new();
     string _content = "";
+    float _fontSize = 40f;
+
+    /// <summary>Raised when the text needs a new layout (its content or size changed), for panels that size to it.</summary>
+    public event Action? LayoutChanged;
 
     /// <summary>The text as written, tags included.</summary>
     public string Content
     {
         get => _content;
-        set => _content = value ?? "";
+        set
+        {
+            value ??= "";
+            if (value == _content) return;
+            _content = value;
+            LayoutChanged?.Invoke();
+        }
     }
 
     string ITextTweenable.Text
@@ -28,7 +38,16 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
         set => Content = value;
     }
 
-    public float FontSize { get; set; } = 40f;
+    public float FontSize
+    {
+        get => _fontSize;
+        set
+        {
+            if (value == _fontSize) return;
+            _fontSize = value;
+            LayoutChanged?.Invoke();
+        }
+    }
     public IFont? Font { get; set; }
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool Wrap { get; set; } = true;

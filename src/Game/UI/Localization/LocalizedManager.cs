@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Ringside.Engine.Core;
+using Ringside.Game.Framework;
+
+namespace Ringside.Game.UI;
+
+/// <summary>
+/// The language of the game's texts. It picks the language (the player's stored choice, a --lang given at launch,
+/// or on first launch the device's language), loads that language's table from Localization/&lt;code&gt;.json,
+/// answers lookups by key and fills every registered label again after each load. A language without a usable
+/// resource falls back to English.
+/// </summary>
+public partial class LocalizedManager : Component
+{
+    public const string PreferenceKey = "localize";
+    public const string English = "en-UK";
+    public const string Folder = "Localization";
+    const string Missing = "...";
+
+    public static readonly IReadOnlyList<LocalizationCode> Languages =
+    [
+        new("en-UK", "English"),
+        new("de-DE", "Deutsch"),
+        new("es-ES", "Español"),
+        new("fr-FR", "Français"),
+        new("id-ID", "Indonesian"),
+        new("ja-JP", "日本"),
+        new("ko-KR", "한국어"),
+        new("pt-BR", "Português"),
+        new("ru-RU", "Русский"),
+        new("vi-VN", "Tiếng Việt"),
+        new("zh-Hans", "中国"),
+        new("zh-Hant", "中國"),
+    ];
+
+    public static string stringCode = "";
+    public static Dictionary<string, string> localizedData = new();
+    public static readonly List<UILocalizedText> uiTextList = new();
+    public static LocalizedManager? instance;
+
+    public bool loadAtStart = true;
+    public bool dontDestroyOnLoad = true;
+
+    protected override void Awake()
+    {
+        if (instance.IsLive()) return;
+        instance = this;
+        if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    // A language given at launch replaces the stored choice (and becomes it).
+    protected override void Start()
+    {
+        if (!loadAtStart) return;
+        stringCode = Preferences.GetString(PreferenceKey, "");
+        if (!string.IsNullOrWhiteSpace(LaunchOptions.Current.Language)) stringCode = CodeForLaunch(LaunchOptions.Current.Language);
+        SetLocalized(stringCode);
+    }
+
+    /// <summary>Chooses and loads a language; an empty code stores the device's language as the choice.</summary>
+    public static void SetLocalized(string? code = null)
+    {
+        if (string.IsNullOrEmpty(code))
+            Preferences.SetString(PreferenceKey, SystemLanguages.CodeFor(CultureInfo.CurrentUICulture));
+        else
+        {
+            stringCode = code;
+            Preferences.SetString(PreferenceKey, code);
+        }
+        Preferences.Save();
+        Load(stringCode);
+    }
+
+    static void Load(string fileName)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            fileName = Preferences.GetString(PreferenceKey, English);
+            stringCode = fileName;
+        }
+        localizedData = new Dictionary<string, string>();
+        var data = ReadResource(fileName);
+        if (data is not null) Fill(data);
+        else
+        {
+            Log.Warning("Cannot find file! " + fileName + ".json");
+            Preferences.SetString(PreferenceKey, English);
+            Preferences.Save();
+            if (fileName != English) SetLocalized(English);
+            else Log.Error("!!! Cannot find file! " + fileName + ".json in Resources folder");
+        }
+        if (data is not null) LanguageFonts.EnsureFor(fileName, localizedData.Values);
+        foreach (var label in uiTextList.ToArray())
+            if (label.IsLive()) UpdateText(label);
+    }
+
+    static void Fill(LocalizationData data)
+    {
+        for (int i = 0; i < data.items.Count; i++)
+        {
+            var (key, value) = data.items[i];
+            if (key is null || value is null)
+            {
+                Log.Error("[LocalizationHelper] SetLocalized: item " + i + (key is null ? " has no key" : " (" + key + ") has no text"));
+                continue;
+            }
+            if (!localizedData.TryAdd(key, value)) Log.Error(key + " is EXIT");
+        }
+    }
+
+    // A resource that is damaged (not JSON, no "items") counts as missing, so the game falls back to English.
+    static LocalizationData? ReadResource(string fileName)
+    {
+        if (!IsResourceName(fileName)) return null;
+        string path = Path.Combine(Application.ContentPath, Folder, fileName + ".json");
+        string json;
+        try
+        {
+            if (!File.Exists(path)) return null;
+            json = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("[LocalizationHelper] SetLocalized: " + fileName + ".json cannot be read: " + e.Message);
+            return null;
+        }
+        var data = LocalizationData.Parse(json, out var error);
+        if (data is null) Log.Error("[LocalizationHelper] SetLocalized: " + fileName + ".json is " + error);
+        return data;
+    }
+
+    // The code comes from the preferences or the command line: only a language-tag shape may name a file.
+    static bool IsResourceName(string fileName) => ResourceName().IsMatch(fileName);
+
+    [GeneratedRegex("^[A-Za-z]{2,3}(-[A-Za-z0-9]{2,8})*$")]
+    private static partial Regex ResourceName();
+
+    static string CodeForLaunch(string language)
+    {
+        language = language.Trim();
+        foreach (var offered in Languages)
+            if (offered.code.Equals(language, StringComparison.OrdinalIgnoreCase)) return offered.code;
+        return SystemLanguages.CodeFor(language);
+    }
+
+    /// <summary>The text of <paramref name="key"/>; a missing key logs an error naming the asker and shows the key without "base_".</summary>
+    public static string Key(string? key, GameObject? owner = null)
+    {
+        if (!instance.IsLive() || localizedData.Count == 0) return Missing;
+        key ??= "";
+        if (localizedData.TryGetValue(key, out var text)) return text;
+        string shown = key.Replace("base_", "");
+        Log.Error("[LocalizationHelper] " + shown + " not found " + stringCode + (owner is null ? "" : " " + owner.Name));
+        return shown;
+    }
+
+    public static void UpdateText(UILocalizedText? label)
+    {
+        if (label is null || string.IsNullOrEmpty(label.key)) return;
+        label.Text = Key(label.key, label.GameObject);
+    }
+
+    internal static void ResetStatics()
+    {
+        stringCode = "";
+        localizedData = new Dictionary<string, string>();
+        uiTextList.Clear();
+        instance = null;
+    }
+}

@@ -1,0 +1,51 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
+using Ringside.Engine.UI;
+using Ringside.Game.Framework;
+
+namespace Ringside.Game.UI;
+
+/// <summary>What the screen manager plugs into the animation component: tweens, routines and the panel registry.</summary>
+public sealed partial class UIManager
+{
+    static void InstallAnimationHooks()
+    {
+        UIAnimation.DoStartRoutine = routine => DoStartRoutine(routine);
+        UIAnimation.CheckScreenExist = navigation => AnyComingIn(listScreen, navigation);
+        UIAnimation.CheckPopupExist = navigation => AnyComingIn(listPopup, navigation);
+        UIAnimation.AddNewScreen = panel => CurScreen = Register(listScreen ??= new(), panel);
+        UIAnimation.AddNewPopup = panel => CurPopup = Register(listPopup ??= new(), panel);
+        // Panels slide and fade on the real clock, so a slowed or paused game still animates its interface.
+        UIAnimation.SlideAnim = (rect, toPos, time, delay, onStart, onDone, ease) =>
+            rect.DOAnchorPos(toPos, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
+        UIAnimation.FadeCanvasAnim = (group, time, delay, end, onStart, onDone, ease) =>
+            group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
+        UIAnimation.FadeImageAnim = FadeImage;
+        UIAnimation.SoundPlay = name => Log.Warning("Play sound '" + name + "'");
+    }
+
+    static void FadeImage(Image? image, float time, float delay, float end, Action? onStart, Action? onDone, Ease ease)
+    {
+        if (image is null)
+        {
+            Log.Error("[UIAnimation] DoScale:  NULL");
+            return;
+        }
+        Tweens.Kill(image);
+        image.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(false).OnStart(onStart).OnComplete(onDone);
+    }
+
+    static bool AnyComingIn(List<UIAnimation>? panels, UIAnimation.NavigationType navigation)
+    {
+        if (panels is null) return false;
+        foreach (var panel in panels)
+            if (panel.IsLive() && panel.Navigation == navigation && panel.Status == UIAnimStatus.IsAnimationShow) return true;
+        return false;
+    }
+
+    static UIAnimation Register(List<UIAnimation> panels, UIAnimation panel)
+    {
+        if (!panels.Contains(panel)) panels.Add(panel);
+        return panel;
+    }
+}
