@@ -19,7 +19,6 @@ public static class GameStatics
         Ads.AdsManager.ResetStatics();
         Services.DebugHooks.Reset();
         Services.DebugMode.ResetStatics();
-        Services.DebugToasts.ResetStatics();
         Services.Screenshot.ResetStatics();
         Services.AnalyticsManager.ResetStatics();
         Services.FirebaseHelper.ResetStatics();

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 using PlatformLog = Ringside.Engine.Core.Log;
 
 namespace Ringside.Game.Services;
@@ -93,7 +94,7 @@ public sealed partial class DebugMode : Component
     void CountHiddenTap()
     {
         if (++showDebugModeCount <= tapsBeforeOpening) return;
-        DebugToasts.ShowLoading("Debug mode is show!", 3f);
+        UIToast.ShowLoading("Debug mode is show!", 3f);
         IsDebugMode = true;
         UpdateWinLose();
     }
@@ -110,7 +111,7 @@ public sealed partial class DebugMode : Component
     public void SwitchAutoPlay()
     {
         IsAuto = !IsAuto;
-        DebugToasts.ShowNotice("Auto play is turned " + (IsAuto ? "ON" : "OFF") + "!");
+        UIToast.ShowNotice("Auto play is turned " + (IsAuto ? "ON" : "OFF") + "!");
     }
 
     // Opening the panel shows what was kept; closing it starts the log afresh.

@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Services;
 
@@ -15,7 +16,7 @@ public static partial class Screenshot
     public static void ShareScreenshotInGame(string subject, string shareDescription = "")
     {
         if (!File.Exists(screenshotPath)) TakeAndShareScreenshot(subject, shareDescription);
-        else Share(subject, subject, shareDescription, screenshotPath);
+        else Share(subject, subject, shareDescription, screenshotPath, "image/png", UIManager.shareUrl);
     }
 
     /// <summary>Asks the platform to capture straight to the file, then shares it once it is there.</summary>
@@ -34,7 +35,7 @@ public static partial class Screenshot
             elapsed += Time.UnscaledDeltaTime;
             yield return Wait.RealSeconds(FileWaitStep);
         }
-        if (File.Exists(screenshotPath)) Share(subject, subject, description, screenshotPath);
+        if (File.Exists(screenshotPath)) Share(subject, subject, description, screenshotPath, "image/png", UIManager.shareUrl);
     }
 
     /// <summary>There is no share sheet on this platform: sharing ends in a log line.</summary>

@@ -3,24 +3,23 @@ using Ringside.Engine.Rendering;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Services;
 
 /// <summary>
 /// The game's one screenshot: captured from the window, kept as a texture, saved as a PNG in the data folder, loaded
-/// back as a picture, deleted, and handed to sharing. The routines run on the object <see cref="StartRoutine"/> names.
+/// back as a picture, deleted, and handed to sharing. The routines run on the screen manager.
 /// </summary>
 public static partial class Screenshot
 {
-    static readonly Func<IEnumerator<Wait>, Routine?> OnKeptObject = static routine =>
+    // The work runs on the screen manager; before it is up, on the main-thread queue's object, kept across scenes.
+    static void StartRoutine(IEnumerator<Wait> routine)
     {
-        if (MainThreadDispatcher.Exists()) return MainThreadDispatcher.Instance().StartRoutine(routine);
-        Log.Warning("[Screenshot] No object to run the screenshot work on.");
-        return null;
-    };
-
-    /// <summary>Where the screenshot routines run; the screen manager plugs itself in.</summary>
-    public static Func<IEnumerator<Wait>, Routine?> StartRoutine { get; set; } = OnKeptObject;
+        if (UIManager.DoStartRoutine(routine) is not null) return;
+        if (MainThreadDispatcher.Exists()) MainThreadDispatcher.Instance().StartRoutine(routine);
+        else Log.Warning("[Screenshot] No object to run the screenshot work on.");
+    }
 
     /// <summary>The last capture, or none.</summary>
     public static CapturedScreen? screenshotTexture { get; private set; }
@@ -133,9 +132,5 @@ public static partial class Screenshot
         screenshotTexture = null;
     }
 
-    internal static void ResetStatics()
-    {
-        StartRoutine = OnKeptObject;
-        screenshotTexture = null;
-    }
+    internal static void ResetStatics() => screenshotTexture = null;
 }

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Services;
+using Ringside.Game.UI;
 using Ringside.Game.Tests.Content;
 
 namespace Ringside.Game.Tests.Services;
@@ -29,6 +30,7 @@ public sealed class DebugModeTests : IDisposable
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
         new GameObject("MainThreadDispatcher").AddComponent<MainThreadDispatcher>();
+        ToastView.Build(UIFactory.CreateCanvas("Canvas"));
         _debug = DebugPanel.Build();
         _loop.RunFrame();
     }
@@ -62,7 +64,7 @@ public sealed class DebugModeTests : IDisposable
         Assert.True(DebugMode.IsDebugMode);
         Assert.True(DebugObjectsShown);
         Assert.True(_debug.debugModeToggle!.IsOn);
-        Assert.True(_log.Has("Debug mode is show!"));
+        Assert.Equal((ToastType.Loading, "Debug mode is show!"), (UIToast.toastType, UIToast.instance!.message!.Content));
         Assert.Equal("WS:0  LS:0", _debug.textWinLose!.Content);
 
         Launch();
