@@ -18,6 +18,8 @@ public static class GameStatics
         Persistence.UserData.ResetStatics();
         Ads.AdsManager.ResetStatics();
         Services.DebugHooks.Reset();
+        Services.DebugMode.ResetStatics();
+        Services.Screenshot.ResetStatics();
         Services.AnalyticsManager.ResetStatics();
         Services.FirebaseHelper.ResetStatics();
         Services.NotifiManager.ResetStatics();

@@ -13,5 +13,6 @@ public static class BaseScene
     {
         new GameObject("Splash").AddComponent<SplashView>();
         ServiceObjects.Build();
+        Services.DebugPanel.Build();
     }
 }
