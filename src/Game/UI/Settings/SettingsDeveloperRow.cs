@@ -33,7 +33,7 @@ static class SettingsDeveloperRow
         {
             var (name, icon, tap) = buttons[i];
             var face = UIFactory.CreateImage(card, name);
-            UISkin.Dress(face, "item_frame_sub.png", UISkin.Paper);
+            UISkin.Dress(face, "button_blue.png", UISkin.Blue);
             SettingsParts.At(face.RectTransform, left + i * (ButtonSize.X + Spacing), y + ButtonSize.Y / 2f, ButtonSize);
             if (icon is null) MessageBoxMark(face);
             else
