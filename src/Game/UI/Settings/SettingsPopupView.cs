@@ -18,7 +18,7 @@ public static class SettingsPopupView
     public const string GraphicsSliderName = "GraphicsSlider";
 
     internal const float CardWidth = 960f, ContentWidth = 880f;
-    const float ContentTop = 124f, RowHeight = 120f, Gap = 16f;
+    const float ContentTop = 124f, Gap = 16f;
     const float LanguageCellHeight = 104f, LanguageSpacingY = 18f, LanguageSpacingX = 20f;
     const int LanguageColumns = 3;
 
@@ -60,8 +60,11 @@ public static class SettingsPopupView
         settings.closeButton = close;
         (settings.soundToggle, settings.musicToggle, settings.vibrateToggle, settings.graphicSlider) = (sound, music, vibrate, graphics);
         settings.versionText = version;
-        settings.languageSelected = UISkin.UI("button_green.png") ?? ProceduralSprites.RoundedPanel();
-        settings.languageIdle = UISkin.UI("amount_button.png") ?? ProceduralSprites.RoundedPanel();
+        // Without the button pictures the chosen language still stands out: the drawn panel is tinted instead.
+        var selected = UISkin.UI("button_green.png");
+        var idle = UISkin.UI("amount_button.png");
+        (settings.languageSelected, settings.languageSelectedTint) = (selected ?? ProceduralSprites.RoundedPanel(), selected is null ? UISkin.Green : Color.White);
+        (settings.languageIdle, settings.languageIdleTint) = (idle ?? ProceduralSprites.RoundedPanel(), idle is null ? UISkin.Ink : Color.White);
         settings.languageButtons.AddRange(languages);
         return settings;
     }

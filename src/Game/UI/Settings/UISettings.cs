@@ -25,12 +25,12 @@ public sealed class UISettings : Component
     public Text? versionText;
     public Sprite? languageSelected;
     public Sprite? languageIdle;
+    public Color languageSelectedTint = Color.White;
+    public Color languageIdleTint = Color.White;
     public readonly List<LanguageButton> languageButtons = new();
 
     /// <summary>The popup the gear buttons open; the last one built.</summary>
     public static UISettings? instance;
-
-    public bool IsShown => anim is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
 
     protected override void Awake()
     {
@@ -87,7 +87,9 @@ public sealed class UISettings : Component
         foreach (var button in languageButtons)
         {
             button.label.Font ??= LanguageFonts.NameFont(button.code);
-            button.face.Sprite = button.code == LocalizedManager.stringCode ? languageSelected : languageIdle;
+            bool chosen = button.code == LocalizedManager.stringCode;
+            button.face.Sprite = chosen ? languageSelected : languageIdle;
+            button.face.Color = chosen ? languageSelectedTint : languageIdleTint;
         }
         if (versionText is not null) versionText.Content = VersionLine();
     }

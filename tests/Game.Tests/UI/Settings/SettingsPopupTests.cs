@@ -85,7 +85,8 @@ public class SettingsPopupTests
         foreach (var language in LocalizedManager.Languages)
         {
             var face = world.Child<Image>("Lang_" + language.code);
-            Assert.Same(language.code == code ? world.Settings.languageSelected : world.Settings.languageIdle, face.Sprite);
+            bool marked = face.Sprite == world.Settings.languageSelected && face.Color == world.Settings.languageSelectedTint;
+            Assert.Equal(language.code == code, marked);
         }
     }
 
