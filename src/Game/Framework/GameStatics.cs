@@ -39,6 +39,7 @@ public static class GameStatics
         Automation.ExitCode.ResetStatics();
         UI.QualityManager.ResetStatics();
         UI.UIVibrate.ResetStatics();
+        UI.UISettings.ResetStatics();
         UI.LocalizedManager.ResetStatics();
         UI.LanguageFonts.ResetStatics();
         Audio.SoundManager.ResetStatics();
