@@ -49,6 +49,7 @@ public static class GameHost
             Engine.UI.UIRenderer.Current = backend.Renderer;
 
             var loop = new GameLoop(backend);
+            ScreenCapture.Handler = loop.RequestCapture;
             BaseScene.Register();
             var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
             // The runner is made once the base scene is up, so no stand-in scene is created for it.

@@ -18,6 +18,8 @@ public static class GameStatics
         Persistence.UserData.ResetStatics();
         Ads.AdsManager.ResetStatics();
         Services.DebugHooks.Reset();
+        Services.DebugMode.ResetStatics();
+        Services.Screenshot.ResetStatics();
         Services.AnalyticsManager.ResetStatics();
         Services.FirebaseHelper.ResetStatics();
         Services.NotifiManager.ResetStatics();
@@ -31,9 +33,12 @@ public static class GameStatics
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
         Economy.EconomySkin.ResetStatics();
+        Economy.UIBuffManager.ResetStatics();
+        Economy.PopupMessageAds.ResetStatics();
         Automation.ExitCode.ResetStatics();
         UI.QualityManager.ResetStatics();
         UI.UIVibrate.ResetStatics();
+        UI.UISettings.ResetStatics();
         UI.LocalizedManager.ResetStatics();
         UI.LanguageFonts.ResetStatics();
         Audio.SoundManager.ResetStatics();

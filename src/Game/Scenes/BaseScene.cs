@@ -35,6 +35,7 @@ public static class BaseScene
         BuildManagers();
         BuildInterface();
         ServiceObjects.Build();
+        Services.DebugPanel.Build();
     }
 
     static void BuildManagers()
