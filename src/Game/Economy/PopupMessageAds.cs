@@ -38,14 +38,7 @@ public sealed class PopupMessageAds : Component
     public long coinBonus;
     public int gemBonus;
 
-    /// <summary>Registers as the instance and takes the upgrade panel's coin offers.</summary>
-    protected override void Awake()
-    {
-        instance = this;
-        EconomyHooks.ShowRewardCoin = OfferCoins;
-    }
-
-    static void OfferCoins(long bonus) => instance?.ShowRewardCoin(bonus);
+    protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
     {

@@ -270,7 +270,7 @@ public sealed class UIUpgrade : Component
                 long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
                 if (CoinManager.totalCoin < price)
                 {
-                    RewardPopups.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                    PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
                     return;
                 }
                 CoinManager.Add(-price);

@@ -47,7 +47,6 @@ public static class GameStatics
         UILoadGame.ResetStatics();
         LoadGameContent.ResetStatics();
         UI.UIMainScreen.ResetStatics();
-        UI.RewardPopups.ResetStatics();
         Action[] resets;
         lock (_gate) resets = _closedTypeResets.ToArray();
         foreach (var reset in resets) reset();

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Audio;
 using Ringside.Game.Content;
+using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.UI;
@@ -10,8 +11,9 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Scenes;
 
 /// <summary>
-/// The scene loaded at launch and never unloaded: the data, the state machine, the scene switcher, sound, language
-/// and quality, the interface root with the splash, the loading panel, the message box and the toasts, the game UI
+/// The scene loaded at launch and never unloaded: the data, the state machine, the scene switcher, sound and
+/// language, the interface root with the splash, the loading panel, the offline offer, the settings, the message
+/// box and the toasts, the game UI
 /// manager that runs the start-up, and the services. The content scenes load on top of it.
 /// </summary>
 public static class BaseScene
@@ -32,13 +34,13 @@ public static class BaseScene
     {
         // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
         _ = EventDispatcher.Instance;
-        BuildManagers();
-        BuildInterface();
+        var (sound, music) = BuildManagers();
+        BuildInterface(sound, music);
         ServiceObjects.Build();
         Services.DebugPanel.Build();
     }
 
-    static void BuildManagers()
+    static (SoundManager, MusicManager) BuildManagers()
     {
         // Made before the state machine: pause hooks run in creation order, so the pause save comes before the
         // state machine marks the game busy.
@@ -52,13 +54,14 @@ public static class BaseScene
         scenes.AddComponent<SceneHelper>();
         scenes.AddComponent<LoadGameContent>();
 
-        new GameObject("SoundManager").AddComponent<SoundManager>();
-        new GameObject("MusicManager").AddComponent<MusicManager>();
+        var sound = new GameObject("SoundManager").AddComponent<SoundManager>();
+        var music = new GameObject("MusicManager").AddComponent<MusicManager>();
         new GameObject("LocalizedManager").AddComponent<LocalizedManager>();
-        new GameObject("QualityManager").AddComponent<QualityManager>();
+        return (sound, music);
     }
 
-    static void BuildInterface()
+    /// <summary>The interface root; the settings' switches drive the sound and the music, its slider the quality.</summary>
+    static void BuildInterface(SoundManager sound, MusicManager music)
     {
         var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
         var screens = canvas.GameObject.AddComponent<UIManager>();
@@ -67,12 +70,16 @@ public static class BaseScene
 
         var splash = SplashScreenView.Build(canvas);
         LoadingPanelView.Build(canvas);
+        var offline = OfflinePopupView.Build(canvas);
+        var settings = SettingsPopupView.Build(canvas.Transform);
+        (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
             new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
         ToastView.Build(canvas);
 
         var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
         manager.splashScreen = splash;
+        manager.popupEarningOffline = offline;
         manager.mainThemeMusic = AudioClips.Load(AudioClips.SoundsFolder + "/" + MainTheme);
     }
 }

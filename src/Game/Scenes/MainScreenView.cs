@@ -8,11 +8,13 @@ namespace Ringside.Game.Scenes;
 
 /// <summary>
 /// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the two round character
-/// portraits under the bar on the left and the practice button on the right.
+/// portraits under the bar on the left, the practice and settings buttons on the right, the boosters over the room
+/// and the reward offers.
 /// </summary>
 static class MainScreenView
 {
     const float PortraitSize = 150f, PortraitGap = 24f, UnderBar = -262f;
+    const float BoosterAreaBottom = 880f, BoosterAreaHeight = 500f;
     static readonly Color Ring = Color.FromBytes(255, 210, 63), Dim = new(0.05f, 0.04f, 0.12f, 0.55f);
 
     public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds)
@@ -25,6 +27,9 @@ static class MainScreenView
 
         TopBarView.Build(root, coins);
         UpgradePanelView.Build(root);
+        RoomBoostersView.Build(BoosterArea(root));
+        SettingsButtonView.Build(root).GetComponent<RectTransform>()!
+            .Place(new Vector2(1f, 1f), new Vector2(-40f, UnderBar), SettingsButtonView.Size, new Vector2(1f, 1f));
 
         var buttons = new GameObject?[2];
         for (int i = 0; i < buttons.Length && i < playerIds.Count; i++)
@@ -32,6 +37,7 @@ static class MainScreenView
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
+        RewardOffersView.Build(root);
         return screen;
     }
 
@@ -66,7 +72,7 @@ static class MainScreenView
     static GameObject PracticeButton(RectTransform root)
     {
         var size = new Vector2(300f, 120f);
-        var holder = UIFactory.CreateRect(root, "BtnPractice").Place(new Vector2(1f, 1f), new Vector2(-40f, UnderBar - 12f), size, new Vector2(1f, 1f));
+        var holder = UIFactory.CreateRect(root, "BtnPractice").Place(new Vector2(1f, 1f), new Vector2(-40f - SettingsButtonView.Size.X - 28f, UnderBar - 8f), size, new Vector2(1f, 1f));
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();
@@ -78,6 +84,18 @@ static class MainScreenView
         var label = SceneText.Label(face, "Text", "main_practice", "Practice", 52f, Color.White, size);
         label.RectTransform.Stretch();
         return holder.GameObject;
+    }
+
+    /// <summary>The band of the room between the upgrade panel and the portraits, where the buffs wait on the left edge.</summary>
+    static RectTransform BoosterArea(RectTransform root)
+    {
+        var area = UIFactory.CreateRect(root, "BoosterArea");
+        area.AnchorMin = Vector2.Zero;
+        area.AnchorMax = new Vector2(1f, 0f);
+        area.Pivot = new Vector2(0.5f, 0f);
+        area.SizeDelta = new Vector2(0f, BoosterAreaHeight);
+        area.AnchoredPosition = new Vector2(0f, BoosterAreaBottom);
+        return area;
     }
 
     static Sprite? Picture(string relative) =>

@@ -41,6 +41,7 @@ public sealed partial class GameUIManager
         MusicManager.Init(null, mainThemeMusic, autoPlay: true);
         DataManager.FillData();
         UILoadGame.Hide();
+        _roomShown = true;
     }
 
     /// <summary>After <paramref name="delay"/> real seconds, fills the loading bar a step a frame, hides the panel and calls <paramref name="onComplete"/>.</summary>

@@ -66,14 +66,22 @@ public sealed partial class GameUIManager
     }
 
     /// <summary>
-    /// Offers the income of the absence. A profile made on this launch has no absence behind it (its last save
-    /// time is only a placeholder), so a first launch offers nothing.
+    /// Offers the income of the absence, measured now. A profile made on this launch has no absence behind it (its
+    /// last save time is only a placeholder), so a first launch offers nothing.
     /// </summary>
-    static void OfferOfflineEarnings(UserData user)
+    void OfferOfflineEarnings(UserData user)
     {
         double away = (DateTime.Now - user.LastTimeUpdate).TotalSeconds;
         if (DataManager.IsFirstTime || away <= DataManager.GameConfig.offlineMinTime || TutorialState.IsRunning) return;
-        RewardPopups.ShowEarningOffline((long)away);
+        StartRoutine(OfferWhenRoomIsUp((long)away));
+    }
+
+    // The offer is one income per second away, and the income lives in the room: it opens once the room shows it.
+    IEnumerator<Wait> OfferWhenRoomIsUp(long seconds)
+    {
+        while (!_roomShown) yield return Wait.Frame;
+        if (popupEarningOffline is null) Log.Warning("[GameUIManager] No offline earnings popup to offer " + seconds + "s.");
+        else popupEarningOffline.Show(seconds);
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Audio;
+using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 
@@ -24,6 +25,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     /// <summary>The in-game and result screens of a bout; none until the play scene provides them.</summary>
     public UIAnimation? inGameScreen;
     public UIAnimation? gameOverScreen;
+    public PopupEarningOffline? popupEarningOffline;
 
     public DateTime startLoadTime = DateTime.Now;
     // The same moment on the loop's real clock, which the splash minimum counts: a headless run, faster than the
@@ -31,6 +33,8 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     double _startLoopTime;
 
     Routine? _roomLoading;
+    // True once the room's main screen has come in and the room shows the loaded progress (income included).
+    bool _roomShown;
 
     public static UIMainScreen? MainScreen => instance.IsLive() ? instance.CurrentMainScreen : null;
     public static UIAnimation? GameOverScreen => instance.IsLive() ? instance.gameOverScreen : null;
@@ -63,6 +67,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void IdleGame(object? data)
     {
+        _roomShown = false;
         _roomLoading = StartRoutine(LoadRoom());
         var last = GameStateManager.LastState;
         if (last is GameState.Complete or GameState.GameOver or GameState.Next)

@@ -102,7 +102,7 @@ public sealed class UIMainScreen : Component
     {
         if (payload is not IdleData item || item is LivingData || item.idleType == IdleType.Living) return;
         if (item.isMain && item.idleType == IdleType.Career)
-            RewardPopups.ShowNew(DescriptionPicture(item), GameText.Get("reward_new_career", "Congratulation on being more successful!"),
+            PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), GameText.Get("reward_new_career", "Congratulation on being more successful!"),
                 item.RewardTime * CoinManager.Income, false);
         else if (item.isMain && item.idleType == IdleType.Health) UnlockHealthRewards(item);
         if (item.idleType == IdleType.Health) OpenCharacterChange(item);
@@ -122,7 +122,7 @@ public sealed class UIMainScreen : Component
             if (DataManager.CurrentPlayer is { } player) player.practiceDelay = DataManager.GameConfig.practiceCooldown;
         }
         float rewardTime = DataManager.CurrentPratice?.rewardIncomeTime ?? 0f;
-        RewardPopups.ShowNew(DescriptionPicture(item), "", (long)(rewardTime * (float)CoinManager.Income), true);
+        PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), "", (long)(rewardTime * (float)CoinManager.Income), true);
     }
 
     void OpenCharacterChange(IdleData item)

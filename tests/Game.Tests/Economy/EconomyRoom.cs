@@ -14,8 +14,8 @@ namespace Ringside.Game.Tests.Economy;
 
 /// <summary>
 /// The room as the economy sees it: the shipped content loaded for the first character, the state machine, the top
-/// bar with its coin manager, the upgrade panel and the toast, built as the main screen builds them. Bus events
-/// are recorded, and so are the coin offers.
+/// bar with its coin manager, the upgrade panel, the reward offers and the toast, built as the main screen builds them. Bus events
+/// are recorded.
 /// </summary>
 sealed class EconomyRoom : IDisposable
 {
@@ -23,16 +23,17 @@ sealed class EconomyRoom : IDisposable
     public readonly CoinManager Coins;
     public readonly UIUpgrade Panel;
     public readonly List<(EventID id, object? payload)> Events = new();
-    public readonly List<long> CoinOffers = new();
+    public readonly PopupMessageAds Offers;
 
     public EconomyRoom(bool tutorialDone = true)
     {
         new GameObject("GameState").AddComponent<GameStateManager>();
         if (tutorialDone) DataManager.UserData!.tutorialStep = 3;
-        RewardPopups.ShowRewardCoin = CoinOffers.Add;
         var canvas = UIFactory.CreateCanvas("Canvas");
+        canvas.GameObject.AddComponent<UIManager>();
         Coins = TopBarView.Build(canvas);
         Panel = UpgradePanelView.Build(canvas);
+        Offers = RewardOffersView.Build(canvas);
         ToastView.Build(canvas);
         foreach (var id in Enum.GetValues<EventID>())
             EventDispatcher.Instance!.RegisterListener((int)id, payload => Events.Add((id, payload)));

@@ -4,6 +4,7 @@ using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Services;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy;
 
@@ -63,7 +64,8 @@ public class UIUpgradeTests : IDisposable
 
         Assert.Equal(0, bag.level);
         Assert.Equal(100, CoinManager.totalCoin);
-        Assert.Equal(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus, Assert.Single(room.CoinOffers));
+        Assert.Equal(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus, room.Offers.coinBonus);
+        Assert.NotEqual(UIAnimStatus.IsHide, room.Offers.animCoin!.Status);
         Assert.Empty(room.Posted(EventID.OnIdleUpgrade));
     }
 

@@ -129,15 +129,6 @@ public sealed class RewardPanelTests : IDisposable
         Assert.False(BoosterRoom.Shown(_popup.animHealth));
     }
 
-    [Fact]
-    public void The_upgrade_panels_coin_offer_opens_the_coin_panel()
-    {
-        EconomyHooks.ShowRewardCoin(800);
-        Assert.True(BoosterRoom.Shown(_popup.animCoin));
-        Assert.Equal(800, _popup.coinBonus);
-        Assert.Equal("+800", _popup.txtCoin!.Content);
-    }
-
     [Theory]
     [InlineData(GameState.Idle, true)]
     [InlineData(GameState.LoadMain, false)]
