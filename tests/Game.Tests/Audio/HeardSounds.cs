@@ -15,10 +15,17 @@ sealed class HeardSounds : IAudioDevice
 
     public IReadOnlyList<string> Names => _names;
 
-    public static HeardSounds Install()
+    /// <summary>Becomes the sound output, for a game that has its own sound manager.</summary>
+    public static HeardSounds Listen()
     {
         var heard = new HeardSounds();
         Engine.Audio.Audio.Device = heard;
+        return heard;
+    }
+
+    public static HeardSounds Install()
+    {
+        var heard = Listen();
         using (BuildScope.Open())
         {
             var manager = new GameObject("SoundManager").AddComponent<SoundManager>();
