@@ -83,6 +83,7 @@ public sealed class MainScreenTests : IDisposable
 
         Post(EventID.OnIdleUnlock, item);
         _screen.Ins_BtnPlayerClick(other);
+        _game.Seconds(0.5f);
 
         Assert.Equal(opened, DataManager.UserData!.isCharacterChange);
         Assert.Equal(opened ? other : _screen.player01Id, DataManager.CurrentPlayer!.id);
