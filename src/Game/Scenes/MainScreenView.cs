@@ -72,7 +72,7 @@ static class MainScreenView
     static GameObject PracticeButton(RectTransform root)
     {
         var size = new Vector2(300f, 120f);
-        var holder = UIFactory.CreateRect(root, "BtnPractice").Place(new Vector2(1f, 1f), new Vector2(-40f - SettingsButtonView.Size.X - 28f, UnderBar - 8f), size, new Vector2(1f, 1f));
+        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(new Vector2(1f, 1f), new Vector2(-40f - SettingsButtonView.Size.X - 28f, UnderBar - 8f), size, new Vector2(1f, 1f));
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();
