@@ -1,7 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Ads;
-using Ringside.Game.Audio;
 using Ringside.Game.Framework;
 using Ringside.Game.UI;
 
@@ -81,7 +80,6 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnPracticeClick()
     {
-        SoundManager.Play("click");
         if (GameStateManager.CurrentState != GameState.Idle) return;
         GameStateManager.LoadGame(null);
         Close(animHealth);
@@ -89,7 +87,6 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnHealthOKClick()
     {
-        SoundManager.Play("click");
         RewardVideo.Show("video_ads_new_health", "video_ads_new_health", () =>
         {
             CoinManager.Add(coinBonus * NewItemAdsScale, txtHealthCoinX5?.RectTransform);
@@ -103,7 +100,6 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnCoinOKClick()
     {
-        SoundManager.Play("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
             CoinManager.Add(coinBonus, txtCoin?.RectTransform);
@@ -115,7 +111,6 @@ public sealed class PopupMessageAds : Component
 
     public void Ins_BtnGemOKClick()
     {
-        SoundManager.Play("click");
         RewardVideo.Show("video_ads_get_coin", "video_ads_get_coin", () =>
         {
             CoinManager.AddGem(gemBonus, txtGem?.RectTransform);

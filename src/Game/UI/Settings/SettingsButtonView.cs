@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
-using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
@@ -40,7 +39,6 @@ public static class SettingsButtonView
             Log.Warning("[SettingsButton] No settings popup to open; build one with SettingsPopupView.Build.");
             return;
         }
-        SoundManager.Play(UISettings.ClickSound);
         popup.Show();
     }
 }

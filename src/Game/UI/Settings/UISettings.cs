@@ -1,7 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Engine.UI;
-using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
@@ -12,7 +11,6 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed class UISettings : Component
 {
-    public const string ClickSound = "sfx_click";
 
     public UIAnimation? anim;
     public UIAnimation? dim;
@@ -66,17 +64,12 @@ public sealed class UISettings : Component
 
     public void Hide() => anim?.Hide();
 
-    /// <summary>The close button: a click, then the card goes.</summary>
-    public void Close()
-    {
-        SoundManager.Play(ClickSound);
-        Hide();
-    }
+    /// <summary>The close button (its click is the one every button plays).</summary>
+    public void Close() => Hide();
 
-    /// <summary>Plays the click, then loads the language <paramref name="code"/> and marks its button.</summary>
+    /// <summary>Loads the language <paramref name="code"/> and marks its button.</summary>
     public void SelectLanguage(string code)
     {
-        SoundManager.Play(ClickSound);
         LocalizedManager.SetLocalized(code);
         ShowLanguage();
     }
