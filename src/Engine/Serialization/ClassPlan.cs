@@ -8,6 +8,7 @@ namespace Ringside.Engine.Serialization;
 internal sealed class ClassPlan : TypePlan
 {
     readonly MemberPlan[] _members;
+    readonly Dictionary<string, int> _memberIndex = new();
     readonly Func<object> _create;
     readonly Action<GraphWriter, object> _writeMembers;
     readonly Action<object, ClassRecord, string?[], GraphReader> _readMembers;
@@ -27,6 +28,7 @@ internal sealed class ClassPlan : TypePlan
             {
                 declarations.Add((name, plans.Names.MemberInfo(field.FieldType)));
                 _members[i] = CreateMember(name, field, plans);
+                _memberIndex[name] = i;
             }
             catch (NotSupportedException e)
             {
@@ -62,10 +64,7 @@ internal sealed class ClassPlan : TypePlan
     {
         var keys = new string?[_members.Length];
         foreach (var name in memberNames)
-        {
-            int index = Array.FindIndex(_members, m => m.Name == name);
-            if (index >= 0) keys[index] = name;
-        }
+            if (_memberIndex.TryGetValue(name, out int index)) keys[index] = name;
         return keys;
     }
 
