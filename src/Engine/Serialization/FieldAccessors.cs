@@ -4,22 +4,22 @@ using System.Reflection.Emit;
 namespace Ringside.Engine.Serialization;
 
 /// <summary>
-/// Compiled setters of fields, private and read-only ones included, and constructors, built once so that
-/// loading never goes through reflection.
+/// Compiled setters of read-only fields (which compiled expressions cannot assign) and constructors, built once
+/// so that loading never goes through reflection.
 /// </summary>
 internal static class FieldAccessors
 {
-    public static Action<object, TValue> Setter<TValue>(FieldInfo field)
+    /// <summary>An <c>Action&lt;object, TField&gt;</c> that sets the field, read-only or not, on the object given.</summary>
+    public static Delegate Setter(FieldInfo field)
     {
-        var method = new DynamicMethod($"set_{field.Name}", null, [typeof(object), typeof(TValue)], typeof(FieldAccessors).Module, skipVisibility: true);
+        var method = new DynamicMethod($"set_{field.Name}", null, [typeof(object), field.FieldType], typeof(FieldAccessors).Module, skipVisibility: true);
         var il = method.GetILGenerator();
         il.Emit(OpCodes.Ldarg_0);
         il.Emit(OpCodes.Castclass, field.DeclaringType!);
         il.Emit(OpCodes.Ldarg_1);
-        if (typeof(TValue) == typeof(object) && field.FieldType != typeof(object)) il.Emit(OpCodes.Castclass, field.FieldType);
         il.Emit(OpCodes.Stfld, field);
         il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, TValue>>();
+        return method.CreateDelegate(typeof(Action<,>).MakeGenericType(typeof(object), field.FieldType));
     }
 
     /// <summary>Runs the parameterless constructor, so members missing from a file keep the values it sets.</summary>

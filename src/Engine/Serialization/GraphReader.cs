@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
 
 namespace Ringside.Engine.Serialization;
 
@@ -10,10 +11,11 @@ namespace Ringside.Engine.Serialization;
 internal sealed class GraphReader
 {
     readonly NrbfOptions _options;
-    // A record maps to null while its own members are being read, which is how a cycle shows.
-    readonly Dictionary<SerializationRecord, object?> _mapped = new(ReferenceEqualityComparer.Instance);
+    // A record maps to null while its own members are being read, which is how a cycle shows. Keyed by the
+    // record's id, which the decoder keeps unique and which hashes without touching the record object.
+    readonly Dictionary<SerializationRecordId, object?> _mapped = new();
     // Records of one class share their member-name list; which of our members it holds is worked out once per list.
-    readonly Dictionary<ClassPlan, (object Names, bool[] Present)> _presentMembers = new();
+    readonly Dictionary<ClassPlan, (object Names, string?[] Keys)> _memberKeys = new();
     long _arrayElements;
     int _depth;
 
@@ -23,7 +25,10 @@ internal sealed class GraphReader
     {
         if (record is not ClassRecord classRecord)
             throw new SaveFormatException($"An object of {plan.Type.Name} is expected here, found {Describe(record)}.");
-        if (_mapped.TryGetValue(record, out var existing))
+        var id = record.Id;
+        // Looks the record up and, when new, marks it as being read, in one step.
+        var existing = CollectionsMarshal.GetValueRefOrAddDefault(_mapped, id, out bool seen);
+        if (seen)
         {
             if (existing is null) throw new SaveFormatException($"The {plan.Type.Name} record contains itself.");
             if (!plan.Type.IsInstanceOfType(existing))
@@ -32,21 +37,21 @@ internal sealed class GraphReader
         }
         if (_depth >= _options.MaxDepth) throw new SaveFormatException($"Objects are nested deeper than {_options.MaxDepth} levels.");
 
-        _mapped[record] = null;
         _depth++;
         var value = plan.Read(classRecord, this);
         _depth--;
-        _mapped[record] = value;
+        _mapped[id] = value;
         return value;
     }
 
-    public bool[] PresentMembers(ClassPlan plan, ClassRecord record)
+    /// <summary>Per member of <paramref name="plan"/>, the record's own name string for it, or null where the record lacks it.</summary>
+    public string?[] MemberKeys(ClassPlan plan, ClassRecord record)
     {
         var names = record.MemberNames;
-        if (_presentMembers.TryGetValue(plan, out var known) && ReferenceEquals(known.Names, names)) return known.Present;
-        var present = plan.MembersIn(record);
-        _presentMembers[plan] = (names, present);
-        return present;
+        if (_memberKeys.TryGetValue(plan, out var known) && ReferenceEquals(known.Names, names)) return known.Keys;
+        var keys = plan.KeysIn(names);
+        _memberKeys[plan] = (names, keys);
+        return keys;
     }
 
     /// <summary>Counts array slots against the file's allowance before any array of them is allocated.</summary>

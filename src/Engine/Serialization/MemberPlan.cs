@@ -21,6 +21,16 @@ internal abstract class MemberPlan
 
     protected static MethodInfo WriterMethod(string name) => typeof(GraphWriter).GetMethod(name)!;
 
-    /// <summary>Sets the field from the record's member of the same name, which the caller has found present.</summary>
-    public abstract void Read(object owner, ClassRecord record, GraphReader reader);
+    /// <summary>
+    /// The code that sets this member of <paramref name="owner"/> from the record's member <paramref name="key"/> (this
+    /// member's name), which the caller has found present; a class's members are compiled into one reader.
+    /// </summary>
+    public abstract Expression ReadExpression(Expression record, Expression key, ParameterExpression reader, Expression owner);
+
+    /// <summary>Stores a value in the field; a read-only field takes a compiled setter, as expressions cannot assign it.</summary>
+    protected Expression Store(Expression owner, Expression value) => Field.IsInitOnly
+        ? Expression.Invoke(Expression.Constant(FieldAccessors.Setter(Field)), owner, value)
+        : Expression.Assign(Expression.Field(owner, Field), value);
+
+    protected static MethodInfo RecordMethod(string name) => typeof(ClassRecord).GetMethod(name, [typeof(string)])!;
 }

@@ -6,13 +6,12 @@ namespace Ringside.Engine.Serialization;
 
 internal sealed class PrimitiveMember<T> : MemberPlan where T : struct
 {
-    readonly Action<object, T> _set;
-
-    public PrimitiveMember(string name, FieldInfo field) : base(name, field) => _set = FieldAccessors.Setter<T>(field);
+    public PrimitiveMember(string name, FieldInfo field) : base(name, field) { }
 
     public override Expression WriteExpression(ParameterExpression writer, Expression owner) =>
         Expression.Call(typeof(PrimitiveCodec<T>).GetMethod(nameof(PrimitiveCodec<T>.Write))!,
             Expression.Property(writer, nameof(GraphWriter.Out)), Expression.Field(owner, Field));
 
-    public override void Read(object owner, ClassRecord record, GraphReader reader) => _set(owner, PrimitiveCodec<T>.Read(record, Name));
+    public override Expression ReadExpression(Expression record, Expression key, ParameterExpression reader, Expression owner) =>
+        Store(owner, Expression.Call(typeof(PrimitiveCodec<T>).GetMethod(nameof(PrimitiveCodec<T>.Read))!, record, key));
 }

@@ -9,14 +9,12 @@ internal sealed class ReferenceMember : MemberPlan
 {
     readonly Type _fieldType;
     readonly PlanCache _plans;
-    readonly Action<object, object?> _set;
     TypePlan? _plan;
 
     public ReferenceMember(string name, FieldInfo field, PlanCache plans) : base(name, field)
     {
         _fieldType = field.FieldType;
         _plans = plans;
-        _set = FieldAccessors.Setter<object?>(field);
     }
 
     // Resolved on first use: a type may refer to itself, so plans cannot all be built up front.
@@ -26,9 +24,11 @@ internal sealed class ReferenceMember : MemberPlan
         Expression.Call(writer, WriterMethod(nameof(GraphWriter.WriteObjectReference)),
             Expression.Convert(Expression.Field(owner, Field), typeof(object)), Expression.Property(Expression.Constant(this), nameof(Plan)));
 
-    public override void Read(object owner, ClassRecord record, GraphReader reader)
-    {
-        var value = record.GetSerializationRecord(Name);
-        _set(owner, value is null ? null : reader.ReadObject(value, Plan));
-    }
+    public override Expression ReadExpression(Expression record, Expression key, ParameterExpression reader, Expression owner) =>
+        Store(owner, Expression.Convert(
+            Expression.Call(Expression.Constant(this), typeof(ReferenceMember).GetMethod(nameof(ReadValue))!, record, key, reader),
+            _fieldType));
+
+    public object? ReadValue(ClassRecord record, string key, GraphReader reader) =>
+        record.GetSerializationRecord(key) is { } value ? reader.ReadObject(value, Plan) : null;
 }

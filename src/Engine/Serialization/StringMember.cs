@@ -6,12 +6,11 @@ namespace Ringside.Engine.Serialization;
 
 internal sealed class StringMember : MemberPlan
 {
-    readonly Action<object, string?> _set;
-
-    public StringMember(string name, FieldInfo field) : base(name, field) => _set = FieldAccessors.Setter<string?>(field);
+    public StringMember(string name, FieldInfo field) : base(name, field) { }
 
     public override Expression WriteExpression(ParameterExpression writer, Expression owner) =>
         Expression.Call(writer, WriterMethod(nameof(GraphWriter.WriteString)), Expression.Field(owner, Field));
 
-    public override void Read(object owner, ClassRecord record, GraphReader reader) => _set(owner, record.GetString(Name));
+    public override Expression ReadExpression(Expression record, Expression key, ParameterExpression reader, Expression owner) =>
+        Store(owner, Expression.Call(record, RecordMethod(nameof(ClassRecord.GetString)), key));
 }

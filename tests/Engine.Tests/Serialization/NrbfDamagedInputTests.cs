@@ -51,6 +51,14 @@ public class NrbfDamagedInputTests
     }
 
     [Fact]
+    public void A_member_that_cannot_be_read_is_named_in_the_error()
+    {
+        var error = Assert.Throws<SaveFormatException>(() => s_cases["a member whose type changed"](Stream.Null));
+
+        Assert.Contains("'count' of Profile", error.Message);
+    }
+
+    [Fact]
     public void The_limits_leave_a_fully_progressed_save_loadable()
     {
         var loaded = LoadGame(s_realFile);
