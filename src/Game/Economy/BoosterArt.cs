@@ -44,7 +44,12 @@ internal static class BoosterArt
         label.RectTransform.Place(new Vector2(0.5f, anchorY), position, size, new Vector2(0.5f, 0.5f));
         label.BestFit = true;
         label.MinSize = fontSize * 0.6f;
-        if (text.LocalizationKey is { } key) label.GameObject.AddComponent<UILocalizedText>().key = key;
+        if (text.LocalizationKey is { } key)
+        {
+            var localized = label.GameObject.AddComponent<UILocalizedText>();
+            localized.key = key;
+            localized.formatArgs = text.FormatArgs ?? [];
+        }
         return label;
     }
 
@@ -73,8 +78,4 @@ internal static class BoosterArt
         image.RectTransform.Place(new Vector2(0.5f, 0.5f), position, size);
         return image;
     }
-
-    /// <summary>The text of <paramref name="key"/> in the current language, or the English text before languages are loaded.</summary>
-    public static string Localized(string key, string english) =>
-        LocalizedManager.instance is not null && LocalizedManager.localizedData.TryGetValue(key, out var text) ? text : english;
 }

@@ -35,6 +35,8 @@ public sealed class CoinManager : Component
     public long income;
     public float elapsed;
     public float incomeScale;
+    // Whether the income label shows the doubled rate; a new language writes it again the same way.
+    bool _incomeScaled;
 
     public static event MoneyChangedDelegate? OnCoinChanged;
     public static event MoneyChangedDelegate? OnDiamondChanged;
@@ -58,6 +60,7 @@ public sealed class CoinManager : Component
         DataManager.OnLoaded += OnDataLoaded;
         GameStateManager.OnStateChanged += OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
         var bus = EventDispatcher.Instance;
         bus?.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RegisterListener((int)EventID.OnIdleX2Income, OnX2Income);
@@ -71,6 +74,7 @@ public sealed class CoinManager : Component
         DataManager.OnLoaded -= OnDataLoaded;
         GameStateManager.OnStateChanged -= OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
+        LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
         var bus = EventDispatcher.instance;
         bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RemoveListener((int)EventID.OnIdleX2Income, OnX2Income);
@@ -150,10 +154,13 @@ public sealed class CoinManager : Component
 
     void WriteIncome(bool scaled)
     {
+        _incomeScaled = scaled;
         if (txtIncome is null) return;
         double shown = scaled ? (incomeScale + 1f) * (double)income : income;
-        txtIncome.Content = "$" + Util.Convert(shown) + "/s";
+        txtIncome.Content = GameText.Format("main_income", "{0}/s", "$" + Util.Convert(shown));
     }
+
+    void OnLanguageLoaded() => WriteIncome(_incomeScaled);
 
     void OnDataLoaded(GameData data)
     {

@@ -132,6 +132,10 @@ public sealed class ItemUpgrade : Component
         }, placement, placement);
     }
 
+    static string Selected => GameText.Get("upgrade_selected", "SELECTED");
+
+    static string Select => GameText.Get("upgrade_select", "SELECT");
+
     bool IsMain => currentData is LivingData living ? living.isMain : currentData!.isMain;
 
     bool IsLiving => currentData!.idleType == IdleType.Living;
@@ -152,21 +156,21 @@ public sealed class ItemUpgrade : Component
         {
             SetIcon(maxImgThumb, iconOf(data.thumbnail));
             (main ? mainMaxSprite : subMaxSprite).ApplyTo(maxImgOutside);
-            SetText(maxTxtName, data.name);
-            ShowSelect(maxTxtSelect, main, data.isSelected ? "SELECTED" : "SELECT");
+            SetText(maxTxtName, ItemTexts.Name(data));
+            ShowSelect(maxTxtSelect, main, data.isSelected ? Selected : Select);
         }
         else
         {
             SetIcon(normalImgThumb, icon);
-            SetText(normalTxtName, hidden ? "???" : data.name);
+            SetText(normalTxtName, hidden ? "???" : ItemTexts.Name(data));
             (locked ? main ? mainLockSprite : subLockSprite : main ? mainNorSprite : subNorSprite).ApplyTo(normalImgOutside);
-            ShowSelect(normalTxtSelect, main && !locked, data.isSelected ? "SELECTED" : IsLiving ? "" : "SELECT");
+            ShowSelect(normalTxtSelect, main && !locked, data.isSelected ? Selected : IsLiving ? "" : Select);
         }
 
         bool showProgress = !locked && !IsLiving;
         txtIncome?.GameObject.SetActive(showProgress);
         sldProcess?.GameObject.SetActive(showProgress);
-        SetText(txtIncome, "+$" + Util.Convert(data.Income) + "/s");
+        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", Util.Convert(data.Income)));
         if (sldProcess is not null)
         {
             float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;
@@ -191,7 +195,7 @@ public sealed class ItemUpgrade : Component
             lines[k]?.GameObject.SetActive(shown);
             icons[k]?.GameObject.SetActive(shown && gate!.idleType != data.idleType);
             if (!shown) continue;
-            SetText(lines[k], string.Format("{0} {1}", value, gate!.name));
+            SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate!)));
             if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
             SetIcon(icons[k], iconOf(gate.thumbType));
         }
@@ -228,7 +232,7 @@ public sealed class ItemUpgrade : Component
         var data = currentData!;
         _priceGold = data.level <= 0 ? data.GetPriceGold(1) : data.GetPriceGold(amount);
         SetText(txtPriceGold, "$" + Util.Convert(_priceGold));
-        SetText(txtLevel, data.level < 1 ? "Unlock" : string.Format("x{0} lvl", amount));
+        SetText(txtLevel, data.level < 1 ? GameText.Get("upgrade_unlock", "Unlock") : GameText.Format("upgrade_levels", "x{0} lvl", amount));
         ShowGoldLook();
     }
 

@@ -116,7 +116,7 @@ public static class ItemUpgradeView
         item.maxTxtSelect = Corner(frame, "TxtSelect");
         var badge = PanelParts.Box(frame, "Max", "badge", EconomySkin.Orange, new Vector2(200f, 80f));
         badge.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(200f, 80f), new Vector2(1f, 0.5f));
-        PanelParts.Label(badge, "Text", "MAX", 44f, Color.White, box: new Vector2(190f, 76f));
+        PanelParts.Label(badge, "Text", "MAX", 44f, Color.White, box: new Vector2(190f, 76f), key: "upgrade_max");
         frame.GameObject.SetActive(false);
     }
 

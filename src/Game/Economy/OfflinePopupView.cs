@@ -27,8 +27,8 @@ public static class OfflinePopupView
         popup.goBtnClaim = PlaceAtBottom(BoosterArt.Button(card, "BtnClaim", new("Claim", "offline_claim"), "button_blue.png", UISkin.Blue,
             ButtonSize, popup.Ins_BtnClaim), -200f);
         int scale = DataManager.GameConfig.offlineCoinScale;
-        var claimAds = string.Format(BoosterArt.Localized("offline_claim_ads", "Claim x{0}"), scale);
-        popup.goBtnClaimAds = PlaceAtBottom(BoosterArt.Button(card, "BtnClaimAds", new(claimAds), "button_green.png", UISkin.Green,
+        var claimAds = new LabelText(GameText.Format("offline_claim_ads", "Claim x{0}", scale), "offline_claim_ads", [scale]);
+        popup.goBtnClaimAds = PlaceAtBottom(BoosterArt.Button(card, "BtnClaimAds", claimAds, "button_green.png", UISkin.Green,
             ButtonSize, popup.Ins_BtnClaimAds), 200f);
         popup.goBtnBack = CloseButton.Build(card, popup.Ins_BtnClose);
         return popup;

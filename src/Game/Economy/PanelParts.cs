@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -24,13 +25,15 @@ internal static class PanelParts
         return image;
     }
 
+    /// <summary>A one-line label that shrinks to fit; with a <paramref name="key"/> it shows that text in the chosen language.</summary>
     public static Text Label(Component parent, string name, string content, float size, Color color,
-        TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? box = null)
+        TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? box = null, string? key = null)
     {
         var text = UIFactory.CreateText(parent, name, content, size, alignment, color, box);
         text.Wrap = false;
         text.BestFit = true;
         text.MinSize = size * 0.6f;
+        if (key is not null) text.GameObject.AddComponent<UILocalizedText>().key = key;
         return text;
     }
 

@@ -93,6 +93,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
         this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         CoinManager.OnCoinChanged += OnCoinChanged;
+        LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
     }
 
     protected override void OnDisable()
@@ -103,6 +104,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
         EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         CoinManager.OnCoinChanged -= OnCoinChanged;
+        LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
     }
 
     public void Ins_ChangeTab(int index)
@@ -122,17 +124,14 @@ public sealed class UIUpgrade : Component
         switch (index)
         {
             case TabLiving:
-                SetTitle("LIVING ROOM");
                 upgradeContainerGo?.SetActive(true);
                 FillData(IdleType.Living, true);
                 break;
             case TabHealth:
-                SetTitle(DataManager.CurrentHealth?.name.ToUpperInvariant());
                 upgradeContainerGo?.SetActive(true);
                 FillData(IdleType.Health, true);
                 break;
             case TabCareer:
-                SetTitle(DataManager.CurrentCareer?.name.ToUpperInvariant());
                 SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
                 bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
@@ -140,11 +139,11 @@ public sealed class UIUpgrade : Component
                 if (open) FillData(IdleType.Career, true);
                 break;
             case TabSocial:
-                SetTitle("SOCIAL");
                 SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
+        ShowTitle();
         Ins_BtnCollapseOutClick();
     }
 
@@ -153,7 +152,7 @@ public sealed class UIUpgrade : Component
         if (upgradeAmountList.Length == 0) return;
         uaIndex += 1;
         upgradeAmount = upgradeAmountList[uaIndex % upgradeAmountList.Length];
-        SetText(txtUpgradeAmount, string.Format("x{0}", upgradeAmount));
+        ShowAmount();
         this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
     }
 
@@ -328,7 +327,7 @@ public sealed class UIUpgrade : Component
     {
         FillData(item.idleType, false);
         currentIdle = item;
-        if (currentTabIndex == TabHealth) SetTitle(item.name.ToUpperInvariant());
+        ShowTitle();
         this.PostEvent((int)EventID.OnIdleUpgradeZoomOut, item);
     }
 
@@ -336,7 +335,7 @@ public sealed class UIUpgrade : Component
     {
         FillData(item.idleType, false);
         currentIdle = item;
-        if (currentTabIndex == TabCareer) SetTitle(item.name.ToUpperInvariant());
+        ShowTitle();
     }
 
     void OnLivingChanged(LivingData item, List<LivingData> list) => FillData(item.idleType, false);
@@ -360,7 +359,29 @@ public sealed class UIUpgrade : Component
         (current < config.socialGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockSocial);
     }
 
-    void SetTitle(string? title) => SetText(txtTabTitle, title ?? "");
+    /// <summary>Another language: the title, the amount and the shown items are written in it.</summary>
+    void OnLanguageLoaded()
+    {
+        ShowTitle();
+        ShowAmount();
+        if (_listType is { } shown) FillData(shown, false);
+    }
+
+    /// <summary>The tab's title: the room's name, or the name of the current Health or Career item.</summary>
+    void ShowTitle()
+    {
+        string? title = currentTabIndex switch
+        {
+            TabLiving => GameText.Get("upgrade_title_living", "LIVING ROOM"),
+            TabHealth => DataManager.CurrentHealth is { } health ? ItemTexts.Name(health) : null,
+            TabCareer => DataManager.CurrentCareer is { } career ? ItemTexts.Name(career) : null,
+            TabSocial => GameText.Get("upgrade_title_social", "SOCIAL"),
+            _ => null,
+        };
+        if (title is not null) SetText(txtTabTitle, title.ToUpperInvariant());
+    }
+
+    void ShowAmount() => SetText(txtUpgradeAmount, GameText.Format("upgrade_amount", "x{0}", upgradeAmount));
 
     static void SetText(Text? label, string text)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -15,6 +16,7 @@ public static class UpgradePanelView
     const float FrameHeight = 900f;
     const float HeaderHeight = 120f;
     static readonly string[] TabNames = { "Living", "Health", "Career", "Social" };
+    static readonly string[] TabKeys = { "upgrade_tab_living", "upgrade_tab_health", "upgrade_tab_career", "upgrade_tab_social" };
     static readonly string[] TabIcons = { "living", "health", "career", "social" };
     /// <summary>The amounts the selector steps through.</summary>
     static readonly int[] UpgradeAmounts = { 1, 5, 10 };
@@ -83,9 +85,9 @@ public static class UpgradePanelView
         if (panel.layout is { } list) list.Padding = new RectOffset(6f, 6f, 6f, 30f);
 
         (panel.careerLockGo, panel.imgBtnUnlockCareer, panel.txtBtnUnlockCareer) =
-            Lock(frame, "CareerLock", "career", "Build your name in the gym first.\nCareer opens for", panel.Ins_BtnUnlockCareerClick);
+            Lock(frame, "CareerLock", "career", new("Hold enough gold to start your career. It is not spent!", "upgrade_career_hint"), panel.Ins_BtnUnlockCareerClick);
         (panel.socialLockGo, panel.imgBtnUnlockSocial, panel.txtBtnUnlockSocial) =
-            Lock(frame, "SocialLock", "social", "Fans, friends and rivals.\nComing soon for", panel.Ins_BtnUnlockSocialClick);
+            Lock(frame, "SocialLock", "social", new("Coming soon", "upgrade_coming_soon"), panel.Ins_BtnUnlockSocialClick);
     }
 
     /// <summary>The tab-like handle above the frame that lowers or raises the panel.</summary>
@@ -101,14 +103,14 @@ public static class UpgradePanelView
         return button.GameObject;
     }
 
-    static (GameObject, Image, Text) Lock(RectTransform frame, string name, string tabIcon, string message, Action onUnlock)
+    static (GameObject, Image, Text) Lock(RectTransform frame, string name, string tabIcon, LabelText message, Action onUnlock)
     {
         var area = UIFactory.CreateRect(frame, name);
         area.Stretch();
         area.OffsetMax = new Vector2(0f, -HeaderHeight);
         var icon = PanelParts.Picture(area, "Icon", EconomySkin.Icon("lock") ?? EconomySkin.Tab(tabIcon), new Vector2(160f, 160f), EconomySkin.Disabled);
         icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(160f, 160f), new Vector2(0.5f, 1f));
-        var text = PanelParts.Label(area, "TxtMessage", message, 44f, EconomySkin.Ink, box: new Vector2(860f, 150f));
+        var text = PanelParts.Label(area, "TxtMessage", message.Text, 44f, EconomySkin.Ink, box: new Vector2(860f, 150f), key: message.LocalizationKey);
         text.Wrap = true;
         text.BestFit = false;
         text.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(860f, 150f), new Vector2(0.5f, 1f));
@@ -153,20 +155,20 @@ public static class UpgradePanelView
             panel.selectBgGos[i] = selected.GameObject;
 
             var sprite = EconomySkin.Tab(TabIcons[i]);
-            panel.selectThumbGos[i] = TabIcon(tab, "SelectThumb", sprite, Color.White, EconomySkin.Header, TabNames[i]).GameObject;
-            panel.unselectThumbGos[i] = TabIcon(tab, "UnselectThumb", sprite, new Color(1f, 1f, 1f, 0.55f), new Color(1f, 1f, 1f, 0.7f), TabNames[i]).GameObject;
+            panel.selectThumbGos[i] = TabIcon(tab, "SelectThumb", sprite, Color.White, EconomySkin.Header, new(TabNames[i], TabKeys[i])).GameObject;
+            panel.unselectThumbGos[i] = TabIcon(tab, "UnselectThumb", sprite, new Color(1f, 1f, 1f, 0.55f), new Color(1f, 1f, 1f, 0.7f), new(TabNames[i], TabKeys[i])).GameObject;
         }
     }
 
     /// <summary>A tab's icon with its name under it; the selected and unselected ones differ in tint.</summary>
-    static RectTransform TabIcon(Image tab, string name, Sprite? sprite, Color tint, Color labelColor, string title)
+    static RectTransform TabIcon(Image tab, string name, Sprite? sprite, Color tint, Color labelColor, LabelText title)
     {
         var group = UIFactory.CreateRect(tab, name);
         group.Stretch();
         var icon = PanelParts.Picture(group, "Icon", sprite, new Vector2(96f, 96f), Color.Clear);
         icon.Color = sprite is null ? Color.Clear : tint;
         icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(96f, 96f), new Vector2(0.5f, 1f));
-        var label = PanelParts.Label(group, "Text", title, sprite is null ? 44f : 34f, labelColor, box: new Vector2(230f, 50f));
+        var label = PanelParts.Label(group, "Text", title.Text, sprite is null ? 44f : 34f, labelColor, box: new Vector2(230f, 50f), key: title.LocalizationKey);
         label.RectTransform.Place(sprite is null ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0f), sprite is null ? Vector2.Zero : new Vector2(0f, 8f),
             new Vector2(230f, 50f), sprite is null ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0f));
         return group;

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Ringside.Engine.Core;
 using Ringside.Engine.Sdk;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Services;
 
@@ -64,8 +65,8 @@ public sealed class NotifiManager : Component
         LocalNotifications.RegisterChannel(new NotificationChannel
         {
             Id = channelId,
-            Name = "Default Channel",
-            Description = "Generic notifications",
+            Name = GameText.Get("notify_channel_name", "Default Channel"),
+            Description = GameText.Get("notify_channel_desc", "Generic notifications"),
             Importance = Importance.Default,
             CanBypassDnd = false,
             CanShowBadge = true,
@@ -93,13 +94,20 @@ public sealed class NotifiManager : Component
         if (IsAutoCreate) CreateAll();
     }
 
-    /// <summary>Schedules every reminder, picking each one's title and text afresh when it has lists to pick from.</summary>
+    /// <summary>
+    /// Schedules every reminder, picking each one's title and text afresh when it has lists to pick from. The
+    /// reminders are written in the player's language (the n-th reminder's "notify_title_n" and "notify_body_n");
+    /// the file's own texts stand in while no language is loaded.
+    /// </summary>
     public void CreateAll()
     {
-        foreach (var item in notiItems)
+        for (int i = 0; i < notiItems.Count; i++)
         {
+            var item = notiItems[i];
             if (item.titles.Count > 0) item.title = item.titles[GameRandom.Range(0, item.titles.Count)];
             if (item.descriptions.Count > 0) item.description = item.descriptions[GameRandom.Range(0, item.descriptions.Count)];
+            item.title = GameText.Get("notify_title_" + i, item.title);
+            item.description = GameText.Get("notify_body_" + i, item.description);
             CreateNoti(item);
         }
     }

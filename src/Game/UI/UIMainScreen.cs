@@ -122,7 +122,7 @@ public sealed class UIMainScreen : Component
             if (DataManager.CurrentPlayer is { } player) player.practiceDelay = DataManager.GameConfig.practiceCooldown;
         }
         float rewardTime = DataManager.CurrentPratice?.rewardIncomeTime ?? 0f;
-        PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), "", (long)(rewardTime * (float)CoinManager.Income), true);
+        PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), ItemTexts.Description(item), (long)(rewardTime * (float)CoinManager.Income), true);
     }
 
     void OpenCharacterChange(IdleData item)

@@ -1,3 +1,5 @@
+using Ringside.Engine.Core;
+
 namespace Ringside.Game.UI;
 
 /// <summary>
@@ -8,4 +10,18 @@ public static class GameText
 {
     public static string Get(string key, string english) =>
         LocalizedManager.instance is { IsDestroyed: false } && LocalizedManager.localizedData.TryGetValue(key, out var text) ? text : english;
+
+    /// <summary>The text of the key filled with <paramref name="args"/>; every language has the English text's placeholders.</summary>
+    public static string Format(string key, string english, params object[] args) => Fill(Get(key, english), args);
+
+    /// <summary>Fills a text's placeholders; a text whose placeholders do not match is logged and shown unfilled.</summary>
+    public static string Fill(string text, object[] args)
+    {
+        try { return string.Format(text, args); }
+        catch (FormatException)
+        {
+            Log.Error("[LocalizedManager] '" + text + "' does not take " + args.Length + " value(s)");
+            return text;
+        }
+    }
 }

@@ -39,6 +39,9 @@ public partial class LocalizedManager : Component
     public static readonly List<UILocalizedText> uiTextList = new();
     public static LocalizedManager? instance;
 
+    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
+    public static event Action? OnLanguageLoaded;
+
     public bool loadAtStart = true;
     public bool dontDestroyOnLoad = true;
 
@@ -98,6 +101,7 @@ public partial class LocalizedManager : Component
         if (data is not null) LanguageFonts.EnsureFor(fileName, localizedData.Values);
         foreach (var label in uiTextList.ToArray())
             if (label.IsLive()) UpdateText(label);
+        OnLanguageLoaded?.Invoke();
     }
 
     static void Fill(LocalizationData data)
@@ -163,7 +167,8 @@ public partial class LocalizedManager : Component
     public static void UpdateText(UILocalizedText? label)
     {
         if (label is null || string.IsNullOrEmpty(label.key)) return;
-        label.Text = Key(label.key, label.GameObject);
+        string text = Key(label.key, label.GameObject);
+        label.Text = label.formatArgs.Length == 0 ? text : GameText.Fill(text, label.formatArgs);
     }
 
     internal static void ResetStatics()
@@ -172,5 +177,6 @@ public partial class LocalizedManager : Component
         localizedData = new Dictionary<string, string>();
         uiTextList.Clear();
         instance = null;
+        OnLanguageLoaded = null;
     }
 }

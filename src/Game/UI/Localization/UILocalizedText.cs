@@ -11,6 +11,8 @@ public class UILocalizedText : Component
 {
     public TextStyle textStyle;
     public string key = "";
+    /// <summary>Values for the text's placeholders ("Claim x{0}"), filled in after every load.</summary>
+    public object[] formatArgs = [];
 
     Text? _label;
 
