@@ -6,33 +6,17 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// Shared pieces of the booster and offer views, in the house look of the message box: a dimmed screen, a cream
-/// card rising from the bottom, buttons with a soft shadow. Missing pictures fall back to drawn shapes and colours.
+/// Shared pieces of the booster and offer views: popup cards with a title, their buttons and labels (in the look
+/// of <see cref="PopupCard"/>), pictures. Missing pictures fall back to drawn shapes and colours.
 /// </summary>
 internal static class BoosterArt
 {
-    public static readonly Color DimColor = new(0.05f, 0.04f, 0.1f, 0.62f);
     public static readonly Color GemColor = Color.FromBytes(142, 91, 232);
 
-    /// <summary>A popup: the dim fades in (the animation returned), and the card with its title slides up from the bottom.</summary>
+    /// <summary>A popup card with its title: the dim fades in (the animation returned), and the card slides up from the bottom.</summary>
     public static (UIAnimation anim, RectTransform card) Popup(Component parent, string name, LabelText title, Vector2 size)
     {
-        var dim = UIFactory.CreatePanel(parent, name, DimColor);
-        var anim = dim.GameObject.AddComponent<UIAnimation>();
-        anim.navigation = UIAnimation.NavigationType.Popup;
-        anim.timeAnimationIn = 0.2f;
-
-        var card = UIFactory.CreateRect(dim, "Card", size);
-        var rise = card.GameObject.AddComponent<UIAnimation>();
-        rise.animationIn = UIAnimation.Type.SlideIn;
-        rise.animationOut = UIAnimation.Type.SlideOut;
-        rise.startPos = rise.endPos = UIAnimation.MovePosition.BottomScreenEdge;
-        rise.timeAnimationIn = 0.3f;
-        rise.timeAnimationOut = 0.2f;
-        UISkin.AddShadow(card, drop: 22f, spread: 16f);
-        var face = UIFactory.CreateImage(card, "Face");
-        face.RectTransform.Stretch();
-        UISkin.Dress(face, "panel.png", UISkin.Paper);
+        var (anim, card) = PopupCard.Build(parent, name, size);
         Label(card, "Title", title, 64f, UISkin.Ink, new Vector2(0f, -70f), new Vector2(size.X - 180f, 110f), anchorY: 1f);
         return (anim, card);
     }
@@ -53,16 +37,10 @@ internal static class BoosterArt
         return label;
     }
 
-    /// <summary>A button with a soft shadow: the button sits on a holder so the shadow is drawn under its face.</summary>
+    /// <summary>A popup button with its label; the press calls <paramref name="onClick"/>.</summary>
     public static Button Button(Component parent, string name, LabelText label, string file, Color fallback, Vector2 size, Action onClick)
     {
-        var holder = UIFactory.CreateRect(parent, name, size);
-        UISkin.AddShadow(holder, drop: 10f, spread: 6f);
-        var face = UIFactory.CreateImage(holder, "Face");
-        face.RectTransform.Stretch();
-        UISkin.Dress(face, file, fallback);
-        var button = holder.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
+        var (button, face) = PopupCard.Button(parent, name, size, file, fallback);
         button.OnClick.AddListener(onClick);
         var text = Label(face, "Text", label, 50f, Color.White, Vector2.Zero, size);
         text.RectTransform.Stretch();

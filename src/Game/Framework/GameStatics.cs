@@ -32,7 +32,6 @@ public static class GameStatics
         UI.UISkin.ResetStatics();
         Economy.CoinManager.ResetStatics();
         Economy.UIUpgrade.ResetStatics();
-        Economy.EconomySkin.ResetStatics();
         Economy.UIBuffManager.ResetStatics();
         Economy.PopupMessageAds.ResetStatics();
         Automation.ExitCode.ResetStatics();

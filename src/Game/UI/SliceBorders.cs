@@ -21,7 +21,7 @@ internal static class SliceBorders
         if (!File.Exists(path)) return borders;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             Read(doc.RootElement, borders);
         }
         catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)

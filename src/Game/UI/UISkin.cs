@@ -26,13 +26,19 @@ public static class UISkin
     static Dictionary<string, Vector4>? _borders;
 
     /// <summary>A picture of the UI folder ("panel.png"), with its slice borders; none when the file is missing.</summary>
-    public static Sprite? UI(string file) => Art("Sprites/UI/" + file);
+    public static Sprite? UI(string file) => Picture("Sprites/UI/" + file);
 
-    public static Sprite? Icon(string file) => Art("Sprites/Icons/" + file);
+    public static Sprite? Icon(string file) => Picture("Sprites/Icons/" + file);
 
-    static Sprite? Art(string relativePath)
+    /// <summary>
+    /// A picture of assets ("Sprites/Tabs/health.png"), loaded once with the slice borders of its name; none when the
+    /// file is missing (logged once) or while there is no renderer to load it with.
+    /// </summary>
+    public static Sprite? Picture(string relativePath)
     {
         if (_art.TryGetValue(relativePath, out var cached)) return cached;
+        // Without a renderer nothing can be loaded yet; try again once there is one.
+        if (UIRenderer.Current is null) return null;
         Sprite? sprite = null;
         if (!File.Exists(Path.Combine(Application.ContentPath, relativePath)))
             Log.Info($"[UISkin] {relativePath} is not there yet; drawing the piece in code.");
@@ -42,8 +48,7 @@ public static class UISkin
             _borders.TryGetValue(Path.GetFileNameWithoutExtension(relativePath), out var border);
             sprite = Sprite.Load(relativePath, border);
         }
-        // Without a renderer nothing can be loaded yet; try again once there is one.
-        if (UIRenderer.Current is not null) _art[relativePath] = sprite;
+        _art[relativePath] = sprite;
         return sprite;
     }
 

@@ -51,7 +51,7 @@ static class SettingsDeveloperRow
     static void MessageBoxMark(Image face)
     {
         var box = UIFactory.CreateImage(face, "Icon", size: new Vector2(96f, 74f));
-        UISkin.Dress(box, PopupMesView.PanelFile, UISkin.Paper);
+        UISkin.Dress(box, PopupCard.PanelFile, UISkin.Paper);
         box.PixelsPerUnitMultiplier = 3f;
         box.RaycastTarget = false;
         for (int side = -1; side <= 1; side += 2)

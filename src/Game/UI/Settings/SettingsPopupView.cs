@@ -31,7 +31,7 @@ public static class SettingsPopupView
         UISkin.AddShadow(card, drop: 22f, spread: 16f);
         var face = UIFactory.CreateImage(card, "Face");
         face.RectTransform.Stretch();
-        UISkin.Dress(face, PopupMesView.PanelFile, UISkin.Paper);
+        UISkin.Dress(face, PopupCard.PanelFile, UISkin.Paper);
 
         float y = ContentTop;
         var sound = SettingsParts.Switch<UIToggle>(card, SoundToggleName, "settings_sound", "sound", ref y);
