@@ -70,6 +70,7 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(DataManager.GameConfig.practiceCooldown, DataManager.CurrentPlayer!.practiceDelay);
         Assert.Equal((long)(practice.rewardIncomeTime * (float)CoinManager.Income), Offers.coinBonus);
         Assert.True(Offers.btnHealthPracticeGo!.ActiveSelf);
+        Assert.Equal(item.description, Offers.txtHealthContent!.Content);
     }
 
     [Theory]

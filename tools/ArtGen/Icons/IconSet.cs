@@ -23,6 +23,7 @@ public static class IconSet
         ("close", p => Glyphs.Cross(p, Pal.Red)),
         ("back", p => p.At(0, 0, 1, -90, () => Glyphs.Arrow(p, Pal.Blue))),
         ("arrow_up", p => Glyphs.Arrow(p, Pal.Green)),
+        ("arrow_down", p => p.At(0, 0, 1, 180, () => Glyphs.Arrow(p, Pal.Green))),
         ("timer", p => Glyphs.Stopwatch(p, Pal.Blue)),
         ("calorie", p => Glyphs.Flame(p)),
         ("power", p => Glyphs.Fist(p, Pal.SkinTan)),
