@@ -20,7 +20,7 @@ public static class ItemUpgradeView
         root.GameObject.AddComponent<LayoutElement>().PreferredHeight = Height;
         var item = root.GameObject.AddComponent<ItemUpgrade>();
         item.iconOf = EconomySkin.IconOf;
-        item.thumbDefault = EconomySkin.Icon("question");
+        item.thumbDefault = EconomySkin.Icon("default_item");
         SetLooks(item);
         BuildNormal(item, root);
         BuildMax(item, root);
@@ -29,16 +29,16 @@ public static class ItemUpgradeView
 
     static void SetLooks(ItemUpgrade item)
     {
-        var card = EconomySkin.Ui("card");
+        var card = EconomySkin.Ui("item_frame_main");
         var button = EconomySkin.Ui("button");
         item.mainNorSprite = new UILook(card, EconomySkin.Card);
         item.subNorSprite = new UILook(card, EconomySkin.Card);
-        item.mainMaxSprite = new UILook(EconomySkin.Ui("card_max") ?? card, EconomySkin.CardMax);
+        item.mainMaxSprite = new UILook(EconomySkin.Ui("item_frame_max") ?? card, EconomySkin.CardMax);
         item.subMaxSprite = item.mainMaxSprite;
-        item.mainLockSprite = new UILook(EconomySkin.Ui("card_locked") ?? card, EconomySkin.CardLocked);
+        item.mainLockSprite = new UILook(EconomySkin.Ui("item_frame_locked") ?? card, EconomySkin.CardLocked);
         item.subLockSprite = item.mainLockSprite;
         item.activeSprite = new UILook(EconomySkin.Ui("button_green") ?? button, EconomySkin.Green);
-        item.activeSpriteGem = new UILook(EconomySkin.Ui("button_purple") ?? button, EconomySkin.GemPurple);
+        item.activeSpriteGem = new UILook(EconomySkin.Ui("button_gem") ?? button, EconomySkin.GemPurple);
         item.deactiveSprite = new UILook(EconomySkin.Ui("button_grey") ?? button, EconomySkin.Disabled);
         item.selectColor = EconomySkin.Green;
         item.unselectColor = EconomySkin.SoftInk;
@@ -47,7 +47,7 @@ public static class ItemUpgradeView
 
     static void BuildNormal(ItemUpgrade item, RectTransform root)
     {
-        var frame = PanelParts.Box(root, "Normal", "card", EconomySkin.Card, Vector2.Zero);
+        var frame = PanelParts.Box(root, "Normal", "item_frame_main", EconomySkin.Card, Vector2.Zero);
         frame.RectTransform.Stretch();
         var select = frame.GameObject.AddComponent<Button>();
         select.PressedScale = 0.98f;
@@ -98,13 +98,13 @@ public static class ItemUpgradeView
         item.btnUpgradeGemAdsGo = ads.GameObject;
         item.txtGemAds = ads.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         if (item.txtGemAds is not null) item.txtGemAds.Content = "+3";
-        var adIcon = PanelParts.Picture(ads, "IconAd", EconomySkin.Icon("ad"), new Vector2(44f, 44f), Color.Clear);
+        var adIcon = PanelParts.Picture(ads, "IconAd", EconomySkin.Icon("ad_video"), new Vector2(44f, 44f), Color.Clear);
         adIcon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(60f, 44f), new Vector2(0.5f, 0.5f));
     }
 
     static void BuildMax(ItemUpgrade item, RectTransform root)
     {
-        var frame = PanelParts.Box(root, "Max", "card", EconomySkin.CardMax, Vector2.Zero);
+        var frame = PanelParts.Box(root, "Max", "item_frame_max", EconomySkin.CardMax, Vector2.Zero);
         frame.RectTransform.Stretch();
         var select = frame.GameObject.AddComponent<Button>();
         select.PressedScale = 0.98f;

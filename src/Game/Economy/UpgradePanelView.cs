@@ -146,10 +146,10 @@ public static class UpgradePanelView
         for (int i = 0; i < count; i++)
         {
             int index = i;
-            var tab = PanelParts.Box(bar, "Tab" + TabNames[i], "tab", new Color(1f, 1f, 1f, 0.12f), Vector2.Zero);
+            var tab = PanelParts.Box(bar, "Tab" + TabNames[i], "tab_button", new Color(1f, 1f, 1f, 0.12f), Vector2.Zero);
             var button = tab.GameObject.AddComponent<Button>();
             button.OnClick.AddListener(() => panel.Ins_ChangeTab(index));
-            var selected = PanelParts.Box(tab, "SelectBg", "tab_selected", EconomySkin.Cream, Vector2.Zero);
+            var selected = PanelParts.Box(tab, "SelectBg", "tab_button_selected", EconomySkin.Cream, Vector2.Zero);
             selected.RectTransform.Stretch();
             selected.RaycastTarget = false;
             panel.selectBgGos[i] = selected.GameObject;
