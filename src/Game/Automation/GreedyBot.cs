@@ -84,8 +84,8 @@ public sealed class GreedyBot : Component
 
         var choice = GreedyChoice.Cheapest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, DataManager.GetIdleData);
         if (choice is null) yield break;
-        yield return Wait.For(ShowTab(panel, TabOf(choice)));
-        var widget = panel.allItems.FirstOrDefault(w => w.currentData == choice);
+        yield return Wait.For(ShowTab(panel, TabOf(choice), choice));
+        var widget = WidgetOf(panel, choice);
         if (widget is null || !BuyButtonShown(widget, choice))
         {
             Log.Warning($"[GreedyBot] No buy button for {choice.id}; trying again next turn.");
@@ -112,12 +112,17 @@ public sealed class GreedyBot : Component
         _ => UIUpgrade.TabHealth,
     };
 
-    /// <summary>Shows a tab as a tap on it would, and waits until its list is filled.</summary>
-    static IEnumerator<Wait> ShowTab(UIUpgrade panel, int tab)
+    /// <summary>
+    /// Shows a tab as a tap on it would, and waits until its list is filled, or, with an item, until the list
+    /// shows that item (a refill in place after a purchase need not be waited for).
+    /// </summary>
+    static IEnumerator<Wait> ShowTab(UIUpgrade panel, int tab, IdleData? item = null)
     {
         if (panel.currentTabIndex != tab) panel.Ins_ChangeTab(tab);
-        while (panel.IsFilling) yield return Wait.Frame;
+        while (panel.IsFilling && (item is null || WidgetOf(panel, item) is null)) yield return Wait.Frame;
     }
+
+    static ItemUpgrade? WidgetOf(UIUpgrade panel, IdleData item) => panel.allItems.FirstOrDefault(w => w.currentData == item);
 
     static bool BuyButtonShown(ItemUpgrade widget, IdleData item) =>
         (item.unlockType == UnlockType.Gem ? widget.btnUpgradeGemGo : widget.btnUpgradeGoldGo) is { ActiveInHierarchy: true };

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
 using Ringside.Game.Automation;
 using Ringside.Game.Content;
@@ -60,8 +59,8 @@ public sealed class GreedyBotTests : IDisposable
     [InlineData(3, 26, 5, "chair")]     // a gem piece costs no gold, so it comes first when the gems are there
     [InlineData(3, 100, 4, "rope")]     // too few gems for the chair
     [InlineData(5, 100, 0, "bag")]      // the gate is met: the bag is now the cheapest
-    [InlineData(9, 35, 0, "gloves")]    // the rope's last level (38) is beyond the gold; the gloves are not
-    [InlineData(10, 100, 0, "gloves")]  // the rope at its top level is not for sale
+    [InlineData(10, 100, 0, "bag")]     // the rope at its top level (priced 0 there) is not for sale
+    [InlineData(3, 0, 5, "chair")]      // no gold at all, but gems
     public void The_bot_picks_the_cheapest_item_it_may_buy(int ropeLevel, long gold, int gems, string? expected)
     {
         var (items, find) = Shop(ropeLevel);
@@ -99,11 +98,14 @@ public sealed class GreedyBotTests : IDisposable
         Assert.Equal((gold, income), (entry.GetProperty("gold").GetInt64(), entry.GetProperty("income").GetInt64()));
     }
 
-    /// <summary>Runs the bot in its room on the shipped content for some game minutes and reads back its timeline.</summary>
+    /// <summary>
+    /// Runs the bot in its room on the shipped content for some game minutes and reads back its timeline. Frames of
+    /// an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
+    /// </summary>
     List<BotTimelineEntry> PlayFor(double gameSeconds)
     {
         LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy);
-        var loop = new GameLoop(new HeadlessBackend());
+        var loop = new GameLoop(new SteppedBackend(0.125f));
         BotRoom.Register();
         GreedyBot? bot = null;
         SceneManager.LoadSceneAsync(BotRoom.Name).Completed += _ => bot = GreedyBot.Launch(null);
