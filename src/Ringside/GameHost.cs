@@ -49,7 +49,11 @@ public static class GameHost
             Engine.UI.UIRenderer.Current = backend.Renderer;
 
             var loop = new GameLoop(backend);
-            var baseLoad = options.Launch.Bot is null ? LoadBaseScene() : LoadBotRoom(options.Launch);
+            ScreenCapture.Handler = loop.RequestCapture;
+            BaseScene.Register();
+            var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
+            // A bot joins once the base scene is up and plays as soon as the room is shown.
+            if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer);
             // The runner is made once the base scene is up, so no stand-in scene is created for it.
             if (script is not null) baseLoad.Completed += _ => ScriptRunner.Launch(script, loop.RequestCapture);
             RunLoop(loop, options);
@@ -67,21 +71,6 @@ public static class GameHost
             catch (Exception e) { Log.Exception(e, "[Ringside] Closing the backend"); }
             Log.CloseFile();
         }
-    }
-
-    static SceneOperation LoadBaseScene()
-    {
-        BaseScene.Register();
-        return SceneManager.LoadSceneAsync(BaseScene.Name);
-    }
-
-    /// <summary>A bot plays in the stand-in room; it joins once the room is up.</summary>
-    static SceneOperation LoadBotRoom(LaunchOptions launch)
-    {
-        BotRoom.Register();
-        var load = SceneManager.LoadSceneAsync(BotRoom.Name);
-        load.Completed += _ => GreedyBot.Launch(launch.BotPlayer);
-        return load;
     }
 
     static IPlatformBackend? CreateBackend(StartOptions options)

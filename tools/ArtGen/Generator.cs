@@ -13,7 +13,7 @@ namespace Ringside.Tools.ArtGen;
 public static class Generator
 {
     /// <summary>Folders whose pictures follow the content rows; they are emptied first so removed ids leave nothing behind.</summary>
-    static readonly string[] ContentFolders = { "Items", "ItemPictures", "Characters", "Hairs" };
+    static readonly string[] ContentFolders = { "Items", "ItemPictures", "Characters", "Hairs", "Room" };
 
     public static int Run(string sprites, string? contactFolder)
     {
@@ -40,6 +40,8 @@ public static class Generator
         IconSet.WriteAll(sprites);
         UiKit.WriteAll(sprites);
         Portraits.WriteAll(sprites, catalog.Players);
+        Fighters.WriteAll(sprites, catalog.Players);
+        SceneBackdrops.WriteAll(sprites);
         Celebrations.WriteAll(sprites);
 
         foreach (var (kind, ids) in drawnBy) Console.WriteLine($"{kind} ({ids.Count}): {string.Join(' ', ids)}");
@@ -58,7 +60,7 @@ public static class Generator
     {
         foreach (var folder in Directory.EnumerateDirectories(sprites).Order(StringComparer.Ordinal))
         {
-            var large = Path.GetFileName(folder) is "ItemPictures" or "Victory" or "Characters";
+            var large = Path.GetFileName(folder) is "ItemPictures" or "Victory" or "Characters" or "Room" or "Play";
             ContactSheet.Write(folder, Path.Combine(contactFolder, Path.GetFileName(folder) + ".png"),
                 large ? 256 : 128, large ? 6 : 12, new SKColor(0xF3, 0xE6, 0xCC));
         }

@@ -24,5 +24,6 @@ public static class EngineRuntime
         Log.Reset();
         GameRandom.Reset();
         Sdk.SdkRuntime.Reset();
+        ScreenCapture.Reset();
     }
 }

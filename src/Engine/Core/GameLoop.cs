@@ -11,7 +11,7 @@ namespace Ringside.Engine.Core;
 public sealed class GameLoop
 {
     readonly IPlatformBackend _backend;
-    readonly Queue<string> _captures = new();
+    readonly Queue<(string path, Action<bool>? onDone)> _captures = new();
     bool _paused;
 
     public GameLoop(IPlatformBackend backend) => _backend = backend;
@@ -19,7 +19,10 @@ public sealed class GameLoop
     public bool HasQuit { get; private set; }
 
     /// <summary>Captures the window to <paramref name="path"/> when the current frame is drawn.</summary>
-    public void RequestCapture(string path) => _captures.Enqueue(path);
+    public void RequestCapture(string path) => RequestCapture(path, null);
+
+    /// <summary>Captures the window to <paramref name="path"/> when the current frame is drawn, then tells <paramref name="onDone"/> whether it was written.</summary>
+    public void RequestCapture(string path, Action<bool>? onDone) => _captures.Enqueue((path, onDone));
 
     /// <summary>Runs one frame; returns false once the game has quit.</summary>
     public bool RunFrame()
@@ -50,7 +53,12 @@ public sealed class GameLoop
         if (window.IsMinimized && _captures.Count == 0) return;
         var renderer = _backend.Renderer;
         RenderPipeline.Render(renderer);
-        while (_captures.Count > 0) _backend.Capture.CaptureTo(_captures.Dequeue());
+        while (_captures.Count > 0)
+        {
+            var (path, onDone) = _captures.Dequeue();
+            bool written = _backend.Capture.CaptureTo(path);
+            onDone?.Invoke(written);
+        }
         renderer.EndFrame();
     }
 

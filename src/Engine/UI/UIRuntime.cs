@@ -6,6 +6,7 @@ internal static class UIRuntime
     internal static void Reset()
     {
         Canvas.Reset();
+        Button.Reset();
         EventSystem.Reset();
         UIAutomation.Reset();
         FontLibrary.Reset();

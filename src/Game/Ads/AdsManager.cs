@@ -3,6 +3,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Services;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Ads;
 
@@ -37,7 +38,7 @@ public sealed partial class AdsManager : Component
     public static event AdsDelegate? OnStateChanged;
 
     /// <summary>Shows the toasts and the connection popup; the UI replaces the logging default with its own.</summary>
-    public static IPlayerNotices NoticeHandler { get; set; } = new LoggedNotices("[AdsManager] ");
+    public static IPlayerNotices NoticeHandler { get; set; } = new ToastNotices();
 
     public static AdsManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
@@ -176,7 +177,9 @@ public sealed partial class AdsManager : Component
         }
         if (!IsConnected)
         {
-            NoticeHandler.ShowMessage("Connection Error", "Failed to connect to server. Please check your internet connection and try again!", "Okie", "Cancel");
+            NoticeHandler.ShowMessage(GameText.Get("ads_connection_title", "Connection Error"),
+                GameText.Get("ads_connection_message", "Failed to connect to server. Please check your internet connection and try again!"),
+                GameText.Get("ads_connection_ok", "Okie"), GameText.Get("msg_cancel", "Cancel"));
             SetStatus(AdType.VideoReward, AdEvent.NotInternet, placementName, itemId);
             onSuccess?.Invoke(AdEvent.NotInternet);
             return;
@@ -267,16 +270,16 @@ public sealed partial class AdsManager : Component
 
     public static string? NoticeText(AdEvent adEvent) => adEvent switch
     {
-        AdEvent.Success => "Thanks for watching!",
-        AdEvent.NotInternet => "Please check your internet connection...!",
-        AdEvent.NotAvailable => "Video Reward not ready, please try again...!",
-        AdEvent.Fail => "Something wrong, please try again...!",
+        AdEvent.Success => GameText.Get("ads_thanks", "Thanks for watching!"),
+        AdEvent.NotInternet => GameText.Get("ads_no_internet", "Please check your internet connection...!"),
+        AdEvent.NotAvailable => GameText.Get("ads_not_ready", "Video Reward not ready, please try again...!"),
+        AdEvent.Fail => GameText.Get("ads_fail", "Something wrong, please try again...!"),
         _ => null,
     };
 
     public static void ShowNoticeOnLoading()
     {
-        try { NoticeHandler.ShowLoading("Time to show ads... please wait!", 3f); }
+        try { NoticeHandler.ShowLoading(GameText.Get("ads_loading", "Time to show ads... please wait!"), 3f); }
         catch (Exception e) { Log.Error($"[AdsManager] ShowNoticeOnLoading: {e.Message}"); }
     }
 
@@ -319,7 +322,7 @@ public sealed partial class AdsManager : Component
         currentEvent = default;
         currentPlacement = currentItem = "";
         OnStateChanged = null;
-        NoticeHandler = new LoggedNotices("[AdsManager] ");
+        NoticeHandler = new ToastNotices();
         ResetBannerStatics();
     }
 }

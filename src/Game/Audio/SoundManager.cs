@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
+using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.UI;
 
@@ -16,6 +17,8 @@ public class SoundManager : Component
     public bool loadAllSoundsAtStart = true;
     public string soundPath = AudioClips.SoundsFolder;
     public string soundIntro = "sfx_intro";
+    /// <summary>Played for every button press.</summary>
+    public string soundClick = "sfx_click";
     public float soundVolume = 0.65f;
     public UIToggle? soundToggle;
     public int soundObjTempList = 10;
@@ -31,12 +34,16 @@ public class SoundManager : Component
     {
         instance = this;
         parrentTransform = Transform;
+        Button.AnyClicked += OnButtonClicked;
     }
 
     protected override void OnDestroy()
     {
+        Button.AnyClicked -= OnButtonClicked;
         if (instance == this) instance = null;
     }
+
+    void OnButtonClicked(Button button) => Play(soundClick);
 
     protected override void Start()
     {

@@ -10,7 +10,7 @@ namespace Ringside.Game.Automation;
 /// Plays the room as a greedy player would. Every <see cref="decisionSeconds"/> of game time it opens the Career
 /// tab as soon as the gold allows, and otherwise buys the cheapest level or item it may buy, through the upgrade
 /// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
-/// goes to <see cref="BotTimeline"/> in the data folder.
+/// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
 /// </summary>
 public sealed class GreedyBot : Component
 {
@@ -21,9 +21,13 @@ public sealed class GreedyBot : Component
     public string timelineFolder = "";
 
     BotTimeline? _timeline;
+    double _startTime;
 
     /// <summary>True once the bot is in the room and has picked its character.</summary>
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Game seconds since the bot started playing.</summary>
+    public double PlaySeconds => IsPlaying ? Time.TimeAsDouble - _startTime : 0;
 
     public static GreedyBot Launch(string? playerId)
     {
@@ -44,7 +48,7 @@ public sealed class GreedyBot : Component
     protected override void OnDestroy() => _timeline?.Dispose();
 
     static bool InRoom =>
-        UIUpgrade.instance.IsLive() && CoinManager.instance.IsLive() && DataManager.CurrentPlayer is not null
+        UIUpgrade.instance is { IsActiveAndEnabled: true } && CoinManager.instance.IsLive() && DataManager.CurrentPlayer is not null
         && GameStateManager.CurrentState == GameState.Idle;
 
     IEnumerator<Wait> Play()
@@ -55,6 +59,7 @@ public sealed class GreedyBot : Component
         // One level at a time: the cheapest step is always a single level.
         for (int i = 0; i < panel.upgradeAmountList.Length && panel.upgradeAmount != 1; i++) panel.Ins_BtnUpgradeAmountClick();
         IsPlaying = true;
+        _startTime = Time.TimeAsDouble;
         Log.Info($"[GreedyBot] Playing {DataManager.CurrentPlayer!.id}.");
         while (true)
         {
@@ -128,5 +133,5 @@ public sealed class GreedyBot : Component
         (item.unlockType == UnlockType.Gem ? widget.btnUpgradeGemGo : widget.btnUpgradeGoldGo) is { ActiveInHierarchy: true };
 
     void Record(string action, string? id, int? level) =>
-        _timeline?.Write(Time.TimeAsDouble, action, id, level, CoinManager.totalCoin, CoinManager.Income);
+        _timeline?.Write(Time.TimeAsDouble - _startTime, action, id, level, CoinManager.totalCoin, CoinManager.Income);
 }

@@ -1,8 +1,10 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Ads;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -21,8 +23,8 @@ public sealed class CoinManager : Component
 
     public static CoinManager? instance { get; private set; }
 
-    public MoneyCounter? number;
-    public MoneyCounter? numberGem;
+    public UITextNumber? number;
+    public UITextNumber? numberGem;
     public ParticleLockAt? particle;
     public ParticleLockAt? particleGem;
     public GameObject? goX2Income;
@@ -45,8 +47,8 @@ public sealed class CoinManager : Component
 
     public static int CoinByAds => DataManager.GameConfig.goldByAds;
 
-    public static MoneyCounter? Number => instance.IsLive() ? instance.number : null;
-    public static MoneyCounter? NumberGem => instance.IsLive() ? instance.numberGem : null;
+    public static UITextNumber? Number => instance.IsLive() ? instance.number : null;
+    public static UITextNumber? NumberGem => instance.IsLive() ? instance.numberGem : null;
     public static ParticleLockAt? Particle => instance.IsLive() ? instance.particle : null;
     public static ParticleLockAt? ParticleGem => instance.IsLive() ? instance.particleGem : null;
 
@@ -60,6 +62,8 @@ public sealed class CoinManager : Component
         bus?.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RegisterListener((int)EventID.OnIdleX2Income, OnX2Income);
         bus?.RegisterListener((int)EventID.OnIdleX2Speed, OnX2Speed);
+        // The room scene is built after the save has loaded: its counters start from the loaded balances.
+        if (DataManager.gameData is not null) ShowBalances();
     }
 
     protected override void OnDestroy()
@@ -67,7 +71,7 @@ public sealed class CoinManager : Component
         DataManager.OnLoaded -= OnDataLoaded;
         GameStateManager.OnStateChanged -= OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        var bus = EventDispatcher.Instance;
+        var bus = EventDispatcher.instance;
         bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RemoveListener((int)EventID.OnIdleX2Income, OnX2Income);
         bus?.RemoveListener((int)EventID.OnIdleX2Speed, OnX2Speed);
@@ -114,7 +118,7 @@ public sealed class CoinManager : Component
         if (instance.IsLive()) instance.Animate(instance.numberGem, instance.particleGem, instance.defaultTargetGem, start, user.totalDiamond, numb, fromTrans, toTrans);
     }
 
-    void Animate(MoneyCounter? counter, ParticleLockAt? effect, RectTransform? fallbackTarget, long start, long end, long numb,
+    void Animate(UITextNumber? counter, ParticleLockAt? effect, RectTransform? fallbackTarget, long start, long end, long numb,
         RectTransform? fromTrans, RectTransform? toTrans)
     {
         if (counter is null) return;
@@ -129,12 +133,12 @@ public sealed class CoinManager : Component
     }
 
     /// <summary>A rewarded video for <see cref="CoinByAds"/> gold; <paramref name="status"/> hears the answer either way.</summary>
-    public static void GetByAds(RectTransform? transform, string placement, Action<AdAnswer>? status = null)
+    public static void GetByAds(RectTransform? transform, string placement, Action<AdEvent>? status = null)
     {
-        EconomyHooks.ShowVideoReward(answer =>
+        AdsManager.ShowVideoReward(answer =>
         {
-            if (answer.Success) Add(CoinByAds, transform);
-            EconomyHooks.ShowAdNotice(answer);
+            if (answer == AdEvent.Success) Add(CoinByAds, transform);
+            AdsManager.ShowNotice(answer);
             status?.Invoke(answer);
         }, placement, "coin");
     }
@@ -148,12 +152,17 @@ public sealed class CoinManager : Component
     {
         if (txtIncome is null) return;
         double shown = scaled ? (incomeScale + 1f) * (double)income : income;
-        txtIncome.Content = "$" + MoneyFormat.Short(shown) + "/s";
+        txtIncome.Content = "$" + Util.Convert(shown) + "/s";
     }
 
     void OnDataLoaded(GameData data)
     {
         RecomputeIncome();
+        ShowBalances();
+    }
+
+    void ShowBalances()
+    {
         number?.DOAnimation(0, totalCoin, 0f, 0f, "{0}");
         numberGem?.DOAnimation(0, totalGem, 0f, 0f, "{0}");
     }
@@ -166,10 +175,12 @@ public sealed class CoinManager : Component
         WriteIncome(scaled: false);
     }
 
+    /// <summary>Another character (or the replay at the room's start): his income, and his gold in the counter.</summary>
     void OnPlayerChanged(PlayerData current, List<PlayerData> list)
     {
         RecomputeIncome();
         WriteIncome(scaled: true);
+        number?.DOAnimation(0, totalCoin, 0f, 0f, "{0}");
     }
 
     void OnIdleUpgrade(object? item)

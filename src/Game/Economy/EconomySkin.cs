@@ -31,6 +31,7 @@ internal static class EconomySkin
 
     public static Sprite? Ui(string name) => Load("Sprites/UI/" + name + ".png", BorderOf(name));
     public static Sprite? Icon(string name) => Load("Sprites/Icons/" + name + ".png", default);
+    public static Sprite? Booster(string name) => Load("Sprites/Booster/" + name + ".png", default);
     public static Sprite? Tab(string name) => Load("Sprites/Tabs/" + name + ".png", default);
     public static Sprite? Item(string? id) => string.IsNullOrEmpty(id) ? null : Load("Sprites/Items/" + id + ".png", default);
 

@@ -16,7 +16,7 @@ public sealed class EffectUpgrade : Component
 
     protected override void OnEnable() => this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
 
-    protected override void OnDisable() => EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+    protected override void OnDisable() => EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
 
     void OnIdleUpgrade(object? item)
     {

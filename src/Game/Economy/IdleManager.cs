@@ -14,7 +14,7 @@ public sealed class IdleManager : Component
         this.RegisterListener((int)EventID.OnIdleTabChange, OnTabChange);
     }
 
-    protected override void OnDisable() => EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleTabChange, OnTabChange);
+    protected override void OnDisable() => EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleTabChange, OnTabChange);
 
     void OnTabChange(object? tab)
     {

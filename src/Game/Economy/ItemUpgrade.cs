@@ -1,9 +1,11 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -87,7 +89,7 @@ public sealed class ItemUpgrade : Component
 
     protected override void OnDisable()
     {
-        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         CoinManager.OnDiamondChanged -= OnDiamondChanged;
         Tweens.Kill(this);
@@ -116,11 +118,11 @@ public sealed class ItemUpgrade : Component
     {
         if (currentData is null) return;
         string placement = "video_gem_add_" + currentData.id;
-        EconomyHooks.ShowVideoReward(answer =>
+        AdsManager.ShowVideoReward(answer =>
         {
-            if (!answer.Success)
+            if (answer != AdEvent.Success)
             {
-                EconomyHooks.ShowAdNotice(answer);
+                AdsManager.ShowNotice(answer);
                 return;
             }
             CoinManager.AddGem(DataManager.GameConfig.gemByAds, btnUpgradeGemAdsGo?.GetComponent<RectTransform>());
@@ -164,7 +166,7 @@ public sealed class ItemUpgrade : Component
         bool showProgress = !locked && !IsLiving;
         txtIncome?.GameObject.SetActive(showProgress);
         sldProcess?.GameObject.SetActive(showProgress);
-        SetText(txtIncome, "+$" + MoneyFormat.Short(data.Income) + "/s");
+        SetText(txtIncome, "+$" + Util.Convert(data.Income) + "/s");
         if (sldProcess is not null)
         {
             float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;
@@ -175,7 +177,7 @@ public sealed class ItemUpgrade : Component
         btnUpgradeGoldGo?.SetActive(!locked && data.unlockType == UnlockType.Gold);
         ShowGoldPrice();
         btnUpgradeGemGo?.SetActive(!locked && data.unlockType == UnlockType.Gem);
-        SetText(txtPriceGem, MoneyFormat.Short(data.PriceGem));
+        SetText(txtPriceGem, Util.Convert(data.PriceGem));
         ShowGemLook();
         btnUpgradeGemAdsGo?.SetActive(data.unlockType == UnlockType.Gem && CoinManager.totalGem < data.PriceGem);
         SetText(txtGemAds, string.Format("+{0}", DataManager.GameConfig.gemByAds));
@@ -225,7 +227,7 @@ public sealed class ItemUpgrade : Component
     {
         var data = currentData!;
         _priceGold = data.level <= 0 ? data.GetPriceGold(1) : data.GetPriceGold(amount);
-        SetText(txtPriceGold, "$" + MoneyFormat.Short(_priceGold));
+        SetText(txtPriceGold, "$" + Util.Convert(_priceGold));
         SetText(txtLevel, data.level < 1 ? "Unlock" : string.Format("x{0} lvl", amount));
         ShowGoldLook();
     }

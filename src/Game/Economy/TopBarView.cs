@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -52,14 +53,14 @@ public static class TopBarView
         return coins;
     }
 
-    static (MoneyCounter counter, Image icon) Counter(RectTransform bar, string name, string iconName, Color iconColor, float left)
+    static (UITextNumber counter, Image icon) Counter(RectTransform bar, string name, string iconName, Color iconColor, float left)
     {
         var pill = PanelParts.Box(bar, name, "pill", EconomySkin.Pill, new Vector2(420f, 100f));
         pill.RectTransform.Place(new Vector2(0f, 1f), new Vector2(left + 50f, -40f), new Vector2(420f, 100f), new Vector2(0f, 1f));
         pill.RaycastTarget = false;
         var label = PanelParts.Label(pill, "Number", "0", 60f, Color.White, TextAnchor.MiddleLeft, new Vector2(300f, 90f));
         label.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(310f, 90f), new Vector2(0f, 0.5f));
-        var counter = label.GameObject.AddComponent<MoneyCounter>();
+        var counter = label.GameObject.AddComponent<UITextNumber>();
         counter.uiText = label;
 
         var icon = PanelParts.Picture(bar, name + "Icon", EconomySkin.Icon(iconName), new Vector2(130f, 130f), iconColor);

@@ -4,6 +4,8 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Services;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -20,7 +22,6 @@ public sealed class UIUpgrade : Component
     public const int TabCareer = 2;
     public const int TabSocial = 3;
     const int PoolSize = 10;
-    const int TutorialDoneStep = 3;
     const float CollapsedY = -230f;
     const float SlideSeconds = 0.5f;
     // Past the last bought item, at most two locked items are shown by name.
@@ -100,14 +101,13 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
         BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.Instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         CoinManager.OnCoinChanged -= OnCoinChanged;
     }
 
     public void Ins_ChangeTab(int index)
     {
-        bool tutorial = DataManager.UserData is { tutorialStep: < TutorialDoneStep };
-        if ((tutorial && index != TabHealth) || index == currentTabIndex) return;
+        if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
         this.PostEvent((int)EventID.OnIdleTabChange, index);
 
@@ -133,7 +133,7 @@ public sealed class UIUpgrade : Component
                 break;
             case TabCareer:
                 SetTitle(DataManager.CurrentCareer?.name.ToUpperInvariant());
-                SetText(txtBtnUnlockCareer, MoneyFormat.Short(DataManager.GameConfig.careerGoldPrice));
+                SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
                 bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
                 upgradeContainerGo?.SetActive(open);
@@ -141,7 +141,7 @@ public sealed class UIUpgrade : Component
                 break;
             case TabSocial:
                 SetTitle("SOCIAL");
-                SetText(txtBtnUnlockSocial, MoneyFormat.Short(DataManager.GameConfig.socialGoldPrice));
+                SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
@@ -163,7 +163,7 @@ public sealed class UIUpgrade : Component
         var player = DataManager.CurrentPlayer;
         if (CoinManager.totalCoin < DataManager.GameConfig.careerGoldPrice)
         {
-            EconomyHooks.ShowToast("Not enough money to unlock.");
+            UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
             return;
         }
         if (player is null || player.isCareerUnlock) return;
@@ -175,9 +175,9 @@ public sealed class UIUpgrade : Component
     }
 
     public void Ins_BtnUnlockSocialClick() =>
-        EconomyHooks.ShowToast(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
-            ? "Not enough money to unlock."
-            : "The feature will be coming soon..");
+        UIToast.ShowNotice(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
+            ? GameText.Get("toast_not_enough_money", "Not enough money to unlock.")
+            : GameText.Get("toast_coming_soon", "The feature will be coming soon.."));
 
     public void Ins_BtnCollapseInClick() => Slide(collapsed: true);
 
@@ -263,14 +263,14 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
     void Buy(IdleData item)
     {
-        bool free = EconomyHooks.IsDebugMode();
+        bool free = DebugHooks.IsDebugMode();
         switch (item.unlockType)
         {
             case UnlockType.Gold:
                 long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
                 if (CoinManager.totalCoin < price)
                 {
-                    EconomyHooks.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                    PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
                     return;
                 }
                 CoinManager.Add(-price);
@@ -279,7 +279,7 @@ public sealed class UIUpgrade : Component
                 int gems = free ? 0 : item.PriceGem;
                 if (CoinManager.totalGem < gems)
                 {
-                    EconomyHooks.ShowToast("Not enough gem!");
+                    UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
                     return;
                 }
                 CoinManager.AddGem(-gems);

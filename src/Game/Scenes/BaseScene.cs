@@ -1,17 +1,85 @@
+using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Audio;
+using Ringside.Game.Content;
+using Ringside.Game.Economy;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
 
-/// <summary>The scene loaded at launch and never unloaded; for now it shows the splash while the game starts and holds the services.</summary>
+/// <summary>
+/// The scene loaded at launch and never unloaded: the data, the state machine, the scene switcher, sound and
+/// language, the interface root with the splash, the loading panel, the offline offer, the settings, the message
+/// box and the toasts, the game UI
+/// manager that runs the start-up, and the services. The content scenes load on top of it.
+/// </summary>
 public static class BaseScene
 {
     public const string Name = "Base";
+    public const string MainTheme = "bgm_main_theme";
+    const int InterfaceSortOrder = 10;
 
-    public static void Register() => SceneManager.Register(Name, Build);
+    /// <summary>Registers the base scene and the two content scenes it swaps.</summary>
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        RoomScene.Register();
+        PlayScene.Register();
+    }
 
     static void Build(Scene scene)
     {
-        new GameObject("Splash").AddComponent<SplashView>();
+        // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
+        _ = EventDispatcher.Instance;
+        var (sound, music) = BuildManagers();
+        BuildInterface(sound, music);
         ServiceObjects.Build();
+        Services.DebugPanel.Build();
+    }
+
+    static (SoundManager, MusicManager) BuildManagers()
+    {
+        // Made before the state machine: pause hooks run in creation order, so the pause save comes before the
+        // state machine marks the game busy.
+        var content = ContentLoader.Shipped().Load();
+        var data = new GameObject("DataManager").AddComponent<DataManager>();
+        data.configAsset = content.Config;
+        data.playersAsset = content.Players;
+        new GameObject("GameStateManager").AddComponent<GameStateManager>();
+
+        var scenes = new GameObject("SceneHelper");
+        scenes.AddComponent<SceneHelper>();
+        scenes.AddComponent<LoadGameContent>();
+
+        var sound = new GameObject("SoundManager").AddComponent<SoundManager>();
+        var music = new GameObject("MusicManager").AddComponent<MusicManager>();
+        new GameObject("LocalizedManager").AddComponent<LocalizedManager>();
+        return (sound, music);
+    }
+
+    /// <summary>The interface root; the settings' switches drive the sound and the music, its slider the quality.</summary>
+    static void BuildInterface(SoundManager sound, MusicManager music)
+    {
+        var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
+        var screens = canvas.GameObject.AddComponent<UIManager>();
+        screens.uiContainer = canvas.RectTransform;
+        screens.bundleVersion = Application.BuildNumber;
+
+        var splash = SplashScreenView.Build(canvas);
+        LoadingPanelView.Build(canvas);
+        var offline = OfflinePopupView.Build(canvas);
+        var settings = SettingsPopupView.Build(canvas.Transform);
+        (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
+        PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
+            new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
+        ToastView.Build(canvas);
+
+        var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
+        manager.splashScreen = splash;
+        manager.popupEarningOffline = offline;
+        manager.mainThemeMusic = AudioClips.Load(AudioClips.SoundsFolder + "/" + MainTheme);
     }
 }

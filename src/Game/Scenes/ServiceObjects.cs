@@ -7,7 +7,7 @@ namespace Ringside.Game.Scenes;
 
 /// <summary>
 /// The base scene's service objects, as an editor would place them: the main-thread queue, the ads manager with the
-/// first network's adapter and its unit ids, analytics, and the reminders.
+/// first network's adapter and its unit ids, analytics, and the reminders (the game UI manager starts the last two).
 /// </summary>
 public static class ServiceObjects
 {
@@ -30,6 +30,5 @@ public static class ServiceObjects
         new GameObject("FirebaseHelper").AddComponent<FirebaseHelper>();
 
         new GameObject("NotifiManager").AddComponent<NotifiManager>().notiItems = NotifiManager.LoadReminders();
-        new GameObject("ServiceStartup").AddComponent<ServiceStartup>();
     }
 }

@@ -1,20 +1,20 @@
 namespace Ringside.Game.Services;
 
 /// <summary>
-/// Where the ad and analytics code ask for the debug mode's flag and write its log; the debug mode plugs itself
-/// in here. Until it does, debug mode is off and debug lines go to the game's log.
+/// Where the ad and analytics code ask for the debug mode's flag and write its log. They follow
+/// <see cref="DebugMode"/>; tests swap in their own.
 /// </summary>
 public static class DebugHooks
 {
-    static readonly Func<bool> Off = static () => false;
-    static readonly Action<string> ToGameLog = static message => Engine.Core.Log.Info(message);
+    static readonly Func<bool> FromDebugMode = static () => DebugMode.IsDebugMode;
+    static readonly Action<string> ToDebugLog = static message => DebugMode.Log(message);
 
-    public static Func<bool> IsDebugMode { get; set; } = Off;
-    public static Action<string> Log { get; set; } = ToGameLog;
+    public static Func<bool> IsDebugMode { get; set; } = FromDebugMode;
+    public static Action<string> Log { get; set; } = ToDebugLog;
 
     internal static void Reset()
     {
-        IsDebugMode = Off;
-        Log = ToGameLog;
+        IsDebugMode = FromDebugMode;
+        Log = ToDebugLog;
     }
 }

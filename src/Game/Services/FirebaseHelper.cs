@@ -3,6 +3,7 @@ using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Services;
 
@@ -28,7 +29,7 @@ public sealed class FirebaseHelper : Component
     static FirebaseHelper? _instance;
 
     /// <summary>Shows the dependency error toast; the UI replaces the logging default with its own.</summary>
-    public static IPlayerNotices NoticeHandler { get; set; } = new LoggedNotices("[Firebase] ");
+    public static IPlayerNotices NoticeHandler { get; set; } = new ToastNotices();
 
     public static FirebaseHelper? instance => _instance is { IsDestroyed: false } ? _instance : null;
     public static DependencyStatus DependencyStatus => instance?.dependencyStatus ?? DependencyStatus.UnavailableOther;
@@ -292,6 +293,6 @@ public sealed class FirebaseHelper : Component
         token = "";
         defaultRemoteConfig = new();
         waitTime = null;
-        NoticeHandler = new LoggedNotices("[Firebase] ");
+        NoticeHandler = new ToastNotices();
     }
 }

@@ -37,9 +37,6 @@ public partial class UIAnimation
     /// <summary>The anchored position panels rest at.</summary>
     public static Vector2 startAnchoredPosition2D;
 
-    /// <summary>Plays a sound effect by name.</summary>
-    public static Action<string>? SoundPlay;
-
     internal static void ResetStatics()
     {
         SlideAnim = null;
@@ -50,6 +47,5 @@ public partial class UIAnimation
         AddNewScreen = AddNewPopup = null;
         GetUIParent = null;
         startAnchoredPosition2D = Vector2.Zero;
-        SoundPlay = null;
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
+using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
@@ -102,7 +103,7 @@ public partial class UIAnimation
 
     static void PlayIfNamed(string sound)
     {
-        if (!string.IsNullOrEmpty(sound)) SoundPlay?.Invoke(sound);
+        if (!string.IsNullOrEmpty(sound)) SoundManager.Play(sound);
     }
 
     static bool Missing([NotNullWhen(false)] object? target, string shortcut)

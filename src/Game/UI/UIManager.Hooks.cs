@@ -21,7 +21,6 @@ public sealed partial class UIManager
         UIAnimation.FadeCanvasAnim = (group, time, delay, end, onStart, onDone, ease) =>
             group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
         UIAnimation.FadeImageAnim = FadeImage;
-        UIAnimation.SoundPlay = name => Log.Warning("Play sound '" + name + "'");
     }
 
     static void FadeImage(Image? image, float time, float delay, float end, Action? onStart, Action? onDone, Ease ease)

@@ -241,12 +241,12 @@ public sealed partial class UIManager : Component
     public static void DoStopRoutine(Routine? routine) => instance?.StopRoutine(routine);
 
     /// <summary>For a debug switch: landscape auto-rotation on or off (nothing to rotate on a desktop), then a notice.</summary>
-    public void SupportLandScape(Toggle? toggle)
+    public void SupportLandScape(UIToggle? toggle)
     {
-        bool allowed = toggle?.IsOn ?? false;
+        bool allowed = toggle?.isOn ?? false;
         Log.Info($"[UIManager] Landscape auto-rotation {(allowed ? "allowed" : "forbidden")}; a desktop window does not rotate.");
         CheckDeviceOrientation();
-        UIToast.ShowNotice("Support LandScape: " + deviceOrientation);
+        UIToast.ShowNotice(string.Format(GameText.Get("debug_landscape", "Support LandScape: {0}"), deviceOrientation));
     }
 
     internal static void ResetStatics()

@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
+using Ringside.Game.Audio;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.UI;
@@ -46,8 +47,6 @@ public sealed class UIToast : Component
     public static UIAnimStatus Status = UIAnimStatus.IsHide;
     /// <summary>Seconds of game time the toast stays up.</summary>
     public static float remainingTime;
-    /// <summary>Plays a toast's sound; the sound manager sets it. Without it the sound name is logged.</summary>
-    public static Action<string>? PlaySound;
     static int _sampleIndex;
 
     Routine? _autoHide;
@@ -119,7 +118,7 @@ public sealed class UIToast : Component
             if (!string.IsNullOrEmpty(kind.sound)) sound = kind.sound;
         }
         else if (iconImage is not null) iconImage.Sprite = icon;
-        if (!string.IsNullOrEmpty(sound)) Play(sound);
+        if (!string.IsNullOrEmpty(sound)) SoundManager.Play(sound);
 
         // The blocker follows the kind shown, also when the same text is only renewed.
         deActive?.SetActive(type == ToastType.Loading);
@@ -143,12 +142,6 @@ public sealed class UIToast : Component
         ToastType.Unlock => (iconUnlock, soundUnlock),
         _ => (iconLoading, null),
     };
-
-    static void Play(string sound)
-    {
-        if (PlaySound is null) Log.Info($"[UIToast] Play sound '{sound}'");
-        else PlaySound(sound);
-    }
 
     void CrossFade(string text)
     {
@@ -237,7 +230,6 @@ public sealed class UIToast : Component
         toastType = ToastType.Loading;
         Status = UIAnimStatus.IsHide;
         remainingTime = 0f;
-        PlaySound = null;
         _sampleIndex = 0;
     }
 }

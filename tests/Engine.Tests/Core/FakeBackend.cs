@@ -4,26 +4,34 @@ using Ringside.Engine.Rendering;
 
 namespace Ringside.Engine.Tests.Core;
 
-/// <summary>A headless backend whose window can be minimised, closed, and made to report any frame time.</summary>
-public sealed class FakeBackend : IPlatformBackend, IWindow
+/// <summary>A headless backend whose window can be minimised, closed, made to report any frame time, and captured (paths only).</summary>
+public sealed class FakeBackend : IPlatformBackend, IWindow, IScreenCapture
 {
     readonly HeadlessBackend _headless = new();
 
     public float NextStep { get; set; } = HeadlessBackend.FixedStep;
     public bool IsMinimized { get; set; }
     public bool CloseRequested { get; set; }
+    public bool CaptureWorks { get; set; }
+    public List<string> Captured { get; } = new();
 
     public string Name => "fake";
     public IWindow Window => this;
     public IRenderer Renderer => _headless;
     public IInputSource Input => _headless;
-    public IScreenCapture Capture => _headless;
+    public IScreenCapture Capture => this;
     public Engine.Audio.IAudioDevice Audio => _headless.Audio;
     public int Width => _headless.Width;
     public int Height => _headless.Height;
     public bool IsHeadless => true;
 
     public float NextFrame(int targetFrameRate, int vSyncCount) => NextStep;
+
+    public bool CaptureTo(string path)
+    {
+        Captured.Add(path);
+        return CaptureWorks;
+    }
 
     public void Dispose() => _headless.Dispose();
 }

@@ -87,4 +87,26 @@ public class GameLoopTests : EngineTest
         Assert.Equal(new[] { "BaseObj.OnApplicationPause(False)", "RoomObj.OnApplicationPause(False)", "KeptObj.OnApplicationPause(False)" },
             HookTrace.Calls.Where(c => c.Contains("Pause")));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_capture_asked_for_during_a_frame_is_answered_when_that_frame_is_drawn(bool works, bool minimized)
+    {
+        _backend.CaptureWorks = works;
+        _backend.IsMinimized = minimized;
+        var answers = new List<bool>();
+        bool asked = false;
+        GameObject.Find("BaseObj")!.GetComponent<Recorder>()!.OnUpdate = _ =>
+        {
+            if (asked) return;
+            asked = true;
+            Loop.RequestCapture("shot.png", answers.Add);
+        };
+
+        RunFrames(1);
+
+        Assert.Equal(["shot.png"], _backend.Captured);
+        Assert.Equal([works], answers);
+    }
 }

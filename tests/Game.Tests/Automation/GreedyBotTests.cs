@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Game.Automation;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
+using Ringside.Game.Scenes;
 using Ringside.Game.Tests.Content;
 
 namespace Ringside.Game.Tests.Automation;
@@ -106,10 +107,10 @@ public sealed class GreedyBotTests : IDisposable
     {
         LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy);
         var loop = new GameLoop(new SteppedBackend(0.125f));
-        BotRoom.Register();
+        BaseScene.Register();
         GreedyBot? bot = null;
-        SceneManager.LoadSceneAsync(BotRoom.Name).Completed += _ => bot = GreedyBot.Launch(null);
-        while (Time.TimeAsDouble < gameSeconds) loop.RunFrame();
+        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(null);
+        while (bot is not { IsPlaying: true } || bot.PlaySeconds < gameSeconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
         return File.ReadLines(Path.Combine(_dataFolder, BotTimeline.FileName))
@@ -121,7 +122,7 @@ public sealed class GreedyBotTests : IDisposable
     {
         var timeline = PlayFor(40 * 60);
 
-        Assert.All(timeline, e => Assert.Contains(e.action, new[] { BotTimeline.Buy, BotTimeline.Unlock, BotTimeline.Career, BotTimeline.Claim }));
+        Assert.All(timeline, e => Assert.Contains(e.action, new[] { BotTimeline.Buy, BotTimeline.Unlock, BotTimeline.Career }));
         Assert.Equal(timeline.OrderBy(e => e.t).Select(e => e.t), timeline.Select(e => e.t));
         Assert.InRange(timeline.First(e => e.action is BotTimeline.Buy or BotTimeline.Unlock).t, 0, 10);
 

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
@@ -148,8 +149,8 @@ public class CoinManagerTests : IDisposable
         CoinManager.Add(-100);
 
         Assert.Equal(new[] { (0L, 60L), (-100L, -40L) }, told);
-        Assert.Equal(-40, room.Coins.number!.Target);
-        Assert.Equal("-40", room.Coins.number.uiText!.Content);
+        room.Frames(1);
+        Assert.Equal("-40", room.Coins.number!.uiText!.Content);
         Assert.Equal(100, DataManager.CurrentPlayer!.totalCoinSpend);
     }
 
@@ -167,34 +168,32 @@ public class CoinManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 150L)]
-    [InlineData(false, 0L)]
-    public void Gold_for_an_ad_is_paid_only_when_the_ad_succeeds(bool success, long gold)
+    // online, answer, gold paid, notice shown last
+    [InlineData(true, AdEvent.Success, 150L, "error|Thanks for watching!")]
+    [InlineData(false, AdEvent.NotInternet, 0L, "error|Please check your internet connection...!")]
+    public void Gold_for_an_ad_is_paid_only_when_the_ad_succeeds(bool online, AdEvent expected, long gold, string notice)
     {
-        var asked = new List<(string, string)>();
-        var noticed = new List<AdAnswer>();
-        EconomyHooks.ShowVideoReward = (done, placement, item) =>
-        {
-            asked.Add((placement, item));
-            done(new AdAnswer(success, "outcome"));
-        };
-        EconomyHooks.ShowAdNotice = noticed.Add;
-        AdAnswer? heard = null;
+        var notices = room.UseAds(online);
+        var statuses = new List<(string placement, string item)>();
+        AdsManager.OnStateChanged += (type, adEvent, placement, item) => statuses.Add((placement, item));
+        AdEvent? heard = null;
 
         CoinManager.GetByAds(null, "main_coin", answer => heard = answer);
 
-        Assert.Equal(("main_coin", "coin"), Assert.Single(asked));
+        Assert.Equal(expected, heard);
         Assert.Equal(gold, CoinManager.totalCoin);
-        Assert.Equal(success, Assert.Single(noticed).Success);
-        Assert.Equal(new AdAnswer(success, "outcome"), heard);
+        var last = notices.Shown[^1];
+        Assert.Equal(notice, last.kind + "|" + last.text);
+        // A development run answers without asking the network; a refused ad is recorded with its placement and item.
+        Assert.Equal(online ? [] : [("main_coin", "coin")], statuses);
     }
 
     [Fact]
     public void Without_an_ads_manager_a_coin_ad_is_not_available()
     {
-        AdAnswer? heard = null;
+        AdEvent? heard = null;
         CoinManager.GetByAds(null, "main_coin", answer => heard = answer);
-        Assert.Equal(AdAnswer.NotAvailable, heard);
+        Assert.Equal(AdEvent.NotAvailable, heard);
         Assert.Equal(0, CoinManager.totalCoin);
     }
 }

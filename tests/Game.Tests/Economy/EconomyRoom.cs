@@ -1,16 +1,21 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.Sdk;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Tests.Ads;
+using Ringside.Game.UI;
 using Ringside.Game.Tests.Persistence;
 
 namespace Ringside.Game.Tests.Economy;
 
 /// <summary>
 /// The room as the economy sees it: the shipped content loaded for the first character, the state machine, the top
-/// bar with its coin manager and the upgrade panel, built as the main screen builds them. Bus events are recorded.
+/// bar with its coin manager, the upgrade panel, the reward offers and the toast, built as the main screen builds them. Bus events
+/// are recorded.
 /// </summary>
 sealed class EconomyRoom : IDisposable
 {
@@ -18,24 +23,41 @@ sealed class EconomyRoom : IDisposable
     public readonly CoinManager Coins;
     public readonly UIUpgrade Panel;
     public readonly List<(EventID id, object? payload)> Events = new();
-    public readonly List<string> Toasts = new();
-    public readonly List<long> CoinOffers = new();
+    public readonly PopupMessageAds Offers;
 
     public EconomyRoom(bool tutorialDone = true)
     {
         new GameObject("GameState").AddComponent<GameStateManager>();
         if (tutorialDone) DataManager.UserData!.tutorialStep = 3;
-        EconomyHooks.ShowToast = Toasts.Add;
-        EconomyHooks.ShowRewardCoin = CoinOffers.Add;
         var canvas = UIFactory.CreateCanvas("Canvas");
+        canvas.GameObject.AddComponent<UIManager>();
         Coins = TopBarView.Build(canvas);
         Panel = UpgradePanelView.Build(canvas);
+        Offers = RewardOffersView.Build(canvas);
+        ToastView.Build(canvas);
         foreach (var id in Enum.GetValues<EventID>())
             EventDispatcher.Instance!.RegisterListener((int)id, payload => Events.Add((id, payload)));
         Frames(1);
     }
 
     public GameLoop Loop => Session.Loop;
+
+    /// <summary>The messages of the toast on screen: none while it is hidden.</summary>
+    public string[] Toasts => UIToast.Status == UIAnimStatus.IsHide ? [] : [UIToast.instance!.message!.Content];
+
+    /// <summary>
+    /// An ads manager as in a development run: online, every rewarded video succeeds at once; offline, every one
+    /// answers that there is no internet. Its notices are recorded.
+    /// </summary>
+    public RecordingNotices UseAds(bool online)
+    {
+        Reachability.Override = online;
+        LaunchOptions.Current = new LaunchOptions(Dev: true);
+        var notices = new RecordingNotices();
+        AdsManager.NoticeHandler = notices;
+        using (BuildScope.Open()) new GameObject("AdsManager").AddComponent<AdsManager>().initAtStart = false;
+        return notices;
+    }
 
     /// <summary>Enters the room as the start-up does: the Idle state, then the replay of the current items.</summary>
     public void EnterRoom()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Tests.Audio;
 using Ringside.Game.UI;
 using static Ringside.Game.UI.UIAnimation;
 
@@ -62,8 +63,7 @@ public class UIAnimationPositionAndTweenTests
     [InlineData(10, 0.25f)]
     public void DoNumber_counts_for_a_hundredth_of_a_second_per_unit_between_a_quarter_and_one_and_a_half_seconds(int end, float seconds)
     {
-        var sounds = new List<string>();
-        UIAnimation.SoundPlay = sounds.Add;
+        var sounds = HeardSounds.Install().Names;
         var label = UIFactory.CreateText(_world.Canvas, "Score", "");
         bool done = false;
 

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Framework;
+using Ringside.Game.Tests.Audio;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI;
@@ -9,7 +10,7 @@ public class UIToastTests
 {
     readonly UIWorld _world;
     readonly UIToast _toast;
-    readonly List<string> _sounds = new();
+    readonly HeardSounds _heard;
 
     public UIToastTests()
     {
@@ -18,7 +19,7 @@ public class UIToastTests
         Log.ToConsole = false;
         _world = new UIWorld();
         _toast = ToastView.Build(_world.Canvas);
-        UIToast.PlaySound = _sounds.Add;
+        _heard = HeardSounds.Install();
         _world.Frames(1);
     }
 
@@ -43,7 +44,7 @@ public class UIToastTests
         _world.FramesUntil(() => UIToast.Status == UIAnimStatus.IsHide);
 
         Assert.InRange(frames, seconds * 60 - 1, seconds * 60 + 1);
-        Assert.Equal(sound is null ? [] : [sound], _sounds);
+        Assert.Equal(sound is null ? [] : [sound], _heard.Names);
         Assert.False(Content.ActiveSelf);
     }
 
@@ -60,7 +61,7 @@ public class UIToastTests
         int frames = _world.FramesUntil(() => UIToast.Status != UIAnimStatus.IsShow);
 
         Assert.InRange(frames, 89, 91);
-        Assert.Equal(2, _sounds.Count);
+        Assert.Equal(2, _heard.Names.Count);
         Assert.True(_world.Logged("Sample mes... return"));
         Assert.Equal("Saved", _toast.message!.Content);
     }
@@ -164,6 +165,6 @@ public class UIToastTests
         UIToast.ShowError("Oops");
 
         Assert.Equal(2, _world.Log.Count(l => l.message == "[UIToast]  instance NULL"));
-        Assert.Empty(_sounds);
+        Assert.Empty(_heard.Names);
     }
 }

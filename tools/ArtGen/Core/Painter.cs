@@ -40,6 +40,14 @@ public sealed class Painter(SKCanvas canvas, float pixelScale)
         Canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A linear gradient between two points without an outline: walls, skies, floors.</summary>
+    public void Gradient(SKPath path, SKPoint from, SKPoint to, SKColor[] colors, float[]? stops = null)
+    {
+        using var shader = SKShader.CreateLinearGradient(from, to, colors, stops, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        Canvas.DrawPath(path, paint);
+    }
+
     public void Flat(SKPath path, SKColor color)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };

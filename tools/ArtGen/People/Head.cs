@@ -24,16 +24,25 @@ public static class Head
         p.Shape(head, skin, gloss: true, light: 0.15f);
     }
 
-    public static void Face(Painter p, SKColor skin, SKColor brow, bool smile, bool scar)
+    /// <param name="eyesClosed">Contented closed eyes, for a fighter at rest.</param>
+    public static void Face(Painter p, SKColor skin, SKColor brow, bool smile, bool scar, bool eyesClosed = false)
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            using var white = Oval(side * 24, 4, 12, 13);
-            p.Flat(white, Pal.White);
-            using var pupil = Circle(side * 24 + 2, 6, 7);
-            p.Flat(pupil, Pal.Outline);
-            using var glint = Circle(side * 24 + 4, 2, 2.5f);
-            p.Flat(glint, Pal.White);
+            if (eyesClosed)
+            {
+                using var lid = Quad(side * 24 - 12, 4, side * 24, 14, side * 24 + 12, 4);
+                p.Stroke(lid, 6, Pal.Outline);
+            }
+            else
+            {
+                using var white = Oval(side * 24, 4, 12, 13);
+                p.Flat(white, Pal.White);
+                using var pupil = Circle(side * 24 + 2, 6, 7);
+                p.Flat(pupil, Pal.Outline);
+                using var glint = Circle(side * 24 + 4, 2, 2.5f);
+                p.Flat(glint, Pal.White);
+            }
             using var b = Quad(side * 38, -16, side * 24, -26, side * 10, -18);
             p.Stroke(b, 8, brow);
             using var cheek = Oval(side * 36, 32, 10, 6);

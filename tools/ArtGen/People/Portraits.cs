@@ -28,15 +28,13 @@ public static class Portraits
         }
     }
 
-    /// <summary>The veteran heavyweight is broad, dark-skinned and bearded; anyone else is drawn as the lean youngster.</summary>
     static void Portrait(Painter p, PlayerInfo player)
     {
-        var words = (player.Id + " " + player.Description + " " + player.SkinMat).ToLowerInvariant();
-        var veteran = words.Contains("heavyweight") || words.Contains("veteran") || words.Contains("dark");
-        var skin = words.Contains("dark") ? Pal.SkinDark : words.Contains("tan") ? Pal.SkinTan : Pal.SkinNeutral;
-        var backColor = veteran ? Pal.Navy : Pal.Red;
+        var look = CharacterLook.For(player);
+        var veteran = look.Veteran;
+        var skin = look.Skin;
         using var disc = Circle(128, 128, 120);
-        p.Shape(disc, backColor, light: 0.3f);
+        p.Shape(disc, look.Backdrop, light: 0.3f);
         p.Save();
         p.Clip(disc);
         for (var i = 0; i < 12; i++)
@@ -48,28 +46,12 @@ public static class Portraits
         using var shoulders = RRect(128 - width / 2, 196, width, 140, 70);
         p.Shape(shoulders, skin, light: 0.15f);
         using var top = RRect(128 - width / 2 + 24, 220, width - 48, 120, 40);
-        p.Shape(top, veteran ? Pal.Gold : Pal.White);
+        p.Shape(top, look.Top);
         p.Tube(128 - 18, 190, 128 - 18, 210, 20, skin.Shade(-0.1f), outline: false);
         using var neck = RRect(128 - (veteran ? 30 : 22), 168, veteran ? 60 : 44, 50, 14);
         p.Shape(neck, skin.Shade(-0.08f));
-        p.At(128, 112, veteran ? 0.98f : 0.9f, 0, () =>
-        {
-            Head.Skull(p, skin);
-            if (veteran)
-            {
-                Head.Beard(p, new SKColor(0x2A, 0x22, 0x20), new SKColor(0xC9, 0xC9, 0xCF));
-                Head.Face(p, skin, new SKColor(0x3A, 0x30, 0x2C), smile: false, scar: true);
-                HairStyles.Draw(p, "stubble");
-            }
-            else
-            {
-                Head.Face(p, skin, new SKColor(0x3A, 0x26, 0x1A), smile: true, scar: false);
-                HairStyles.Draw(p, "fade");
-                using var band = RRect(-60, -52, 120, 16, 8);
-                p.Shape(band, Pal.Red);
-            }
-        });
-        p.At(veteran ? 58 : 62, 214, 0.42f, veteran ? 30 : 24, () => Items.Gear.Glove(p, veteran ? Pal.Blue : Pal.Red));
+        p.At(128, 112, veteran ? 0.98f : 0.9f, 0, () => look.DrawHead(p));
+        p.At(veteran ? 58 : 62, 214, 0.42f, veteran ? 30 : 24, () => Items.Gear.Glove(p, look.Gloves));
         p.Restore();
         using var ring = Circle(128, 128, 120);
         p.Stroke(ring, 10, Pal.Gold);

@@ -5,8 +5,15 @@ public sealed class Button : Selectable, IPointerClickHandler
 {
     public UIEvent OnClick { get; } = new();
 
+    /// <summary>Told of every button press before the button's own listeners, e.g. for one click sound for all buttons.</summary>
+    public static event Action<Button>? AnyClicked;
+
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsInteractable()) OnClick.Invoke();
+        if (!IsInteractable()) return;
+        AnyClicked?.Invoke(this);
+        OnClick.Invoke();
     }
+
+    internal static void Reset() => AnyClicked = null;
 }

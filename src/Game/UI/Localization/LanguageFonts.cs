@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.UI;
 
 namespace Ringside.Game.UI;
@@ -8,7 +9,8 @@ namespace Ringside.Game.UI;
 /// <summary>
 /// Makes sure the UI can draw a language's texts: Fonts/fonts.json names the font of each language that needs its
 /// own ({"default": ..., "ja-JP": ..., ...}); when a loaded table has characters no loaded font draws, that font
-/// is added with the table's characters and ASCII.
+/// is added with the table's characters and ASCII. The language picker draws each language's own name in that
+/// language's font, whatever language the game is in.
 /// </summary>
 public static class LanguageFonts
 {
@@ -16,6 +18,8 @@ public static class LanguageFonts
     const string DefaultEntry = "default";
 
     static Dictionary<string, string>? _index;
+    static readonly Dictionary<string, IFont?> _nameFonts = new();
+    static IRenderer? _nameFontsRenderer;
 
     /// <summary>The font file for a language code: its own entry, else the default entry, else the engine's default font.</summary>
     public static string FontFileFor(string code)
@@ -37,6 +41,45 @@ public static class LanguageFonts
         foreach (var text in texts) AddCodepoints(codepoints, text);
         if (codepoints.All(IsDrawn)) return;
         FontLibrary.Load(FontFileFor(code), codepoints);
+    }
+
+    /// <summary>
+    /// The font that draws the name of language <paramref name="code"/> in the picker: its language's font file,
+    /// loaded once (per renderer) with the names of every language sharing that file and ASCII. It stays out of the
+    /// shared fallback chain, so a Japanese name is drawn with the Japanese face even while the game is in Chinese.
+    /// Null without a renderer or when the file cannot be loaded: the label then uses the shared fonts.
+    /// </summary>
+    public static IFont? NameFont(string code)
+    {
+        var renderer = UIRenderer.Current;
+        if (renderer is null) return null;
+        if (!ReferenceEquals(renderer, _nameFontsRenderer))
+        {
+            _nameFonts.Clear();
+            _nameFontsRenderer = renderer;
+        }
+        string file = FontFileFor(code);
+        if (_nameFonts.TryGetValue(file, out var cached)) return cached;
+
+        var codepoints = new HashSet<int>(FontLibrary.Range(0x20, 0x7E));
+        foreach (var language in LocalizedManager.Languages)
+            if (FontFileFor(language.code) == file) AddCodepoints(codepoints, language.name);
+        var font = LoadApart(renderer, file, codepoints);
+        _nameFonts[file] = font;
+        return font;
+    }
+
+    static IFont? LoadApart(IRenderer renderer, string file, IReadOnlyCollection<int> codepoints)
+    {
+        string path = Path.Combine(Application.ContentPath, "Fonts", file);
+        try
+        {
+            var font = renderer.LoadFont(path, FontLibrary.DefaultBaseSize, codepoints);
+            if (font is not null) return font;
+        }
+        catch (Exception e) { Log.Exception(e, "[LanguageFonts] " + file); }
+        Log.Warning("[LanguageFonts] Fonts/" + file + " not loaded; language names fall back to the shared fonts.");
+        return null;
     }
 
     static bool IsDrawn(int codepoint)
@@ -68,5 +111,10 @@ public static class LanguageFonts
         return new();
     }
 
-    internal static void ResetStatics() => _index = null;
+    internal static void ResetStatics()
+    {
+        _index = null;
+        _nameFonts.Clear();
+        _nameFontsRenderer = null;
+    }
 }

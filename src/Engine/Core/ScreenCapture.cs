@@ -1,0 +1,21 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// Lets game code ask for a capture of the window without owning the loop: the executable plugs its loop in.
+/// Until it does (tests, tools) a request writes nothing and answers false.
+/// </summary>
+public static class ScreenCapture
+{
+    static readonly Action<string, Action<bool>?> NoWindow = static (path, onDone) =>
+    {
+        Log.Warning($"[Capture] No window to capture: {Path.GetFileName(path)} was not written.");
+        onDone?.Invoke(false);
+    };
+
+    /// <summary>Writes the window to a PNG at a full path when a frame is drawn, then answers whether it was written.</summary>
+    public static Action<string, Action<bool>?> Handler { get; set; } = NoWindow;
+
+    public static void Request(string path, Action<bool>? onDone = null) => Handler(path, onDone);
+
+    internal static void Reset() => Handler = NoWindow;
+}

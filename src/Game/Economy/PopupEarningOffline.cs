@@ -1,0 +1,83 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Persistence;
+using Ringside.Game.UI;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>
+/// Offers the gold earned while the player was away: one income amount per second of absence, capped at
+/// <c>offlineMaxTime</c>, or <c>offlineCoinScale</c> times that for a rewarded video. Shown once at start-up.
+/// </summary>
+public sealed class PopupEarningOffline : Component
+{
+    public const string AdsPlacement = "PopupEarningOffline_Claim_Ads";
+    /// <summary>The tutorial is over from this step on; no offer interrupts it.</summary>
+    public const int TutorialDoneStep = 3;
+
+    public UIAnimation? anim;
+    public GameObject? goBtnClaim;
+    public GameObject? goBtnClaimAds;
+    public GameObject? goBtnBack;
+    public Text? txtCoin;
+    public long coin;
+
+    // The offer pays once: a second tap while the popup animates out must not pay it again.
+    bool _open;
+
+    /// <summary>
+    /// Offers the earnings of the time since the last save when the player was away longer than the minimum and
+    /// the tutorial is over. Answers whether the offer was shown.
+    /// </summary>
+    public bool OfferOnReturn(DateTime now)
+    {
+        var user = DataManager.UserData;
+        if (user is null || user.tutorialStep < TutorialDoneStep) return false;
+        double away = (now - user.LastTimeUpdate).TotalSeconds;
+        if (away <= DataManager.GameConfig.offlineMinTime) return false;
+        Show((long)away);
+        return _open;
+    }
+
+    public void Show(long t)
+    {
+        var config = DataManager.GameConfig;
+        if (t < config.offlineMinTime) return;
+        t = Math.Min(t, config.offlineMaxTime);
+        coin = t * CoinManager.Income;
+        if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);
+        _open = true;
+        anim?.Show();
+        BackButtonDelay.Start(goBtnBack);
+    }
+
+    public void Ins_BtnClaim()
+    {
+        if (!_open) return;
+        Pay(coin, goBtnClaim);
+    }
+
+    /// <summary>An unwatched video leaves the offer open: the plain claim and the close button still work.</summary>
+    public void Ins_BtnClaimAds()
+    {
+        if (!_open) return;
+        RewardVideo.Show(AdsPlacement, AdsPlacement, () =>
+        {
+            if (_open) Pay(coin * DataManager.GameConfig.offlineCoinScale, goBtnClaimAds);
+        });
+    }
+
+    public void Ins_BtnClose() => Hide();
+
+    void Pay(long amount, GameObject? from)
+    {
+        CoinManager.Add(amount, from?.GetComponent<RectTransform>());
+        Hide();
+    }
+
+    void Hide()
+    {
+        _open = false;
+        anim?.Hide();
+    }
+}

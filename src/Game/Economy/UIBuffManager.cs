@@ -1,0 +1,29 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Framework;
+
+namespace Ringside.Game.Economy;
+
+/// <summary>Holds the room's two buffs and answers, for anyone, whether each effect is running.</summary>
+public sealed class UIBuffManager : Component
+{
+    public static UIBuffManager? instance { get; private set; }
+
+    public UIBuff? uiBuffX2Income;
+    public UIBuff? uiBuffX2Speed;
+
+    public static bool IsX2Income => IsActive(instance?.uiBuffX2Income);
+
+    /// <summary>Read every frame by the core loop, which doubles the room's speed while it is true.</summary>
+    public static bool IsX2Speed => IsActive(instance?.uiBuffX2Speed);
+
+    static bool IsActive(UIBuff? buff) => instance.IsLive() && buff.IsLive() && buff.State == BuffState.Active;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    internal static void ResetStatics() => instance = null;
+}

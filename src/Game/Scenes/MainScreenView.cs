@@ -1,0 +1,105 @@
+using System.Numerics;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Economy;
+using Ringside.Game.UI;
+
+namespace Ringside.Game.Scenes;
+
+/// <summary>
+/// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the two round character
+/// portraits under the bar on the left, the practice and settings buttons on the right, the boosters over the room
+/// and the reward offers.
+/// </summary>
+static class MainScreenView
+{
+    const float PortraitSize = 150f, PortraitGap = 24f, UnderBar = -262f;
+    const float BoosterAreaBottom = 880f, BoosterAreaHeight = 500f;
+    static readonly Color Ring = Color.FromBytes(255, 210, 63), Dim = new(0.05f, 0.04f, 0.12f, 0.55f);
+
+    public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds)
+    {
+        var root = UIFactory.CreateRect(parent, "UIMainScreen");
+        root.Stretch();
+        var anim = root.GameObject.AddComponent<UIAnimation>();
+        anim.navigation = UIAnimation.NavigationType.Screen;
+        var screen = root.GameObject.AddComponent<UIMainScreen>();
+
+        TopBarView.Build(root, coins);
+        UpgradePanelView.Build(root);
+        RoomBoostersView.Build(BoosterArea(root));
+        SettingsButtonView.Build(root).GetComponent<RectTransform>()!
+            .Place(new Vector2(1f, 1f), new Vector2(-40f, UnderBar), SettingsButtonView.Size, new Vector2(1f, 1f));
+
+        var buttons = new GameObject?[2];
+        for (int i = 0; i < buttons.Length && i < playerIds.Count; i++)
+            buttons[i] = PlayerButton(root, screen, "BtnPlayer0" + (i + 1), playerIds[i], 40f + i * (PortraitSize + PortraitGap));
+        (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
+        (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
+        screen.goBtnPracice = PracticeButton(root);
+        RewardOffersView.Build(root);
+        return screen;
+    }
+
+    static GameObject PlayerButton(RectTransform root, UIMainScreen screen, string name, string playerId, float left)
+    {
+        var holder = UIFactory.CreateRect(root, name)
+            .Place(new Vector2(0f, 1f), new Vector2(left, UnderBar), new Vector2(PortraitSize, PortraitSize), new Vector2(0f, 1f));
+        var selected = UIFactory.CreateImage(holder, "Selected", Disc(), Ring);
+        selected.RectTransform.Stretch();
+        selected.RectTransform.OffsetMin = new Vector2(-8f, -8f);
+        selected.RectTransform.OffsetMax = new Vector2(8f, 8f);
+        selected.RaycastTarget = false;
+        var face = UIFactory.CreateImage(holder, "Face", Disc(), Color.FromBytes(40, 44, 78));
+        face.RectTransform.Stretch();
+        var portrait = UIFactory.CreateImage(face, "Portrait", Picture("Sprites/Characters/" + playerId + ".png"), Color.White);
+        portrait.RectTransform.Stretch();
+        portrait.PreserveAspect = true;
+        portrait.RaycastTarget = false;
+        var button = holder.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(() => screen.Ins_BtnPlayerClick(playerId));
+
+        var lockShade = UIFactory.CreateImage(holder, "Lock", Disc(), Dim);
+        lockShade.RectTransform.Stretch();
+        lockShade.RaycastTarget = false;
+        var padlock = UIFactory.CreateImage(lockShade, "Icon", UISkin.Icon("lock.png"), Color.White, new Vector2(72f, 72f));
+        padlock.PreserveAspect = true;
+        padlock.RaycastTarget = false;
+        return holder.GameObject;
+    }
+
+    static GameObject PracticeButton(RectTransform root)
+    {
+        var size = new Vector2(300f, 120f);
+        var holder = UIFactory.CreateRect(root, "BtnPractice").Place(new Vector2(1f, 1f), new Vector2(-40f - SettingsButtonView.Size.X - 28f, UnderBar - 8f), size, new Vector2(1f, 1f));
+        UISkin.AddShadow(holder, drop: 10f, spread: 6f);
+        var face = UIFactory.CreateImage(holder, "Face");
+        face.RectTransform.Stretch();
+        UISkin.Dress(face, "button_orange.png", UISkin.Gold);
+        var button = holder.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        // The practice offer arrives with the bouts; until then the button says so.
+        button.OnClick.AddListener(() => UIToast.ShowNotice(GameText.Get("toast_coming_soon", "The feature will be coming soon..")));
+        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 52f, Color.White, size);
+        label.RectTransform.Stretch();
+        return holder.GameObject;
+    }
+
+    /// <summary>The band of the room between the upgrade panel and the portraits, where the buffs wait on the left edge.</summary>
+    static RectTransform BoosterArea(RectTransform root)
+    {
+        var area = UIFactory.CreateRect(root, "BoosterArea");
+        area.AnchorMin = Vector2.Zero;
+        area.AnchorMax = new Vector2(1f, 0f);
+        area.Pivot = new Vector2(0.5f, 0f);
+        area.SizeDelta = new Vector2(0f, BoosterAreaHeight);
+        area.AnchoredPosition = new Vector2(0f, BoosterAreaBottom);
+        return area;
+    }
+
+    static Sprite? Picture(string relative) =>
+        File.Exists(Path.Combine(Application.ContentPath, relative)) ? Sprite.Load(relative) : null;
+
+    static Sprite? Disc() => ProceduralSprites.Badge(Color.White, ProceduralSprites.Mark.None);
+}

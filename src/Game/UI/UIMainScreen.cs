@@ -1,0 +1,156 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Content;
+using Ringside.Game.Economy;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.UI;
+
+/// <summary>
+/// The room's main screen: the top bar and the upgrade panel, the two character buttons and the practice button.
+/// It unlocks the matching hair and practice when a main Health item is bought, offers the new-item reward, and
+/// opens character switching once the fighter has trained far enough.
+/// </summary>
+public sealed class UIMainScreen : Component
+{
+    const string PicturesFolder = "Sprites/ItemPictures/";
+
+    public GameObject? goBtnPracice;
+    public GameObject? goBtnPlayer01;
+    public GameObject? goBtnPlayer02;
+    /// <summary>The characters the two buttons stand for.</summary>
+    public string player01Id = "";
+    public string player02Id = "";
+    public UIAnimation? anim;
+    public int currentTab;
+
+    public static UIMainScreen? Instance;
+
+    public UIAnimStatus Status => anim?.Status ?? UIAnimStatus.IsHide;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        anim = GetComponent<UIAnimation>();
+        GameStateManager.OnStateChanged += OnGameStateChanged;
+        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        var bus = EventDispatcher.Instance;
+        bus?.RegisterListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
+        bus?.RegisterListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
+        bus?.RegisterListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
+    }
+
+    // The screen lives in the room scene, which goes with every bout: a dead screen must not stay on the bus.
+    protected override void OnDestroy()
+    {
+        GameStateManager.OnStateChanged -= OnGameStateChanged;
+        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
+        var bus = EventDispatcher.instance;
+        bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
+        bus?.RemoveListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
+        bus?.RemoveListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        goBtnPracice?.SetActive(false);
+        RefreshPlayerButtons();
+    }
+
+    public void Show(Action? onStart = null, Action? onCompleted = null) => anim?.Show(onStart, () => onCompleted?.Invoke());
+
+    public void Hide() => anim?.Hide();
+
+    public void Ins_ChangePlayer(string id)
+    {
+        if (DataManager.CurrentPlayer?.id == id) return;
+        DataManager.ChangePlayer(id);
+    }
+
+    /// <summary>A character button: switches fighters once switching is open, else says what opens it.</summary>
+    public void Ins_BtnPlayerClick(string id)
+    {
+        bool open = DataManager.UserData?.isCharacterChange ?? false;
+        if (!open && DataManager.CurrentPlayer?.id != id)
+        {
+            UIToast.ShowNotice(GameText.Get("main_character_locked", "Keep training to unlock!"));
+            return;
+        }
+        Ins_ChangePlayer(id);
+    }
+
+    public void Ins_BtnTapSpeedClick() { }
+
+    public void Ins_BtnPraticeClick() { }
+
+    static void OnGameStateChanged(GameState current, GameState last, object? data) { }
+
+    void OnPlayerChanged(PlayerData current, List<PlayerData> list) => RefreshPlayerButtons();
+
+    void OnIdleTabChange(object? payload)
+    {
+        if (payload is not int tab) return;
+        currentTab = tab;
+        goBtnPracice?.SetActive(!TutorialState.IsRunning && tab is 0 or 1);
+    }
+
+    void OnIdleTutorialDone(object? payload) => goBtnPracice?.SetActive(true);
+
+    void OnIdleUnlock(object? payload)
+    {
+        if (payload is not IdleData item || item is LivingData || item.idleType == IdleType.Living) return;
+        if (item.isMain && item.idleType == IdleType.Career)
+            PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), GameText.Get("reward_new_career", "Congratulation on being more successful!"),
+                item.RewardTime * CoinManager.Income, false);
+        else if (item.isMain && item.idleType == IdleType.Health) UnlockHealthRewards(item);
+        if (item.idleType == IdleType.Health) OpenCharacterChange(item);
+    }
+
+    static void UnlockHealthRewards(IdleData item)
+    {
+        if (DataManager.HairsAsset?.GetNextUnlock(UnlockType.Level, item.index) is { } hair)
+        {
+            hair.isUnlocked = true;
+            DataManager.CurrentHair = hair;
+        }
+        if (DataManager.PracticesAsset?.GetPractice(item.animId) is { } practice)
+        {
+            practice.isUnlocked = true;
+            DataManager.CurrentPratice = practice;
+            if (DataManager.CurrentPlayer is { } player) player.practiceDelay = DataManager.GameConfig.practiceCooldown;
+        }
+        float rewardTime = DataManager.CurrentPratice?.rewardIncomeTime ?? 0f;
+        PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), "", (long)(rewardTime * (float)CoinManager.Income), true);
+    }
+
+    void OpenCharacterChange(IdleData item)
+    {
+        if (DataManager.UserData is not { isCharacterChange: false } user || item.index < DataManager.GameConfig.levelToUnlockChangeCharacter) return;
+        user.isCharacterChange = true;
+        RefreshPlayerButtons();
+    }
+
+    static Sprite? DescriptionPicture(IdleData item)
+    {
+        if (string.IsNullOrEmpty(item.thumbDesc)) return null;
+        string relative = PicturesFolder + item.thumbDesc + ".png";
+        return File.Exists(Path.Combine(Application.ContentPath, relative)) ? Sprite.Load(relative) : null;
+    }
+
+    /// <summary>Marks the current fighter's button and locks the other one until switching is open.</summary>
+    void RefreshPlayerButtons()
+    {
+        bool open = DataManager.UserData?.isCharacterChange ?? false;
+        string? current = DataManager.CurrentPlayer?.id;
+        foreach (var (button, id) in new[] { (goBtnPlayer01, player01Id), (goBtnPlayer02, player02Id) })
+        {
+            if (button is null) continue;
+            button.Transform.Find("Selected")?.GameObject.SetActive(id == current);
+            button.Transform.Find("Lock")?.GameObject.SetActive(!open && id != current);
+        }
+    }
+
+    internal static void ResetStatics() => Instance = null;
+}

@@ -1,0 +1,102 @@
+using Ringside.Engine.Backends;
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+using Ringside.Game.Framework;
+using Ringside.Game.UI;
+
+namespace Ringside.Game.Tests.UI.Settings;
+
+/// <summary>
+/// A launch of the game's interface with the settings popup on its canvas: the language manager, the screen manager,
+/// the gear button, the toast and the message box, over the shipped languages and fonts. <see cref="Relaunch"/>
+/// starts a fresh process on the same data folder, as the next launch of the game would.
+/// </summary>
+sealed class SettingsWorld : IDisposable
+{
+    readonly string _data = Path.Combine(Path.GetTempPath(), "ringside-settings-" + Guid.NewGuid().ToString("N"));
+    GameLoop _loop = null!;
+
+    public SettingsWorld(bool dev = false, Action? beforeBuild = null)
+    {
+        Relaunch(dev, () =>
+        {
+            // A fixed first language, whatever the machine's own language is.
+            Preferences.SetString(LocalizedManager.PreferenceKey, LocalizedManager.English);
+            beforeBuild?.Invoke();
+        });
+    }
+
+    public Canvas Canvas { get; private set; } = null!;
+    public UISettings Settings { get; private set; } = null!;
+    public GameObject Card => Settings.GameObject;
+
+    public void Relaunch(bool dev = false, Action? beforeBuild = null)
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = false;
+        Application.PersistentDataPath = _data;
+        Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
+        LaunchOptions.Current = new LaunchOptions(Dev: dev);
+        beforeBuild?.Invoke();
+        var backend = new HeadlessBackend(540, 960);
+        UIRenderer.Current = backend.Renderer;
+        _loop = new GameLoop(backend);
+        using (BuildScope.Open())
+        {
+            new GameObject("LocalizedManager").AddComponent<LocalizedManager>();
+            Canvas = UIFactory.CreateCanvas("Canvas");
+            Canvas.GameObject.AddComponent<UIManager>();
+            SettingsButtonView.Build(Canvas);
+            Settings = SettingsPopupView.Build(Canvas.Transform);
+            ToastView.Build(Canvas);
+            PopupMesView.Build(Canvas);
+        }
+        Frames(1);
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) _loop.RunFrame();
+    }
+
+    public void Until(Func<bool> condition, int limit = 600)
+    {
+        for (int i = 0; i < limit && !condition(); i++) _loop.RunFrame();
+        Assert.True(condition(), $"not reached within {limit} frames");
+    }
+
+    /// <summary>Taps an element the way a script does and lets the tap be handled.</summary>
+    public void Click(string path)
+    {
+        Assert.True(UIAutomation.Click(path), $"'{path}' cannot be clicked");
+        Until(() => !UIAutomation.IsBusy);
+        Frames(1);
+    }
+
+    public void Open()
+    {
+        Click(SettingsButtonView.ButtonName);
+        Until(() => Settings.anim!.Status == UIAnimStatus.IsShow);
+    }
+
+    /// <summary>The component of the card's descendant at <paramref name="path"/> ("Header/Title").</summary>
+    public T Child<T>(string path) where T : Component =>
+        Card.Transform.Find(path)?.GameObject.GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} on Settings/{path}");
+
+    /// <summary>The shipped text of <paramref name="key"/> in language <paramref name="code"/>.</summary>
+    public static string Shipped(string code, string key)
+    {
+        var json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Localization", code + ".json"));
+        return LocalizationData.Parse(json, out _)!.items.Single(i => i.key == key).value!;
+    }
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = true;
+        try { Directory.Delete(_data, recursive: true); }
+        catch (IOException) { }
+    }
+}
