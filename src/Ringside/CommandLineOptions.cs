@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Numerics;
+using Ringside.Game.Automation;
 using Ringside.Game.Framework;
 
 namespace Ringside;
@@ -21,6 +22,8 @@ public sealed class CommandLineOptions
     readonly Option<bool> _dev = new("--dev") { Description = "A development run: ads answer at once, as in a development build." };
     readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
+    readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds and writes bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
+    readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 
     readonly RootCommand _root;
 
@@ -31,7 +34,7 @@ public sealed class CommandLineOptions
     {
         _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
         {
-            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script,
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer,
         };
         _root.SetAction(result => run(Read(result)));
     }
@@ -52,6 +55,14 @@ public sealed class CommandLineOptions
         return null;
     }
 
+    static string? ParseBot(ArgumentResult result)
+    {
+        var text = Token(result);
+        if (BotKinds.IsKnown(text)) return text;
+        result.AddError($"--bot expects one of: {string.Join(", ", BotKinds.All)}, not '{text}'.");
+        return null;
+    }
+
     static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
 
     StartOptions Read(ParseResult result) => new()
@@ -68,6 +79,8 @@ public sealed class CommandLineOptions
             result.GetValue(_lang),
             result.GetValue(_dev),
             result.GetValue(_offline),
-            result.GetValue(_script) is { } script ? Path.GetFullPath(script) : null),
+            result.GetValue(_script) is { } script ? Path.GetFullPath(script) : null,
+            result.GetValue(_bot),
+            result.GetValue(_botPlayer)),
     };
 }

@@ -55,7 +55,7 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
 
     AdRequest NewRequest() => new AdRequest.Builder().AddKeyword(requestKeyword).Build();
 
-    static bool IsDevRun => LaunchOptions.Current.Dev;
+    static bool IsDevRun => LaunchOptions.Current.AdsAnswerAtOnce;
 
     public static void ShowRewarded(Action<AdEvent>? onSuccess, string placementName, string itemId, float waitAvaibale = 1f)
     {

@@ -42,7 +42,7 @@ public sealed partial class AdsManager : Component
 
     public static AdsManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
-    static bool IsDevRun => LaunchOptions.Current.Dev;
+    static bool IsDevRun => LaunchOptions.Current.AdsAnswerAtOnce;
     public static bool IsConnected => NetworkHelper.IsConnected;
     public static bool IsDebugMode => DebugHooks.IsDebugMode();
     public static bool UseBanner => instance?.useBanner ?? false;

@@ -11,7 +11,7 @@ public sealed class IronHelper : AdsBase<IronHelper>
 {
     public static void Init(bool isDebug) => TAG = "[IRON] ";
 
-    static bool IsDevRun => LaunchOptions.Current.Dev;
+    static bool IsDevRun => LaunchOptions.Current.AdsAnswerAtOnce;
 
     public static void ShowRewarded(Action<AdEvent>? onSuccess, string placementName, string itemId, float waitAvaibale = 3f)
     {

@@ -1,0 +1,137 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Economy;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Automation;
+
+/// <summary>
+/// Plays the room as a greedy player would. Every <see cref="decisionSeconds"/> of game time it opens the Career
+/// tab as soon as the gold allows, and otherwise buys the cheapest level or item it may buy, through the upgrade
+/// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
+/// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
+/// </summary>
+public sealed class GreedyBot : Component
+{
+    /// <summary>Game seconds between two actions; income is paid every 2 s, so a faster bot would mostly wait.</summary>
+    public float decisionSeconds = 2f;
+    /// <summary>The character to play, by id; none plays the save's current character.</summary>
+    public string? playerId;
+    public string timelineFolder = "";
+
+    BotTimeline? _timeline;
+    double _startTime;
+
+    /// <summary>True once the bot is in the room and has picked its character.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Game seconds since the bot started playing.</summary>
+    public double PlaySeconds => IsPlaying ? Time.TimeAsDouble - _startTime : 0;
+
+    public static GreedyBot Launch(string? playerId)
+    {
+        var obj = new GameObject(nameof(GreedyBot));
+        SceneManager.DontDestroyOnLoad(obj);
+        var bot = obj.AddComponent<GreedyBot>();
+        bot.playerId = playerId;
+        bot.timelineFolder = Application.PersistentDataPath;
+        return bot;
+    }
+
+    protected override void Start()
+    {
+        _timeline = new BotTimeline(timelineFolder);
+        StartRoutine(Play());
+    }
+
+    protected override void OnDestroy() => _timeline?.Dispose();
+
+    static bool InRoom =>
+        UIUpgrade.instance is { IsActiveAndEnabled: true } && CoinManager.instance.IsLive() && DataManager.CurrentPlayer is not null
+        && GameStateManager.CurrentState == GameState.Idle;
+
+    IEnumerator<Wait> Play()
+    {
+        yield return Wait.Until(() => InRoom);
+        PickCharacter();
+        var panel = UIUpgrade.instance!;
+        // One level at a time: the cheapest step is always a single level.
+        for (int i = 0; i < panel.upgradeAmountList.Length && panel.upgradeAmount != 1; i++) panel.Ins_BtnUpgradeAmountClick();
+        IsPlaying = true;
+        _startTime = Time.TimeAsDouble;
+        Log.Info($"[GreedyBot] Playing {DataManager.CurrentPlayer!.id}.");
+        while (true)
+        {
+            if (InRoom) yield return Wait.For(Turn(UIUpgrade.instance!));
+            yield return Wait.Seconds(decisionSeconds);
+        }
+    }
+
+    void PickCharacter()
+    {
+        if (playerId is null || DataManager.CurrentPlayer!.id == playerId) return;
+        if (DataManager.PlayersAsset!.list.Any(player => player.id == playerId)) DataManager.ChangePlayer(playerId);
+        else Log.Error($"[GreedyBot] No character '{playerId}'; playing {DataManager.CurrentPlayer!.id}.");
+    }
+
+    /// <summary>One action: open the Career tab when it can, otherwise buy the cheapest thing it may buy.</summary>
+    IEnumerator<Wait> Turn(UIUpgrade panel)
+    {
+        var player = DataManager.CurrentPlayer!;
+        if (!player.isCareerUnlock && CoinManager.totalCoin >= DataManager.GameConfig.careerGoldPrice)
+        {
+            yield return Wait.For(ShowTab(panel, UIUpgrade.TabCareer));
+            panel.Ins_BtnUnlockCareerClick();
+            if (player.isCareerUnlock) Record(BotTimeline.Career, null, null);
+            yield break;
+        }
+
+        var choice = GreedyChoice.Cheapest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, DataManager.GetIdleData);
+        if (choice is null) yield break;
+        yield return Wait.For(ShowTab(panel, TabOf(choice), choice));
+        var widget = WidgetOf(panel, choice);
+        if (widget is null || !BuyButtonShown(widget, choice))
+        {
+            Log.Warning($"[GreedyBot] No buy button for {choice.id}; trying again next turn.");
+            yield break;
+        }
+        bool owned = choice.isUnlocked;
+        int level = choice.level;
+        widget.Ins_BtnUpgradeClick();
+        if (choice.level != level) Record(owned ? BotTimeline.Buy : BotTimeline.Unlock, choice.id, choice.level);
+    }
+
+    /// <summary>Everything on sale for this character, in tab order: Health, Career once open, Living.</summary>
+    static IEnumerable<IdleData> Buyable(PlayerData player)
+    {
+        var items = DataManager.HealthsAsset?.list ?? new();
+        if (player.isCareerUnlock) items = items.Concat(DataManager.CareersAsset?.list ?? new()).ToList();
+        return items.Concat(DataManager.LivingsAsset?.list.Cast<IdleData>() ?? Enumerable.Empty<IdleData>());
+    }
+
+    static int TabOf(IdleData item) => item.idleType switch
+    {
+        IdleType.Living => UIUpgrade.TabLiving,
+        IdleType.Career => UIUpgrade.TabCareer,
+        _ => UIUpgrade.TabHealth,
+    };
+
+    /// <summary>
+    /// Shows a tab as a tap on it would, and waits until its list is filled, or, with an item, until the list
+    /// shows that item (a refill in place after a purchase need not be waited for).
+    /// </summary>
+    static IEnumerator<Wait> ShowTab(UIUpgrade panel, int tab, IdleData? item = null)
+    {
+        if (panel.currentTabIndex != tab) panel.Ins_ChangeTab(tab);
+        while (panel.IsFilling && (item is null || WidgetOf(panel, item) is null)) yield return Wait.Frame;
+    }
+
+    static ItemUpgrade? WidgetOf(UIUpgrade panel, IdleData item) => panel.allItems.FirstOrDefault(w => w.currentData == item);
+
+    static bool BuyButtonShown(ItemUpgrade widget, IdleData item) =>
+        (item.unlockType == UnlockType.Gem ? widget.btnUpgradeGemGo : widget.btnUpgradeGoldGo) is { ActiveInHierarchy: true };
+
+    void Record(string action, string? id, int? level) =>
+        _timeline?.Write(Time.TimeAsDouble - _startTime, action, id, level, CoinManager.totalCoin, CoinManager.Income);
+}
