@@ -31,20 +31,60 @@ public static class UIAutomation
             Log.Warning($"[UIAutomation] '{target.Name}' is not a UI object.");
             return false;
         }
+        ScrollIntoView(rect);
         TapCanvas(rect.WorldRect.Center);
         return true;
     }
 
-    /// <summary>Taps an object found by name, or by a path from a scene root ("Canvas/Popup/BtnOk").</summary>
+    /// <summary>
+    /// Moves the content of the scroll view holding <paramref name="rect"/> so its centre lies in the viewport, as a
+    /// player drags a list before tapping; a tap on the clipped centre would land on whatever is drawn there.
+    /// </summary>
+    static void ScrollIntoView(RectTransform rect)
+    {
+        var scroll = EnclosingScroll(rect.Transform);
+        if (scroll?.Content is not { } content) return;
+        var view = scroll.Viewport.WorldRect;
+        var centre = rect.WorldRect.Center;
+        var half = Vector2.Min(rect.WorldRect.Size, view.Size) / 2f;
+        var shift = Vector2.Zero;
+        if (scroll.Vertical) shift.Y = Shift(centre.Y, view.Y + half.Y, view.YMax - half.Y);
+        if (scroll.Horizontal) shift.X = Shift(centre.X, view.X + half.X, view.XMax - half.X);
+        if (shift == Vector2.Zero) return;
+        scroll.StopMovement();
+        content.AnchoredPosition += shift;
+    }
+
+    static float Shift(float value, float min, float max) => value < min ? min - value : value > max ? max - value : 0f;
+
+    static ScrollRect? EnclosingScroll(Transform? t)
+    {
+        for (; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<ScrollRect>() is { } scroll) return scroll;
+        return null;
+    }
+
+    /// <summary>
+    /// Taps an object found by name, by a path from a scene root ("Canvas/Popup/BtnOk"), or by a path from the first
+    /// active object with the path's first name ("Item2/Normal/BtnUpgradeGold").
+    /// </summary>
     public static bool Click(string nameOrPath)
     {
-        var target = GameObject.Find(nameOrPath);
+        var target = GameObject.Find(nameOrPath) ?? FindUnder(nameOrPath);
         if (target is null)
         {
             Log.Warning($"[UIAutomation] No active object '{nameOrPath}' to click.");
             return false;
         }
         return Click(target);
+    }
+
+    static GameObject? FindUnder(string path)
+    {
+        int slash = path.IndexOf('/');
+        if (slash <= 0 || GameObject.Find(path[..slash]) is not { } start) return null;
+        var found = start.Transform.Find(path[(slash + 1)..]);
+        return found is not null && found.GameObject.ActiveInHierarchy ? found.GameObject : null;
     }
 
     /// <summary>Presses at a canvas point on the next frame and releases on the frame after.</summary>

@@ -22,7 +22,8 @@ public sealed class UIUpgrade : Component
     public const int TabCareer = 2;
     public const int TabSocial = 3;
     const int PoolSize = 10;
-    const float CollapsedY = -230f;
+    // How far the collapsed frame sits below its open place just above the tab row.
+    const float CollapseDrop = 230f;
     const float SlideSeconds = 0.5f;
     // Past the last bought item, at most two locked items are shown by name.
     const int FirstHideable = 3;
@@ -62,6 +63,8 @@ public sealed class UIUpgrade : Component
     RectTransform? _poolRoot;
     Routine? _fill;
     IdleType? _listType;
+    // The open frame's height as built; the slides move relative to it so the list never ends up behind the tabs.
+    float? _openY;
     // False from the start of a rebuild until a fill has reached the end of the items.
     bool _listComplete;
 
@@ -189,7 +192,8 @@ public sealed class UIUpgrade : Component
         if (upgradeContainerRect is not null)
         {
             Tweens.Kill(upgradeContainerRect);
-            upgradeContainerRect.DOAnchorPosY(collapsed ? CollapsedY : 0f, SlideSeconds).SetTarget(upgradeContainerRect);
+            float openY = _openY ??= upgradeContainerRect.AnchoredPosition.Y;
+            upgradeContainerRect.DOAnchorPosY(collapsed ? openY - CollapseDrop : openY, SlideSeconds).SetTarget(upgradeContainerRect);
         }
         this.PostEvent((int)(collapsed ? EventID.OnIdleUpgradeZoomIn : EventID.OnIdleUpgradeZoomOut), currentIdle);
     }
@@ -227,6 +231,8 @@ public sealed class UIUpgrade : Component
                 allItems.Add(widget);
             }
             else widget = i < allItems.Count ? allItems[i] : null;
+            // Pooled widgets share their children's names; the position names each one for scripts ("Item2/Normal/BtnUpgradeGold").
+            if (widget is not null) widget.GameObject.Name = "Item" + i;
             widget?.FillData(items[i], IsHidden(idleType, items, i), Buy, Select);
             yield return Wait.Frame;
         }

@@ -1,0 +1,64 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Economy;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Tests;
+
+/// <summary>The shipped purchase script, played headless from a new save, leaves its purchases and the gold in the save.</summary>
+[Collection("Engine")]
+public sealed class ScriptedPurchaseTests : IDisposable
+{
+    readonly string _dataDir = Path.Combine(Path.GetTempPath(), "ringside-buy-" + Guid.NewGuid().ToString("N"));
+
+    public ScriptedPurchaseTests()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = false;
+        Directory.CreateDirectory(_dataDir);
+    }
+
+    public void Dispose()
+    {
+        EngineRuntime.Reset();
+        GameStatics.Reset();
+        Log.ToConsole = true;
+        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+    }
+
+    [Fact]
+    public void The_buy_three_script_saves_the_levels_it_bought_and_the_gold_held_at_quit()
+    {
+        var options = new StartOptions
+        {
+            Headless = true,
+            DataDir = _dataDir,
+            Launch = new LaunchOptions(ScriptPath: Path.Combine(RepoRoot(), "scripts", "buy_three.txt")),
+        };
+
+        Assert.Equal(0, GameHost.Run(options));
+        long goldAtQuit = CoinManager.totalCoin;
+
+        var log = File.ReadAllText(Path.Combine(_dataDir, Log.FileName));
+        Assert.Contains("[Script] Quit.", log);
+        Assert.DoesNotContain("[Script] line", log);
+        Application.PersistentDataPath = _dataDir;
+        var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
+        var player = Assert.Single(save.savePlayers, p => p.isSelected);
+        var healths = save.GetMultiPlayer(player.id).healths.ToDictionary(item => item.id, item => item.level);
+        // A new fighter owns the first two items at level 1: the script raises both and unlocks the third.
+        Assert.Equal(2, healths["h00_jump_rope"]);
+        Assert.Equal(2, healths["h01_hand_wraps"]);
+        Assert.Equal(1, healths["h02_shadow_boxing"]);
+        Assert.True(goldAtQuit > 0);
+        Assert.Equal(goldAtQuit, player.totalCoin);
+    }
+
+    static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Ringside.slnx"))) dir = dir.Parent;
+        return dir?.FullName ?? throw new DirectoryNotFoundException("No Ringside.slnx above the test folder.");
+    }
+}
