@@ -30,6 +30,7 @@ public sealed class ScriptExitCodeTests : IDisposable
     [InlineData("wait 5\nquit", 30, 0, 30, "[Application] Quit.")]
     [InlineData("wait 1\nclik BtnPlay\nquit", 600, 2, 0, "[Script] line 2: unknown command 'clik'")]
     [InlineData("# menu\nwait 0.5\n\nclick BtnPlay\nquit", 600, 3, 31, "[Script] line 4: no visible element named 'BtnPlay'")]
+    [InlineData("waitfor 0.5 BtnPlay\nquit", 600, 3, 31, "[Script] line 1: no visible element named 'BtnPlay' after 0.5 s")]
     [InlineData(null, 600, 2, 0, "[Script] Cannot read the script file")]
     public void A_headless_scripted_run_exits_with_the_scripts_code(string? script, int? frames, int exitCode, long framesRun, string logLine)
     {

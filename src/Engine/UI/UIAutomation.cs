@@ -70,7 +70,7 @@ public static class UIAutomation
     /// </summary>
     public static bool Click(string nameOrPath)
     {
-        var target = GameObject.Find(nameOrPath) ?? FindUnder(nameOrPath);
+        var target = Find(nameOrPath);
         if (target is null)
         {
             Log.Warning($"[UIAutomation] No active object '{nameOrPath}' to click.");
@@ -78,6 +78,9 @@ public static class UIAutomation
         }
         return Click(target);
     }
+
+    /// <summary>The active object a click on <paramref name="nameOrPath"/> would aim at, or null.</summary>
+    public static GameObject? Find(string nameOrPath) => GameObject.Find(nameOrPath) ?? FindUnder(nameOrPath);
 
     static GameObject? FindUnder(string path)
     {

@@ -41,6 +41,14 @@ public static class ScriptParser
                 return args.Length == 1 && TryNumber(args[0], out double seconds) && seconds >= 0
                     ? (new WaitCommand(line, seconds), null)
                     : (null, Expects(verb, "one number of seconds, 0 or more", rest));
+            case "waitfor":
+            {
+                // As with click, the name is the rest of the line after the seconds.
+                var parts = rest.Split(Blanks, 2, StringSplitOptions.RemoveEmptyEntries);
+                return parts.Length == 2 && TryNumber(parts[0], out double limit) && limit >= 0
+                    ? (new WaitForCommand(line, limit, parts[1].Trim()), null)
+                    : (null, Expects(verb, "a number of seconds, 0 or more, and the name or path of a UI element", rest));
+            }
             case "click":
                 // An object name may hold spaces, so the rest of the line is the name.
                 return rest.Length > 0 ? (new ClickCommand(line, rest), null) : (null, Expects(verb, "the name or path of a UI element", rest));

@@ -46,6 +46,20 @@ public sealed class ScriptRunner : Component
                 case WaitCommand wait:
                     yield return Wait.RealSeconds((float)wait.Seconds);
                     break;
+                case WaitForCommand waitFor:
+                {
+                    double until = Time.UnscaledTimeAsDouble + waitFor.Seconds;
+                    while (UIAutomation.Find(waitFor.Name) is null)
+                    {
+                        if (Time.UnscaledTimeAsDouble >= until)
+                        {
+                            Fail(waitFor.Line, FormattableString.Invariant($"no visible element named '{waitFor.Name}' after {waitFor.Seconds} s"));
+                            yield break;
+                        }
+                        yield return Wait.Frame;
+                    }
+                    break;
+                }
                 case ClickCommand click:
                     if (!UIAutomation.Click(click.Name))
                     {

@@ -11,6 +11,8 @@ public sealed class ScriptParserTests
         { "wait 0", new WaitCommand(1, 0) },
         { "wait 2.5", new WaitCommand(1, 2.5) },
         { "  WAIT\t0.25  ", new WaitCommand(1, 0.25) },
+        { "waitfor 30 TabHealth", new WaitForCommand(1, 30, "TabHealth") },
+        { "waitfor 0.5 Item2/Normal/Btn Gold ", new WaitForCommand(1, 0.5, "Item2/Normal/Btn Gold") },
         { "click BtnPlay", new ClickCommand(1, "BtnPlay") },
         { "click Canvas/Settings/BtnClose", new ClickCommand(1, "Canvas/Settings/BtnClose") },
         { "click Btn Close", new ClickCommand(1, "Btn Close") },
@@ -43,6 +45,9 @@ public sealed class ScriptParserTests
     [InlineData("wait NaN", "wait expects one number of seconds, 0 or more, not 'NaN'")]
     [InlineData("wait 1 2", "wait expects one number of seconds, 0 or more, not '1 2'")]
     [InlineData("wait 1,5", "wait expects one number of seconds, 0 or more, not '1,5'")]
+    [InlineData("waitfor TabHealth", "waitfor expects a number of seconds, 0 or more, and the name or path of a UI element, not 'TabHealth'")]
+    [InlineData("waitfor -1 TabHealth", "waitfor expects a number of seconds, 0 or more, and the name or path of a UI element, not '-1 TabHealth'")]
+    [InlineData("waitfor 5", "waitfor expects a number of seconds, 0 or more, and the name or path of a UI element, not '5'")]
     [InlineData("click", "click expects the name or path of a UI element")]
     [InlineData("tap 540", "tap expects two numbers X Y in canvas units, not '540'")]
     [InlineData("tap 540 960 1", "tap expects two numbers X Y in canvas units, not '540 960 1'")]
