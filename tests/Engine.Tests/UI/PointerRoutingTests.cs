@@ -237,4 +237,29 @@ public sealed class PointerRoutingTests
         _world.Frames(3);
         Assert.Equal(2, clicks);
     }
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_scripted_click_on_a_path_under_a_list_item_scrolls_it_into_view_and_clicks_only_it(int index)
+    {
+        var scroll = UIFactory.CreateScrollView(_world.Canvas, "Scroll", new Vector2(600, 600));
+        scroll.Inertia = false;
+        for (int i = 0; i < 10; i++)
+        {
+            var item = _world.Box(scroll.Content!, $"Item{i}", 0, 0, 600, 200);
+            item.GameObject.AddComponent<LayoutElement>().PreferredHeight = 200;
+            var buy = UIFactory.CreateButton(item, "Buy", "Buy", new Vector2(200, 100));
+            int number = i;
+            buy.OnClick.AddListener(() => _clicks.Add($"Item{number}"));
+        }
+        _world.Frames(2);
+
+        Assert.True(UIAutomation.Click($"Item{index}/Buy"));
+        _world.Frames(3);
+
+        Assert.Equal([$"Item{index}"], _clicks);
+        var view = scroll.Viewport.WorldRect;
+        var target = scroll.Content!.Transform.GetChild(index).GameObject.GetComponent<RectTransform>()!.WorldRect.Center;
+        Assert.True(view.Contains(target), $"item {index} at {target} outside the view {view}");
+    }
 }
