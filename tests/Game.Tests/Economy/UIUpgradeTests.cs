@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
@@ -19,6 +20,27 @@ public class UIUpgradeTests : IDisposable
     {
         while (room.Panel.upgradeAmount != amount) room.Panel.Ins_BtnUpgradeAmountClick();
         room.Frames(1);
+    }
+
+    [Fact]
+    public void The_open_list_stays_above_the_tab_row_and_collapsing_lowers_it_and_back()
+    {
+        var frame = room.Panel.upgradeContainerRect!;
+        var list = room.Panel.upgradeContainerGo!.GetComponent<RectTransform>()!;
+        var tabs = room.Panel.Transform.Find("Tabs")!.GameObject.GetComponent<RectTransform>()!;
+        room.Panel.Ins_ChangeTab(UIUpgrade.TabHealth);
+        room.Frames(60);
+        float openY = frame.AnchoredPosition.Y;
+        Assert.True(list.WorldRect.Y >= tabs.WorldRect.YMax, $"list bottom {list.WorldRect.Y} behind the tabs up to {tabs.WorldRect.YMax}");
+
+        room.Panel.Ins_BtnCollapseInClick();
+        room.Frames(60);
+        Assert.Equal(openY - 230f, frame.AnchoredPosition.Y, 1);
+
+        room.Panel.Ins_BtnCollapseOutClick();
+        room.Frames(60);
+        Assert.Equal(openY, frame.AnchoredPosition.Y, 1);
+        Assert.True(list.WorldRect.Y >= tabs.WorldRect.YMax);
     }
 
     [Theory]
