@@ -63,7 +63,7 @@ public sealed class UIUpgrade : Component
     RectTransform? _poolRoot;
     Routine? _fill;
     IdleType? _listType;
-    // The open frame's height as built; the slides move relative to it so the list never ends up behind the tabs.
+    // The open frame's place as built; the slides move relative to it so the list never ends up behind the tabs.
     float? _openY;
     // False from the start of a rebuild until a fill has reached the end of the items.
     bool _listComplete;
