@@ -10,7 +10,7 @@ namespace Ringside.Game.Automation;
 public sealed class BotTimeline : IDisposable
 {
     public const string FileName = "bot-timeline.jsonl";
-    public const string Buy = "buy", Unlock = "unlock", Career = "career";
+    public const string Buy = "buy", Unlock = "unlock", Career = "career", Claim = "claim";
 
     readonly StreamWriter? _writer;
 

@@ -11,6 +11,7 @@ namespace Ringside.Game.Automation;
 /// tab as soon as the gold allows, and otherwise buys the cheapest level or item it may buy, through the upgrade
 /// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
 /// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
+/// Before each action it takes every offer the room shows (<see cref="OfferClaims"/>), as if every ad paid.
 /// </summary>
 public sealed class GreedyBot : Component
 {
@@ -75,9 +76,10 @@ public sealed class GreedyBot : Component
         else Log.Error($"[GreedyBot] No character '{playerId}'; playing {DataManager.CurrentPlayer!.id}.");
     }
 
-    /// <summary>One action: open the Career tab when it can, otherwise buy the cheapest thing it may buy.</summary>
+    /// <summary>One action after the offers are taken: open the Career tab when it can, otherwise buy the cheapest thing it may buy.</summary>
     IEnumerator<Wait> Turn(UIUpgrade panel)
     {
+        OfferClaims.ClaimAll(claimed => Record(BotTimeline.Claim, claimed, null));
         var player = DataManager.CurrentPlayer!;
         if (!player.isCareerUnlock && CoinManager.totalCoin >= DataManager.GameConfig.careerGoldPrice)
         {

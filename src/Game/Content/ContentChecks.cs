@@ -23,6 +23,20 @@ static class ContentChecks
         return null;
     }
 
+    public static string? FindProblem(BoosterTimings? timings)
+    {
+        if (timings is null) return "no boosters";
+        foreach (var (name, timing) in timings.All)
+        {
+            if (timing is null) return $"no timing for {name}";
+            if (!float.IsFinite(timing.timeHide) || timing.timeHide < 0) return $"{name}.timeHide is not a time";
+            // A flight or an offer of no length could never be claimed, and an effect of none never felt.
+            if (!float.IsFinite(timing.timeShow) || timing.timeShow <= 0) return $"{name}.timeShow is not a positive time";
+            if (!float.IsFinite(timing.timeActive) || timing.timeActive <= 0) return $"{name}.timeActive is not a positive time";
+        }
+        return null;
+    }
+
     public static string? FindProblem(List<PracticeClip>? clips)
     {
         if (clips is not { Count: > 0 }) return "no clips";

@@ -69,6 +69,9 @@ public sealed class ContentLoader
         var problem = ContentChecks.FindProblem(read.gameConfig);
         if (problem is null) asset.gameConfig = read.gameConfig;
         else Log.Error(Tag + "config.json was not taken (" + problem + "); the previous configuration stays");
+        var boostersProblem = ContentChecks.FindProblem(read.boosters);
+        if (boostersProblem is null) asset.boosters = read.boosters;
+        else Log.Error(Tag + "config.json: boosters were not taken (" + boostersProblem + "); the previous timings stay");
     }
 
     void AddCharacter(PlayersAsset players, PlayerEntry? entry)

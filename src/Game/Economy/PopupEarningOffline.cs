@@ -25,6 +25,9 @@ public sealed class PopupEarningOffline : Component
     // The offer pays once: a second tap while the popup animates out must not pay it again.
     bool _open;
 
+    /// <summary>True while the offer waits for an answer.</summary>
+    public bool IsOpen => _open;
+
     /// <summary>
     /// Offers the earnings of the time since the last save when the player was away longer than the minimum and
     /// the tutorial is over. Answers whether the offer was shown.

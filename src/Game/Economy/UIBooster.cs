@@ -26,7 +26,16 @@ public sealed class UIBooster : Component
 
     Tween? _flight;
 
+    /// <summary>True during a flight, when a tap opens the offer.</summary>
+    public bool IsFlying => state == BuffState.Show;
+
     protected override void Awake() => GameStateManager.OnStateChanged += OnGameStateChanged;
+
+    /// <summary>The room is built on entering Idle, after that change was told: a booster born there starts hidden.</summary>
+    protected override void Start()
+    {
+        if (state == BuffState.None && GameStateManager.CurrentState == GameState.Idle) Hide();
+    }
 
     protected override void OnDestroy()
     {

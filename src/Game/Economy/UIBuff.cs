@@ -29,6 +29,14 @@ public sealed class UIBuff : Component
 
     protected override void Awake() => GameStateManager.OnStateChanged += OnGameStateChanged;
 
+    /// <summary>The room is built on entering Idle, after that change was told: a buff born there starts hidden.</summary>
+    protected override void Start()
+    {
+        if (state != BuffState.None || GameStateManager.CurrentState != GameState.Idle) return;
+        state = BuffState.Hide;
+        elapsed = 0f;
+    }
+
     protected override void OnDestroy() => GameStateManager.OnStateChanged -= OnGameStateChanged;
 
     void OnGameStateChanged(GameState current, GameState last, object? data)

@@ -3,13 +3,15 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Economy;
 
-/// <summary>Holds the room's two buffs and answers, for anyone, whether each effect is running.</summary>
+/// <summary>Holds the room's two buffs and two flyers, and answers, for anyone, whether each buff's effect is running.</summary>
 public sealed class UIBuffManager : Component
 {
     public static UIBuffManager? instance { get; private set; }
 
     public UIBuff? uiBuffX2Income;
     public UIBuff? uiBuffX2Speed;
+    public UIBooster? coinBooster;
+    public UIBooster? gemBooster;
 
     public static bool IsX2Income => IsActive(instance?.uiBuffX2Income);
 

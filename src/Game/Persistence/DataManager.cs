@@ -31,6 +31,7 @@ public class DataManager : Component
     static bool HasInstance => instance is { IsDestroyed: false };
 
     public static GameConfig GameConfig => instance?.configAsset?.gameConfig ?? new GameConfig();
+    public static BoosterTimings BoosterTimings => instance?.configAsset?.boosters ?? new BoosterTimings();
     public static UserData? UserData => gameData?.user;
 
     public static PlayerData? CurrentPlayer

@@ -87,6 +87,36 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"boosters": {"coin": {"timeHide": 150, "timeShow": 0}}}""", "coin.timeShow")]
+    [InlineData("""{"boosters": {"gem": {"timeHide": -1}}}""", "gem.timeHide")]
+    [InlineData("""{"boosters": {"x2Income": {"timeActive": 0}}}""", "x2Income.timeActive")]
+    [InlineData("""{"boosters": {"x2Speed": null}}""", "x2Speed")]
+    [InlineData("""{"boosters": null}""", "no boosters")]
+    public void Bad_booster_timings_keep_the_defaults_and_say_why(string config, string problem)
+    {
+        Write("config.json", config);
+
+        var boosters = Loader.Load().Config.boosters;
+
+        var fallback = new BoosterTiming();
+        Assert.All(boosters.All, named => Assert.Equivalent(fallback, named.timing));
+        Assert.Contains(log.Errors, e => e.StartsWith("[ContentLoader] config.json: boosters were not taken") && e.Contains(problem));
+    }
+
+    [Fact]
+    public void Booster_timings_are_read_and_missing_ones_fall_back()
+    {
+        Write("config.json", """{"boosters": {"coin": {"timeHide": 150, "timeShow": 12}, "x2Speed": {"timeActive": 60}}}""");
+
+        var boosters = Loader.Load().Config.boosters;
+
+        Assert.Equal((150f, 12f), (boosters.coin.timeHide, boosters.coin.timeShow));
+        Assert.Equal((10f, 10f, 60f), (boosters.x2Speed.timeHide, boosters.x2Speed.timeShow, boosters.x2Speed.timeActive));
+        Assert.Equivalent(new BoosterTiming(), boosters.gem);
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
     [InlineData("""{"players": [{"id": "../vega", "name": "Sneaky"}, {"id": "cole", "name": "Cole"}]}""", new[] { "cole" })]
     [InlineData("""{"players": [{"id": "cole", "name": "Cole"}, {"id": "cole", "name": "Twin"}, null]}""", new[] { "cole" })]
     [InlineData("""{"players": [{"id": "vega", "name": ""}, {"id": "cole", "name": "Cole"}]}""", new[] { "cole" })]

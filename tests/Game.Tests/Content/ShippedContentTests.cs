@@ -28,7 +28,7 @@ public class ShippedContentTests
         Assert.Equal(2, library.Players.list.Select(p => p.name).Distinct().Count());
         Assert.Equal(2, library.Players.list.Select(p => p.skinMat).Distinct().Count());
         Assert.Equal("vega", library.Players.Current!.id);
-        Assert.Equal((3600, 3, 150, 500000L), (library.Config.gameConfig.offlineMaxTime, library.Config.gameConfig.offlineCoinScale,
+        Assert.Equal((3600, 3, 150, 6_000_000L), (library.Config.gameConfig.offlineMaxTime, library.Config.gameConfig.offlineCoinScale,
             library.Config.gameConfig.goldByAds, library.Config.gameConfig.careerGoldPrice));
     }
 

@@ -243,8 +243,8 @@ public class UIUpgradeTests : IDisposable
 
     [Theory]
     // gold held, career opened
-    [InlineData(499_999L, false)]
-    [InlineData(500_000L, true)]
+    [InlineData(5_999_999L, false)]
+    [InlineData(6_000_000L, true)]
     public void The_career_opens_at_exactly_its_price_and_the_gold_is_kept(long gold, bool opened)
     {
         room.EnterRoom();

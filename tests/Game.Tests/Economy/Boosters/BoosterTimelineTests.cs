@@ -35,6 +35,19 @@ public sealed class BoosterTimelineTests : IDisposable
     static Vector3 Where(UIBooster booster) => booster.tfUI!.Transform.LocalPosition;
 
     [Fact]
+    public void A_booster_built_in_a_room_already_entered_flies_after_its_hidden_time()
+    {
+        GameStateManager.Idle(null);
+        _room.Run(1);
+        var booster = CreateBooster(EventID.OnIdleGemBonus);
+
+        _room.Run(9.9);
+        Assert.Equal(BuffState.Hide, booster.state);
+        _room.Run(0.3);
+        Assert.True(booster.IsFlying);
+    }
+
+    [Fact]
     public void A_flight_starts_with_a_save_crosses_the_path_on_the_real_clock_and_returns_to_rest()
     {
         var booster = CreateBooster(EventID.OnIdleCoinBonus);

@@ -50,10 +50,20 @@ public sealed class BoosterViewsTests : IDisposable
     public void Tapping_an_offered_buff_turns_its_effect_on()
     {
         GameStateManager.Idle(null);
-        _room.Run(10.4);
+        _room.Run(DataManager.BoosterTimings.x2Income.timeHide + 0.4);
         Tap(_buffs.uiBuffX2Income!.btnActiveGo!);
         Assert.True(UIBuffManager.IsX2Income);
         Assert.True(_buffs.uiBuffX2Income.panelTimeGo!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_room_times_its_boosters_and_buffs_from_the_content()
+    {
+        var timings = DataManager.BoosterTimings;
+        Assert.Equal((timings.coin.timeHide, timings.coin.timeShow), (_buffs.coinBooster!.timeHide, _buffs.coinBooster.timeShow));
+        Assert.Equal((timings.gem.timeHide, timings.gem.timeShow), (_buffs.gemBooster!.timeHide, _buffs.gemBooster.timeShow));
+        var buff = _buffs.uiBuffX2Speed!;
+        Assert.Equal((timings.x2Speed.timeHide, timings.x2Speed.timeShow, timings.x2Speed.timeActive), (buff.timeHide, buff.timeShow, buff.timeActive));
     }
 
     [Fact]
@@ -61,7 +71,7 @@ public sealed class BoosterViewsTests : IDisposable
     {
         var booster = GameObject.Find("BoosterCoin")!.GetComponent<UIBooster>()!;
         GameStateManager.Idle(null);
-        _room.Run(15);
+        _room.Run(DataManager.BoosterTimings.coin.timeHide + 5);
         Tap(booster.tfUI!);
         Assert.True(BoosterRoom.Shown(_offers.animCoin));
         _room.Settle();

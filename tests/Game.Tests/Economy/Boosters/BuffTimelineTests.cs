@@ -48,6 +48,19 @@ public sealed class BuffTimelineTests : IDisposable
     }
 
     [Fact]
+    public void A_buff_built_in_a_room_already_entered_is_offered_after_its_hidden_time()
+    {
+        GameStateManager.Idle(null);
+        _room.Run(1);
+        var late = CreateBuff("BuffLate", EventID.OnIdleX2Income);
+
+        _room.Run(9.9);
+        Assert.Equal(BuffState.Hide, late.State);
+        _room.Run(0.3);
+        Assert.Equal(BuffState.Show, late.State);
+    }
+
+    [Fact]
     public void Offer_comes_after_ten_seconds_stays_ten_and_comes_again()
     {
         GameStateManager.Idle(null);
