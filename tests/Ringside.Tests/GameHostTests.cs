@@ -3,40 +3,21 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Tests;
 
-[Collection("Engine")]
-public sealed class GameHostTests : IDisposable
+public sealed class GameHostTests : HostTest
 {
-    readonly string _dataDir = Path.Combine(Path.GetTempPath(), "ringside-host-" + Guid.NewGuid().ToString("N"));
-
-    public GameHostTests()
-    {
-        EngineRuntime.Reset();
-        Game.Framework.GameStatics.Reset();
-        Log.ToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        EngineRuntime.Reset();
-        Log.ToConsole = true;
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
-    }
-
-    string LogText() => File.ReadAllText(Path.Combine(_dataDir, Log.FileName));
-
     [Theory]
     [InlineData(600, null, 600)]
     [InlineData(null, 2.0, 120)]
     public void A_headless_run_stops_on_its_limit_and_leaves_its_log(int? frames, double? seconds, long expectedFrames)
     {
-        var options = new StartOptions { Headless = true, Frames = frames, Seconds = seconds, DataDir = _dataDir };
+        var options = new StartOptions { Headless = true, Frames = frames, Seconds = seconds, DataDir = DataDir };
 
         Assert.Equal(0, GameHost.Run(options));
 
         Assert.Equal(expectedFrames, Time.FrameCount);
         Assert.True(Application.IsQuitting);
         var log = LogText();
-        Assert.Contains($"backend headless, data folder {Path.GetFullPath(_dataDir)}", log);
+        Assert.Contains($"backend headless, data folder {Path.GetFullPath(DataDir)}", log);
         Assert.Contains("[Application] Quit.", log);
     }
 
@@ -46,7 +27,7 @@ public sealed class GameHostTests : IDisposable
         string? sceneSeen = null;
         SceneManager.SceneLoaded += (scene, _) => sceneSeen = scene.Name;
 
-        GameHost.Run(new StartOptions { Headless = true, Frames = 3, DataDir = _dataDir });
+        GameHost.Run(new StartOptions { Headless = true, Frames = 3, DataDir = DataDir });
 
         Assert.Equal(Game.Scenes.BaseScene.Name, sceneSeen);
     }
@@ -54,7 +35,7 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public void No_window_means_exit_code_1()
     {
-        Assert.Equal(1, GameHost.Run(new StartOptions { DataDir = _dataDir }, _ => null));
+        Assert.Equal(1, GameHost.Run(new StartOptions { DataDir = DataDir }, _ => null));
     }
 
     [Fact]
@@ -62,7 +43,7 @@ public sealed class GameHostTests : IDisposable
     {
         var backend = new ThrowingBackend();
 
-        Assert.Equal(1, GameHost.Run(new StartOptions { DataDir = _dataDir, Frames = 5 }, _ => backend));
+        Assert.Equal(1, GameHost.Run(new StartOptions { DataDir = DataDir, Frames = 5 }, _ => backend));
 
         Assert.Contains("[Ringside] Unhandled exception: InvalidOperationException: the window broke", LogText());
         Assert.True(backend.Disposed);

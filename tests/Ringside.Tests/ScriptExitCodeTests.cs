@@ -3,26 +3,9 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Tests;
 
-[Collection("Engine")]
-public sealed class ScriptExitCodeTests : IDisposable
+public sealed class ScriptExitCodeTests : HostTest
 {
-    readonly string _dataDir = Path.Combine(Path.GetTempPath(), "ringside-script-" + Guid.NewGuid().ToString("N"));
-
-    public ScriptExitCodeTests()
-    {
-        EngineRuntime.Reset();
-        GameStatics.Reset();
-        Log.ToConsole = false;
-        Directory.CreateDirectory(_dataDir);
-    }
-
-    public void Dispose()
-    {
-        EngineRuntime.Reset();
-        GameStatics.Reset();
-        Log.ToConsole = true;
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
-    }
+    public ScriptExitCodeTests() => Directory.CreateDirectory(DataDir);
 
     [Theory]
     [InlineData("wait 1\nquit", null, 0, 61, "[Script] Quit.")]
@@ -34,30 +17,30 @@ public sealed class ScriptExitCodeTests : IDisposable
     [InlineData(null, 600, 2, 0, "[Script] Cannot read the script file")]
     public void A_headless_scripted_run_exits_with_the_scripts_code(string? script, int? frames, int exitCode, long framesRun, string logLine)
     {
-        var path = Path.Combine(_dataDir, "script.txt");
+        var path = Path.Combine(DataDir, "script.txt");
         if (script is not null) File.WriteAllText(path, script);
         var options = new StartOptions
         {
             Headless = true,
             Frames = frames,
-            DataDir = _dataDir,
+            DataDir = DataDir,
             Launch = new LaunchOptions(ScriptPath: path),
         };
 
         Assert.Equal(exitCode, GameHost.Run(options));
 
         Assert.Equal(framesRun, Time.FrameCount);
-        Assert.Contains(logLine, File.ReadAllText(Path.Combine(_dataDir, Log.FileName)));
+        Assert.Contains(logLine, LogText());
     }
 
     [Fact]
     public void A_bad_script_stops_the_run_before_a_backend_is_made()
     {
-        var path = Path.Combine(_dataDir, "script.txt");
+        var path = Path.Combine(DataDir, "script.txt");
         File.WriteAllText(path, "tap 1");
         bool backendMade = false;
 
-        int code = GameHost.Run(new StartOptions { DataDir = _dataDir, Launch = new LaunchOptions(ScriptPath: path) }, _ =>
+        int code = GameHost.Run(new StartOptions { DataDir = DataDir, Launch = new LaunchOptions(ScriptPath: path) }, _ =>
         {
             backendMade = true;
             return null;

@@ -6,26 +6,9 @@ using Ringside.Game.Persistence;
 namespace Ringside.Tests;
 
 /// <summary>The shipped purchase script, played headless from a new save, leaves its purchases and the gold in the save.</summary>
-[Collection("Engine")]
-public sealed class ScriptedPurchaseTests : IDisposable
+public sealed class ScriptedPurchaseTests : HostTest
 {
-    readonly string _dataDir = Path.Combine(Path.GetTempPath(), "ringside-buy-" + Guid.NewGuid().ToString("N"));
-
-    public ScriptedPurchaseTests()
-    {
-        EngineRuntime.Reset();
-        GameStatics.Reset();
-        Log.ToConsole = false;
-        Directory.CreateDirectory(_dataDir);
-    }
-
-    public void Dispose()
-    {
-        EngineRuntime.Reset();
-        GameStatics.Reset();
-        Log.ToConsole = true;
-        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
-    }
+    public ScriptedPurchaseTests() => Directory.CreateDirectory(DataDir);
 
     [Fact]
     public void The_buy_three_script_saves_the_levels_it_bought_and_the_gold_held_at_quit()
@@ -33,17 +16,17 @@ public sealed class ScriptedPurchaseTests : IDisposable
         var options = new StartOptions
         {
             Headless = true,
-            DataDir = _dataDir,
+            DataDir = DataDir,
             Launch = new LaunchOptions(ScriptPath: Path.Combine(RepoRoot(), "scripts", "buy_three.txt")),
         };
 
         Assert.Equal(0, GameHost.Run(options));
         long goldAtQuit = CoinManager.totalCoin;
 
-        var log = File.ReadAllText(Path.Combine(_dataDir, Log.FileName));
+        var log = LogText();
         Assert.Contains("[Script] Quit.", log);
         Assert.DoesNotContain("[Script] line", log);
-        Application.PersistentDataPath = _dataDir;
+        Application.PersistentDataPath = DataDir;
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
         var player = Assert.Single(save.savePlayers, p => p.isSelected);
         var healths = save.GetMultiPlayer(player.id).healths.ToDictionary(item => item.id, item => item.level);
