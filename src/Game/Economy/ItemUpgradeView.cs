@@ -47,11 +47,7 @@ public static class ItemUpgradeView
 
     static void BuildNormal(ItemUpgrade item, RectTransform root)
     {
-        var frame = PanelParts.Box(root, "Normal", "item_frame_main", EconomySkin.Card, Vector2.Zero);
-        frame.RectTransform.Stretch();
-        var select = frame.GameObject.AddComponent<Button>();
-        select.PressedScale = 0.98f;
-        select.OnClick.AddListener(item.Ins_BtnSelectClick);
+        var frame = SelectableFrame(item, root, "Normal", "item_frame_main", EconomySkin.Card);
         item.normalGo = frame.GameObject;
         item.normalImgOutside = frame;
         item.normalImgThumb = Thumb(frame);
@@ -102,13 +98,20 @@ public static class ItemUpgradeView
         adIcon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(60f, 44f), new Vector2(0.5f, 0.5f));
     }
 
-    static void BuildMax(ItemUpgrade item, RectTransform root)
+    /// <summary>A layout's whole-card frame; tapping the card selects the item.</summary>
+    static Image SelectableFrame(ItemUpgrade item, RectTransform root, string name, string picture, Color color)
     {
-        var frame = PanelParts.Box(root, "Max", "item_frame_max", EconomySkin.CardMax, Vector2.Zero);
+        var frame = PanelParts.Box(root, name, picture, color, Vector2.Zero);
         frame.RectTransform.Stretch();
         var select = frame.GameObject.AddComponent<Button>();
         select.PressedScale = 0.98f;
         select.OnClick.AddListener(item.Ins_BtnSelectClick);
+        return frame;
+    }
+
+    static void BuildMax(ItemUpgrade item, RectTransform root)
+    {
+        var frame = SelectableFrame(item, root, "Max", "item_frame_max", EconomySkin.CardMax);
         item.maxGo = frame.GameObject;
         item.maxImgOutside = frame;
         item.maxImgThumb = Thumb(frame);
