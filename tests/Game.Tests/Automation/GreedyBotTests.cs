@@ -103,13 +103,13 @@ public sealed class GreedyBotTests : IDisposable
     /// Runs the bot in its room on the shipped content for some game minutes and reads back its timeline. Frames of
     /// an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
     /// </summary>
-    List<BotTimelineEntry> PlayFor(double gameSeconds)
+    List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null)
     {
-        LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy);
+        LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(0.125f));
         BaseScene.Register();
         GreedyBot? bot = null;
-        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(null);
+        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
         while (bot is not { IsPlaying: true } || bot.PlaySeconds < gameSeconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
@@ -133,10 +133,12 @@ public sealed class GreedyBotTests : IDisposable
         Assert.Null(career.id);
     }
 
-    [Fact(Skip = "Content not yet re-tuned for claimed offers: the longest wait for something new in the first 30 min is 230-300 s")]
-    public void On_the_shipped_content_the_first_character_finds_something_new_every_two_minutes()
+    [Theory]
+    [InlineData("vega")]
+    [InlineData("cole")]
+    public void On_the_shipped_content_each_character_finds_something_new_every_two_minutes(string playerId)
     {
-        var timeline = PlayFor(30 * 60);
+        var timeline = PlayFor(30 * 60, playerId);
 
         var news = timeline.Where(e => e.action is BotTimeline.Unlock or BotTimeline.Career).Select(e => e.t).Where(t => t < 30 * 60);
         var points = news.Prepend(0).Append(30 * 60).ToList();

@@ -92,12 +92,13 @@ public class UIUpgradeTests : IDisposable
     }
 
     [Theory]
-    // gems held, bought
-    [InlineData(5, true)]
-    [InlineData(4, false)]
-    public void A_gem_piece_is_bought_with_gems_or_refused_with_a_toast(int gems, bool bought)
+    // gems held against the price, bought
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_gem_piece_is_bought_with_gems_or_refused_with_a_toast(int gemsOverPrice, bool bought)
     {
         var recliner = EconomyRoom.Living("chairs_recliner");
+        int gems = recliner.PriceGem + gemsOverPrice;
         DataManager.UserData!.totalDiamond = gems;
         room.EnterRoom();
         room.Panel.Ins_ChangeTab(UIUpgrade.TabLiving);
