@@ -154,14 +154,14 @@ public sealed class ItemUpgrade : Component
         normalGo?.SetActive(!atMax);
         if (atMax)
         {
-            SetIcon(maxImgThumb, iconOf(data.thumbnail));
+            PanelParts.SetPicture(maxImgThumb, iconOf(data.thumbnail));
             (main ? mainMaxSprite : subMaxSprite).ApplyTo(maxImgOutside);
             SetText(maxTxtName, ItemTexts.Name(data));
             ShowSelect(maxTxtSelect, main, data.isSelected ? Selected : Select);
         }
         else
         {
-            SetIcon(normalImgThumb, icon);
+            PanelParts.SetPicture(normalImgThumb, icon);
             SetText(normalTxtName, hidden ? "???" : ItemTexts.Name(data));
             (locked ? main ? mainLockSprite : subLockSprite : main ? mainNorSprite : subNorSprite).ApplyTo(normalImgOutside);
             ShowSelect(normalTxtSelect, main && !locked, data.isSelected ? Selected : IsLiving ? "" : Select);
@@ -197,7 +197,7 @@ public sealed class ItemUpgrade : Component
             if (!shown) continue;
             SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate!)));
             if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
-            SetIcon(icons[k], iconOf(gate.thumbType));
+            PanelParts.SetPicture(icons[k], iconOf(gate.thumbType));
         }
 
         if (layout is not null)
@@ -264,11 +264,4 @@ public sealed class ItemUpgrade : Component
         if (label is not null) label.Content = text;
     }
 
-    static void SetIcon(Image? image, Sprite? sprite)
-    {
-        if (image is null) return;
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.Color = sprite is null ? new Color(1f, 1f, 1f, 0.25f) : Color.White;
-    }
 }

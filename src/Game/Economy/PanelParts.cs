@@ -25,6 +25,15 @@ internal static class PanelParts
         return image;
     }
 
+    /// <summary>Shows <paramref name="sprite"/> in its own colours, or a faint empty frame when there is none.</summary>
+    public static void SetPicture(Image? image, Sprite? sprite)
+    {
+        if (image is null) return;
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.Color = sprite is null ? new Color(1f, 1f, 1f, 0.25f) : Color.White;
+    }
+
     /// <summary>A one-line label that shrinks to fit; with a <paramref name="key"/> it shows that text in the chosen language.</summary>
     public static Text Label(Component parent, string name, string content, float size, Color color,
         TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? box = null, string? key = null)

@@ -46,7 +46,7 @@ public sealed class PopupMessageAds : Component
 
     public void ShowNew(Sprite? thumb, string? content, long coin, bool hasPractice)
     {
-        if (imgHealthThumb is not null) imgHealthThumb.Sprite = thumb;
+        PanelParts.SetPicture(imgHealthThumb, thumb);
         if (!string.IsNullOrEmpty(content) && txtHealthContent is not null) txtHealthContent.Content = content;
         if (coin > 0)
         {

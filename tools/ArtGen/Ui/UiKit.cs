@@ -39,6 +39,12 @@ public static class UiKit
         new("toast_bg", 192, 112, [56, 56, 56, 56], (p, w, h) => Toast(p, w, h)),
         new("toggle_on", 144, 80, [0, 0, 0, 0], (p, w, h) => Toggle(p, w, h, true)),
         new("toggle_off", 144, 80, [0, 0, 0, 0], (p, w, h) => Toggle(p, w, h, false)),
+        // White pieces, tinted by the screen that uses them.
+        new("button", 192, 104, [48, 48, 48, 44], (p, w, h) => Button(p, w, h, Pal.White)),
+        new("pill", 128, 64, [30, 30, 30, 30], (p, w, h) => { using var pill = RRect(2, 2, w - 4, h - 4, (h - 4) / 2); p.Flat(pill, Pal.White); }),
+        new("icon_back", 128, 128, [40, 40, 40, 40], (p, w, h) => { using var tile = RRect(6, 6, w - 12, h - 12, 30); p.Fill(tile, Pal.White, 0.1f); }),
+        new("header", 96, 96, [24, 24, 24, 24], (p, w, h) => Strip(p, w, h, edgeAtTop: false)),
+        new("tabbar", 96, 96, [24, 24, 24, 24], (p, w, h) => Strip(p, w, h, edgeAtTop: true)),
         new("badge", 56, 56, [0, 0, 0, 0], (p, w, h) => { using var dot = Circle(w / 2f, h / 2f, 20); p.Shape(dot, Pal.Red, gloss: true); }),
     };
 
@@ -94,6 +100,16 @@ public static class UiKit
         p.Fill(face, color, 0.2f);
         using var shine = RRect(m + 16, m + 8, w - 2 * m - 32, 16, 8);
         p.Flat(shine, Pal.White.Alpha(0.35f));
+    }
+
+    /// <summary>A full-width band with a darker edge: below a header, above a tab bar.</summary>
+    static void Strip(Painter p, float w, float h, bool edgeAtTop)
+    {
+        const float edge = 10;
+        using var band = RRect(0, 0, w, h, 0);
+        p.Flat(band, Pal.White);
+        using var line = RRect(0, edgeAtTop ? 0 : h - edge, w, edge, 0);
+        p.Flat(line, Pal.White.Shade(-0.22f));
     }
 
     static void Tab(Painter p, float w, float h, SKColor color, bool selected)

@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
@@ -141,5 +142,23 @@ public sealed class RewardPanelTests : IDisposable
         Assert.Equal(starts ? GameState.LoadGame : from, GameStateManager.CurrentState);
         _room.Settle();
         Assert.Equal(!starts, BoosterRoom.Shown(_popup.animHealth));
+    }
+
+    sealed record PictureTexture(int Width, int Height) : ITexture;
+
+    [Fact]
+    public void The_new_item_picture_shows_in_its_own_colours_and_a_missing_one_stays_faint()
+    {
+        var picture = new Sprite(new PictureTexture(64, 64));
+        var thumb = _popup.imgHealthThumb!;
+        thumb.Color = new Color(0.4f, 0.4f, 0.5f, 0.2f);
+
+        _popup.ShowNew(picture, "", 40, hasPractice: true);
+        Assert.Same(picture, thumb.Sprite);
+        Assert.Equal(Color.White, thumb.Color);
+
+        _popup.ShowNew(null, "", 40, hasPractice: true);
+        Assert.Null(thumb.Sprite);
+        Assert.True(thumb.Color.A < 0.5f);
     }
 }
