@@ -79,6 +79,8 @@ public sealed class ItemUpgrade : Component
 
     /// <summary>Picks the icon of an item or tab by its picture id; the panel sets it from its art.</summary>
     public Func<string?, Sprite?> iconOf = _ => null;
+    /// <summary>Picks the tab icon ("health", "career") a condition line shows for the tab of the item it asks for.</summary>
+    public Func<string?, Sprite?> tabIconOf = _ => null;
 
     protected override void OnEnable()
     {
@@ -197,7 +199,7 @@ public sealed class ItemUpgrade : Component
             if (!shown) continue;
             SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate!)));
             if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
-            PanelParts.SetPicture(icons[k], iconOf(gate.thumbType));
+            PanelParts.SetPicture(icons[k], tabIconOf(gate.thumbType));
         }
 
         if (layout is not null)

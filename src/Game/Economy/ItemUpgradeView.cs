@@ -20,6 +20,7 @@ public static class ItemUpgradeView
         root.GameObject.AddComponent<LayoutElement>().PreferredHeight = Height;
         var item = root.GameObject.AddComponent<ItemUpgrade>();
         item.iconOf = EconomySkin.IconOf;
+        item.tabIconOf = tab => string.IsNullOrEmpty(tab) ? null : EconomySkin.Tab(tab);
         item.thumbDefault = EconomySkin.Icon("default_item");
         SetLooks(item);
         BuildNormal(item, root);
