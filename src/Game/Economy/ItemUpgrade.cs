@@ -265,5 +265,4 @@ public sealed class ItemUpgrade : Component
     {
         if (label is not null) label.Content = text;
     }
-
 }
