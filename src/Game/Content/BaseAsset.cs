@@ -18,7 +18,7 @@ public abstract class BaseAsset<T> where T : SaveData
     public static event DataChangedDelegate? OnChanged;
 
     public List<T> list = new();
-    T? current;
+    protected T? current;
     T? lastCheck;
 
     public virtual T? Current
@@ -109,7 +109,7 @@ public abstract class BaseAsset<T> where T : SaveData
         ClearCurrent();
     }
 
-    protected virtual void ClearCurrent() => current = null;
+    protected void ClearCurrent() => current = null;
 
     public List<T> GetNotUnlockedList(float price) =>
         list.Where(item => !item.isUnlocked && item.unlockPrice <= price).ToList();

@@ -15,7 +15,6 @@ public abstract class IdleAsset : BaseAsset<IdleData>
     public List<string> allSprites = new();
     public List<string> allSpritesDesc = new();
     public GGDataAsset? raw;
-    IdleData? current;
 
     protected IdleAsset(IdleType idleType)
     {
@@ -42,24 +41,9 @@ public abstract class IdleAsset : BaseAsset<IdleData>
             }
             return current;
         }
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            if (ReferenceEquals(value, current)) return;
-            if (current is not null) current.isSelected = false;
-            current = value;
-            value.isSelected = true;
-            SetChanged(value);
-        }
     }
 
     static bool IsUsable(IdleData? item) => item is not null && !string.IsNullOrEmpty(item.name);
-
-    protected override void ClearCurrent()
-    {
-        base.ClearCurrent();
-        current = null;
-    }
 
     public IdleData? this[int index] => index >= 0 && index < list.Count ? list[index] : null;
 
