@@ -1,5 +1,3 @@
-using Ringside.Engine.Core;
-
 namespace Ringside.Engine.Rendering;
 
 /// <summary>Something that draws each frame: cameras first (low orders), then UI canvases.</summary>

@@ -1,7 +1,6 @@
 using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
-using Ringside.Game.Framework;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Audio;

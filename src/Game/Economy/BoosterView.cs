@@ -8,7 +8,7 @@ namespace Ringside.Game.Economy;
 
 /// <summary>
 /// Builds a flying booster: a tappable coin or gem that rests off-screen and crosses the room along an arc.
-/// Waypoints are offsets from the middle of <paramref name="parent"/>.
+/// Waypoints are offsets from the middle of the parent it is built under.
 /// </summary>
 public static class BoosterView
 {

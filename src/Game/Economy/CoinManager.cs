@@ -1,6 +1,6 @@
 using Ringside.Engine.Core;
-using Ringside.Game.Ads;
 using Ringside.Engine.UI;
+using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;

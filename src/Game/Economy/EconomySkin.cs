@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.UI;

@@ -196,8 +196,8 @@ public sealed class ItemUpgrade : Component
             bool shown = gate is not null && locked && !hidden;
             lines[k]?.GameObject.SetActive(shown);
             icons[k]?.GameObject.SetActive(shown && gate!.idleType != data.idleType);
-            if (!shown) continue;
-            SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate!)));
+            if (!shown || gate is null) continue;
+            SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate)));
             if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
             PanelParts.SetPicture(icons[k], tabIconOf(gate.thumbType));
         }

@@ -3,7 +3,7 @@ using Ringside.Engine.Core;
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// Bus shortcuts for components. The component itself is not used; the calls go to <see cref="EventDispatcher.Instance"/>,
+/// Bus shortcuts for components. The component itself is not used; the calls go to the bus instance,
 /// creating the bus on first use, and do nothing once the bus is gone at quit.
 /// </summary>
 public static class EventDispatcherExtension

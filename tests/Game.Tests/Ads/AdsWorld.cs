@@ -12,7 +12,7 @@ namespace Ringside.Game.Tests.Ads;
 
 /// <summary>
 /// A running game as far as ads go: a loaded profile, the main-thread queue, the ads manager with the chosen
-/// network's adapter, and the stand-in network set up by <paramref name="settings"/> (loads answer at once by default).
+/// network's adapter, and the stand-in network set up by the given settings (loads answer at once by default).
 /// Every status the manager hears is recorded with the thread it arrived on.
 /// </summary>
 sealed class AdsWorld : IDisposable

@@ -112,7 +112,7 @@ public class ShippedContentTests
         }
 
         // Income is paid every 2 s, so ten seconds are five payments on top of the starting gold.
-        var healths = player.healthsAsset;
+        var healths = player.healthsAsset!;
         long afterTenSeconds = player.coin + 5 * healths.GetTotalIncome();
         Assert.True(healths[2]!.GetPriceGold(1) <= afterTenSeconds, $"{healths[2]!.GetPriceGold(1)} > {afterTenSeconds}");
         Assert.True(healths[2]!.GetPriceGold(1) > player.coin);

@@ -7,8 +7,8 @@ using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Ads;
-using Ringside.Game.UI;
 using Ringside.Game.Tests.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy;
 

@@ -1,6 +1,5 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
-using Ringside.Game.Content;
 using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Tests.Persistence;
@@ -19,7 +18,6 @@ public class SaveFileCompatibilityTests : IDisposable
     sealed class OtherBuildBinder : SerializationBinder
     {
         const string Other = "Assembly-CSharp";
-        static readonly string Ours = typeof(GameData).Assembly.GetName().Name!;
 
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
         {

@@ -3,8 +3,8 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Services;
-using Ringside.Game.UI;
 using Ringside.Game.Tests.Content;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Services;
 

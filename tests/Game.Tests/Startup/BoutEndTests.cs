@@ -1,4 +1,3 @@
-using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
 using Ringside.Game.Framework;
 using Ringside.Game.Tests.Audio;

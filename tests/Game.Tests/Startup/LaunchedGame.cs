@@ -7,7 +7,6 @@ using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Scenes;
 using Ringside.Game.Tests.Content;
-using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Startup;
 

@@ -1,5 +1,4 @@
 using Ringside.Engine.Core;
-using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;

@@ -1,6 +1,5 @@
 using Ringside.Tools.ArtGen.Content;
 using Ringside.Tools.ArtGen.Core;
-using SkiaSharp;
 using static Ringside.Tools.ArtGen.Core.Shapes;
 
 namespace Ringside.Tools.ArtGen.People;

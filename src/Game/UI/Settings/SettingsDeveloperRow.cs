@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 
 namespace Ringside.Game.UI;

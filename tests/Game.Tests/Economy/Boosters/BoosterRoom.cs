@@ -1,14 +1,14 @@
 using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
-using Ringside.Engine.UI;
 using Ringside.Engine.Sdk;
+using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Ads;
-using Ringside.Game.UI;
 using Ringside.Game.Tests.Persistence;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 

@@ -1,4 +1,3 @@
-using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
 using Ringside.Game.UI;
