@@ -10,25 +10,33 @@ namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
 /// The real window: a resizable Raylib window with renderer, mouse and keyboard input and screen capture.
-/// Escape never closes it (it is the game's back key); closing the window is the normal quit.
+/// Escape never closes it (it is the game's back key); closing the window is the normal quit. F11 and Alt+Enter
+/// toggle fullscreen. Every frame rate is capped: a free-running or vertically synced frame at the display's
+/// refresh rate, an unfocused window at 8 frames a second, and a hidden one draws nothing and ticks 5 times a second.
 /// </summary>
 public sealed class RaylibBackend : IPlatformBackend, IWindow
 {
     public const string Title = "Ringside Idle";
-    const int MinimumWidth = 270, MinimumHeight = 480;
+    internal const int MinimumWidth = 270, MinimumHeight = 480;
+    const int UnfocusedFrameRate = 8, HiddenFrameRate = 5, UnknownRefreshRate = 60;
 
     readonly RaylibRenderer _renderer = new();
     readonly Stopwatch _sinceLastFrame = new();
-    int _targetFrameRate = int.MinValue;
+    readonly FramePacer _pacer = new();
     int _vSyncCount = int.MinValue;
     bool _firstFrame = true;
     bool _disposed;
+    bool _shown = true, _focused = true;
+    WindowPlacement? _windowed;
 
     RaylibBackend() { }
 
     /// <summary>Opens the window; null (with the reason in <paramref name="error"/>) when no window can be created.</summary>
-    public static RaylibBackend? TryCreate(int width, int height, bool fullscreen, out string error)
+    /// <param name="rememberPlace">Open the window as the player left it last time (when no size was asked for).</param>
+    public static RaylibBackend? TryCreate(int width, int height, bool fullscreen, bool rememberPlace, out string error)
     {
+        var stored = rememberPlace && !fullscreen ? WindowPlacement.Stored() : null;
+        if (stored is not null) (width, height) = (stored.Width, stored.Height);
         if (DisplayProbe.WhyNoDisplay() is { } reason)
         {
             error = reason;
@@ -37,7 +45,8 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         try
         {
             RaylibLog.Install();
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+            // Raylib would otherwise stop inside its event poll while the window is minimised, and the game with it.
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
             if (fullscreen) flags |= ConfigFlags.FullscreenMode;
             Raylib.SetConfigFlags(flags);
             // A zero size in fullscreen mode takes the monitor's resolution.
@@ -54,8 +63,12 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
             return null;
         }
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        // The game paces its own frames (FramePacer): Raylib's wait spins for the last part of every frame.
+        Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
         var backend = new RaylibBackend();
+        stored?.Apply();
+        backend._windowed = stored is { Fullscreen: true } ? stored with { Fullscreen = false } : null;
         Application.UrlOpener = url => Raylib.OpenURL(url);
         error = "";
         return backend;
@@ -72,38 +85,61 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     public int Height => Raylib.GetScreenHeight();
     public bool IsHeadless => false;
     public bool CloseRequested => Raylib.WindowShouldClose();
-    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool IsMinimized => !_shown;
+    public bool IsFocused => _focused;
+
+    int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var hz ? hz : UnknownRefreshRate;
 
     public float NextFrame(int targetFrameRate, int vSyncCount)
     {
-        FollowPacing(targetFrameRate, vSyncCount);
-        bool presented = _renderer.PresentedSinceLastFrame;
+        FollowWindowKeys();
+        ReadWindowState();
+        int cap = targetFrameRate > 0 ? targetFrameRate : RefreshRate;
+        if (!_shown) cap = HiddenFrameRate;
+        else if (!_focused) cap = Math.Min(cap, UnfocusedFrameRate);
+        FollowVSync(vSyncCount);
+        // A frame that drew nothing had no buffer swap, so nothing polled the window's events: do it here.
+        if (!_renderer.PresentedSinceLastFrame && !_firstFrame) Raylib.PollInputEvents();
         _renderer.PresentedSinceLastFrame = false;
-        if (!presented && !_firstFrame)
-        {
-            // A minimised window draws nothing, so nothing polled events or paced the frame: do both here.
-            Raylib.PollInputEvents();
-            Raylib.WaitTime(1.0 / (targetFrameRate > 0 ? targetFrameRate : 60));
-        }
-        float step = _firstFrame ? 1f / 60f : presented ? Raylib.GetFrameTime() : (float)_sinceLastFrame.Elapsed.TotalSeconds;
+        _pacer.Wait(cap);
+        float step = _firstFrame ? 1f / 60f : (float)_sinceLastFrame.Elapsed.TotalSeconds;
         _firstFrame = false;
         _sinceLastFrame.Restart();
         return step;
     }
 
-    void FollowPacing(int targetFrameRate, int vSyncCount)
+    void ReadWindowState()
     {
-        if (targetFrameRate != _targetFrameRate)
+        _shown = !(Raylib.IsWindowMinimized() || Raylib.IsWindowHidden());
+        _focused = Raylib.IsWindowFocused();
+    }
+
+    void FollowWindowKeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
         {
-            _targetFrameRate = targetFrameRate;
-            Raylib.SetTargetFPS(targetFrameRate > 0 ? targetFrameRate : 0);
+            bool leavingWindow = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+            if (leavingWindow) _windowed = WindowPlacement.Current(null);
+            Raylib.ToggleBorderlessWindowed();
+            Log.Info(leavingWindow ? "[Window] Fullscreen." : "[Window] Windowed.");
         }
-        if (vSyncCount != _vSyncCount)
-        {
-            _vSyncCount = vSyncCount;
-            if (vSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
-            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        }
+        if (Raylib.IsWindowResized() || Time.FrameCount % 30 == 0) RememberPlacement();
+    }
+
+    void RememberPlacement()
+    {
+        var now = WindowPlacement.Current(_windowed);
+        if (!now.Fullscreen) _windowed = null;
+        if (now != WindowPlacement.Stored()) now.Store();
+    }
+
+    void FollowVSync(int vSyncCount)
+    {
+        if (vSyncCount == _vSyncCount) return;
+        _vSyncCount = vSyncCount;
+        if (vSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     public void Dispose()

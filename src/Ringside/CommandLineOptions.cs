@@ -23,6 +23,7 @@ public sealed class CommandLineOptions
     readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
     readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds and writes bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
+    readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles and allocated bytes every 10 s." };
     readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 
     readonly RootCommand _root;
@@ -34,7 +35,7 @@ public sealed class CommandLineOptions
     {
         _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
         {
-            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer,
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _stats,
         };
         _root.SetAction(result => run(Read(result)));
     }
@@ -73,8 +74,10 @@ public sealed class CommandLineOptions
         Seconds = result.GetValue(_seconds),
         Screenshot = result.GetValue(_screenshot) is { } shot ? Path.GetFullPath(shot) : null,
         Window = result.GetValue(_window) ?? WindowSize.Default,
+        WindowGiven = result.GetValue(_window) is not null,
         Fullscreen = result.GetValue(_fullscreen),
         Seed = result.GetValue(_seed),
+        Stats = result.GetValue(_stats),
         Launch = new LaunchOptions(
             result.GetValue(_lang),
             result.GetValue(_dev),

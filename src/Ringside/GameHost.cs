@@ -76,7 +76,7 @@ public static class GameHost
     static IPlatformBackend? CreateBackend(StartOptions options)
     {
         if (options.Headless) return new HeadlessBackend(options.Window.Width, options.Window.Height);
-        var backend = RaylibBackend.TryCreate(options.Window.Width, options.Window.Height, options.Fullscreen, out var error);
+        var backend = RaylibBackend.TryCreate(options.Window.Width, options.Window.Height, options.Fullscreen, !options.WindowGiven, out var error);
         if (backend is null)
         {
             Log.Error($"[Ringside] Cannot open the game window: {error}. Use --headless to run without a window.");
@@ -92,12 +92,14 @@ public static class GameHost
         if (options.Screenshot is not null && !limit.IsBounded)
             Log.Warning("[Ringside] --screenshot is taken on the last frame of a --frames or --seconds run; none will be taken.");
         long framesDone = 0;
+        var stats = options.Stats ? new FrameStats() : null;
         while (!loop.HasQuit)
         {
             bool last = limit.IsLastFrame(framesDone, Time.UnscaledTimeAsDouble, Time.UnscaledDeltaTime);
             if (last && options.Screenshot is { } shot) loop.RequestCapture(shot);
             if (!loop.RunFrame()) break;
             framesDone++;
+            stats?.FrameDone();
             if (last) loop.Quit();
         }
     }

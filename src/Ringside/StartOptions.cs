@@ -11,7 +11,10 @@ public sealed record StartOptions
     public double? Seconds { get; init; }
     public string? Screenshot { get; init; }
     public WindowSize Window { get; init; } = WindowSize.Default;
+    /// <summary>True when --window chose the size; otherwise the window opens as the player left it.</summary>
+    public bool WindowGiven { get; init; }
     public bool Fullscreen { get; init; }
     public int? Seed { get; init; }
+    public bool Stats { get; init; }
     public LaunchOptions Launch { get; init; } = new();
 }

@@ -20,6 +20,11 @@ public sealed class RaylibAudioDevice : IAudioDevice
     /// <summary>Opens the sound card, or gives the silent device (with one warning) when there is none.</summary>
     public static IAudioDevice TryCreate()
     {
+        if (AudioProbe.WhyNoDevice() is { } reason)
+        {
+            Log.Info($"[Audio] No audio device ({reason}): the game runs silent.");
+            return new NullAudioDevice();
+        }
         try
         {
             Raylib.InitAudioDevice();

@@ -10,8 +10,11 @@ public interface IWindow
     /// <summary>True once the player has asked to close the window.</summary>
     bool CloseRequested { get; }
 
-    /// <summary>True while the window is minimised (the application is paused).</summary>
+    /// <summary>True while the window is minimised or hidden (the application is paused and nothing is drawn).</summary>
     bool IsMinimized { get; }
+
+    /// <summary>True while the window has the keyboard; an unfocused window draws at a low rate.</summary>
+    bool IsFocused => true;
 
     /// <summary>Handles window events, paces to the target frame rate, and returns the real seconds since the last frame.</summary>
     float NextFrame(int targetFrameRate, int vSyncCount);

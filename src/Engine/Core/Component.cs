@@ -10,7 +10,8 @@ namespace Ringside.Engine.Core;
 /// <item><see cref="OnDisable"/> when it stops being enabled or active;</item>
 /// <item><see cref="OnDestroy"/> at the end of the frame in which it was destroyed (only if it was awoken).</item>
 /// </list>
-/// <see cref="OnApplicationPause"/> and <see cref="OnApplicationQuit"/> reach every awoken component.
+/// <see cref="OnApplicationPause"/> (minimised or hidden), <see cref="OnApplicationFocus"/> and
+/// <see cref="OnApplicationQuit"/> reach every awoken component.
 /// A component added during a frame first updates on the next frame.
 /// </summary>
 public abstract class Component
@@ -50,6 +51,7 @@ public abstract class Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
     protected internal virtual void OnApplicationQuit() { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -13,6 +13,7 @@ public sealed class GameLoop
     readonly IPlatformBackend _backend;
     readonly Queue<(string path, Action<bool>? onDone)> _captures = new();
     bool _paused;
+    bool _focused = true;
 
     public GameLoop(IPlatformBackend backend) => _backend = backend;
 
@@ -34,6 +35,7 @@ public sealed class GameLoop
         Input.Input.BeginFrame(_backend.Input);
         Time.Advance(realStep);
         FollowMinimise(window.IsMinimized);
+        FollowFocus(window.IsFocused);
         SceneManager.Progress();
         ComponentRegistry.RunStartAndUpdate();
         Routines.Tick();
@@ -67,7 +69,16 @@ public sealed class GameLoop
         if (minimized == _paused) return;
         _paused = minimized;
         Application.IsPaused = minimized;
+        Log.Info(minimized ? "[Application] Paused: the window is hidden." : "[Application] Resumed.");
         ComponentRegistry.Broadcast(minimized ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), "OnApplicationPause");
+    }
+
+    void FollowFocus(bool focused)
+    {
+        if (focused == _focused) return;
+        _focused = focused;
+        Log.Info(focused ? "[Application] Focused." : "[Application] Lost the focus.");
+        ComponentRegistry.Broadcast(focused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false), "OnApplicationFocus");
     }
 
     /// <summary>

@@ -33,6 +33,12 @@ public sealed class Canvas : Component, IRenderPass
 
     public Color BackdropColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// A picture for the bars round the portrait frame, in place of <see cref="BackdropColor"/> (whose opacity it
+    /// keeps); the lowest canvas shows its own or, without one, the first one set on any canvas.
+    /// </summary>
+    public Sprite? BackdropSprite { get; set; }
+
     public int RenderOrder => RenderOrderBase + _sortOrder;
 
     public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
@@ -73,20 +79,46 @@ public sealed class Canvas : Component, IRenderPass
         UITree.Draw(RectTransform, renderer, fit);
     }
 
+    // The bars round the portrait frame belong to the lowest canvas; one above it draws them only to tint them.
     void DrawBackdrop(IRenderer renderer, in CanvasFit fit)
     {
+        bool lowest = _enabled.Count == 0 || _enabled[0] == this;
+        if (BackdropColor.A <= 0f || (!lowest && BackdropColor.A >= 1f)) return;
+        var picture = lowest ? BackdropPicture() : null;
         var f = fit.Frame;
-        if (BackdropColor.A <= 0f) return;
         if (f.X > 0)
         {
-            renderer.FillRect(new Rect(0, 0, f.X, fit.WindowHeight), BackdropColor);
-            renderer.FillRect(new Rect(f.XMax, 0, fit.WindowWidth - f.XMax, fit.WindowHeight), BackdropColor);
+            DrawBar(renderer, fit, picture, new Rect(0, 0, f.X, fit.WindowHeight));
+            DrawBar(renderer, fit, picture, new Rect(f.XMax, 0, fit.WindowWidth - f.XMax, fit.WindowHeight));
         }
         if (f.Y > 0)
         {
-            renderer.FillRect(new Rect(0, 0, fit.WindowWidth, f.Y), BackdropColor);
-            renderer.FillRect(new Rect(0, f.YMax, fit.WindowWidth, fit.WindowHeight - f.YMax), BackdropColor);
+            DrawBar(renderer, fit, picture, new Rect(0, 0, fit.WindowWidth, f.Y));
+            DrawBar(renderer, fit, picture, new Rect(0, f.YMax, fit.WindowWidth, fit.WindowHeight - f.YMax));
         }
+    }
+
+    Sprite? BackdropPicture()
+    {
+        if (BackdropSprite is not null) return BackdropSprite;
+        foreach (var canvas in _enabled)
+            if (canvas.BackdropSprite is { } sprite) return sprite;
+        return null;
+    }
+
+    // The picture covers the whole window (scaled to fill it, centred); each bar shows its own part of it.
+    void DrawBar(IRenderer renderer, in CanvasFit fit, Sprite? picture, Rect bar)
+    {
+        if (picture is null)
+        {
+            renderer.FillRect(bar, BackdropColor);
+            return;
+        }
+        var source = picture.Source;
+        float scale = Math.Max(fit.WindowWidth / source.Width, fit.WindowHeight / source.Height);
+        float left = (fit.WindowWidth - source.Width * scale) / 2, top = (fit.WindowHeight - source.Height * scale) / 2;
+        var part = new Rect(source.X + (bar.X - left) / scale, source.Y + (bar.Y - top) / scale, bar.Width / scale, bar.Height / scale);
+        renderer.DrawTexture(picture.Texture, part, bar, new Color(1f, 1f, 1f, BackdropColor.A));
     }
 
     /// <summary>A window point (pixels, y down) to canvas units, for the current window.</summary>

@@ -85,6 +85,12 @@ public class DataManager : Component
         if (paused && saveOnPause && !GameStateManager.isBusy) Save(false);
     }
 
+    // A desktop player who switches to another window may never come back to this one: keep the progress.
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused && saveOnPause && !GameStateManager.isBusy) Save(false);
+    }
+
     protected override void OnApplicationQuit()
     {
         if (saveOnQuit) Save(true);

@@ -21,6 +21,8 @@ public static class BaseScene
     public const string Name = "Base";
     public const string MainTheme = "bgm_main_theme";
     const int InterfaceSortOrder = 10;
+    // A wide window shows the room, dimmed and blurred, beside the portrait frame instead of black bars.
+    const string SideBarsPicture = "Sprites/Room/room_side.png";
 
     /// <summary>Registers the base scene and the two content scenes it swaps.</summary>
     public static void Register()
@@ -64,6 +66,7 @@ public static class BaseScene
     static void BuildInterface(SoundManager sound, MusicManager music)
     {
         var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
+        canvas.BackdropSprite = Sprite.Load(SideBarsPicture);
         var screens = canvas.GameObject.AddComponent<UIManager>();
         screens.uiContainer = canvas.RectTransform;
         screens.bundleVersion = Application.BuildNumber;

@@ -11,6 +11,7 @@ public sealed class FakeBackend : IPlatformBackend, IWindow, IScreenCapture
 
     public float NextStep { get; set; } = HeadlessBackend.FixedStep;
     public bool IsMinimized { get; set; }
+    public bool IsFocused { get; set; } = true;
     public bool CloseRequested { get; set; }
     public bool CaptureWorks { get; set; }
     public List<string> Captured { get; } = new();

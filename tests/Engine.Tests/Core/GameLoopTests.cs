@@ -88,6 +88,23 @@ public class GameLoopTests : EngineTest
             HookTrace.Calls.Where(c => c.Contains("Pause")));
     }
 
+    [Fact]
+    public void Losing_and_regaining_the_focus_tells_every_component_once_without_pausing()
+    {
+        _backend.IsFocused = false;
+        RunFrames(3);
+        Assert.False(Application.IsPaused);
+        Assert.Equal(new[] { "BaseObj.OnApplicationFocus(False)", "RoomObj.OnApplicationFocus(False)", "KeptObj.OnApplicationFocus(False)" },
+            HookTrace.Calls.Where(c => c.Contains("Focus")));
+
+        HookTrace.Clear();
+        _backend.IsFocused = true;
+        RunFrames(2);
+        Assert.Equal(new[] { "BaseObj.OnApplicationFocus(True)", "RoomObj.OnApplicationFocus(True)", "KeptObj.OnApplicationFocus(True)" },
+            HookTrace.Calls.Where(c => c.Contains("Focus")));
+        Assert.DoesNotContain(HookTrace.Calls, c => c.Contains("Pause"));
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

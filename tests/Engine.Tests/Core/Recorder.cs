@@ -26,5 +26,6 @@ public class Recorder : Component
         OnDestroying?.Invoke(this);
     }
     protected internal override void OnApplicationPause(bool paused) => Note($"OnApplicationPause({paused})");
+    protected internal override void OnApplicationFocus(bool focused) => Note($"OnApplicationFocus({focused})");
     protected internal override void OnApplicationQuit() => Note("OnApplicationQuit");
 }

@@ -6,7 +6,8 @@ namespace Ringside.Game.UI;
 /// <summary>
 /// The graphics quality setting, beside the quality slider of the settings screen. The quality is class-wide and
 /// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop a level sets the
-/// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra follows the display's refresh —
+/// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra waits for vertical sync and the
+/// window caps it at the display's refresh rate (60 when unknown) —
 /// and the resolution scaling factor the renderer is told about.
 /// </summary>
 public class QualityManager : Component
@@ -50,8 +51,10 @@ public class QualityManager : Component
             Log.Warning("[QualityManager] graphicSlider NULL");
             return;
         }
+        // Showing the level is not choosing it: the automatic choice is stored only once the player moves the slider.
+        graphicSlider.slider?.SetValueWithoutNotify(QualityInt);
+        graphicSlider.UpdateStatus();
         graphicSlider.OnChangedAction(ValueChanged);
-        graphicSlider.Value = QualityInt;
         UpdateStatus();
     }
 

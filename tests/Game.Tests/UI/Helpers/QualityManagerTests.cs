@@ -100,6 +100,17 @@ public sealed class QualityManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_slider_shows_the_machine_s_choice_without_storing_it()
+    {
+        var manager = Manager(withSlider: true);
+        _world.Frames();
+
+        Assert.Equal(Quality.Normal, QualityManager.Quality);
+        Assert.Equal(1f, manager.graphicSlider!.Value);
+        Assert.False(Preferences.HasKey(QualityManager.PreferenceKey));
+    }
+
+    [Fact]
     public void With_texts_loaded_the_status_shows_the_level_s_localised_name()
     {
         new GameObject("Localization").AddComponent<LocalizedManager>().loadAtStart = false;

@@ -1,0 +1,51 @@
+using Raylib_cs;
+using Ringside.Engine.Core;
+
+namespace Ringside.Engine.RaylibBackend;
+
+/// <summary>
+/// Where the player left the window: its windowed size and place and whether it was fullscreen, kept in the
+/// preferences so the next start opens it the same way. Written as it changes; the quit path saves the file.
+/// </summary>
+sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
+{
+    const string KeyX = "WindowX", KeyY = "WindowY", KeyWidth = "WindowWidth", KeyHeight = "WindowHeight", KeyFullscreen = "WindowFullscreen";
+    const int MinimumVisible = 64;
+
+    /// <summary>The stored placement, or null when none is stored or it is not a usable size.</summary>
+    public static WindowPlacement? Stored()
+    {
+        if (!Preferences.HasKey(KeyWidth) || !Preferences.HasKey(KeyHeight)) return null;
+        int width = Preferences.GetInt(KeyWidth), height = Preferences.GetInt(KeyHeight);
+        if (width is < RaylibBackend.MinimumWidth or > 16384 || height is < RaylibBackend.MinimumHeight or > 16384) return null;
+        return new WindowPlacement(Preferences.GetInt(KeyX), Preferences.GetInt(KeyY), width, height, Preferences.GetInt(KeyFullscreen) == 1);
+    }
+
+    /// <summary>What the window shows now; the windowed size and place stay as they were while it is fullscreen.</summary>
+    public static WindowPlacement Current(WindowPlacement? windowed)
+    {
+        bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
+        if (fullscreen && windowed is not null) return windowed with { Fullscreen = true };
+        var place = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), fullscreen);
+    }
+
+    public void Store()
+    {
+        Preferences.SetInt(KeyX, X);
+        Preferences.SetInt(KeyY, Y);
+        Preferences.SetInt(KeyWidth, Width);
+        Preferences.SetInt(KeyHeight, Height);
+        Preferences.SetInt(KeyFullscreen, Fullscreen ? 1 : 0);
+    }
+
+    /// <summary>Moves the open window here, keeping at least a corner of it on the current monitor.</summary>
+    public void Apply()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int right = Math.Max(0, Raylib.GetMonitorWidth(monitor) - MinimumVisible);
+        int bottom = Math.Max(0, Raylib.GetMonitorHeight(monitor) - MinimumVisible);
+        Raylib.SetWindowPosition(Math.Clamp(X, 0, right), Math.Clamp(Y, 0, bottom));
+        if (Fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+}
