@@ -10,7 +10,7 @@ namespace Ringside.Engine.Sdk;
 /// </summary>
 internal static class SdkThread
 {
-    static readonly BlockingCollection<(int generation, Action work)> _work = new();
+    static readonly BlockingCollection<(int generation, EngineContext engine, Action work)> _work = new();
     static int _generation;
     static Thread? _thread;
     static readonly object _startGate = new();
@@ -29,7 +29,7 @@ internal static class SdkThread
     static void Enqueue(int generation, Action work)
     {
         EnsureStarted();
-        _work.Add((generation, work));
+        _work.Add((generation, EngineContext.Current, work));
     }
 
     static void EnsureStarted()
@@ -45,9 +45,10 @@ internal static class SdkThread
 
     static void Run()
     {
-        foreach (var (generation, work) in _work.GetConsumingEnumerable())
+        foreach (var (generation, engine, work) in _work.GetConsumingEnumerable())
         {
-            if (generation != Volatile.Read(ref _generation)) continue;
+            if (generation != Volatile.Read(ref _generation) || engine.IsRetired) continue;
+            using var running = engine.Enter();
             try { work(); }
             catch (Exception e) { Log.Exception(e, "[Sdk] An event handler failed"); }
         }
