@@ -1,15 +1,11 @@
 namespace Ringside.Engine.Core;
 
 /// <summary>
-/// Starts a fresh engine for the calling code (a test, a tool): every subsystem starts from its start values. The
-/// folders (<see cref="Application.PersistentDataPath"/>, <see cref="Application.ContentPath"/>) and
-/// <see cref="Log.ToConsole"/> are the caller's surroundings and stay as set.
+/// Starts a fresh engine for the calling code (a test, a tool): every subsystem, and every service kept on the
+/// engine, starts from its start values. The folders (<see cref="Application.PersistentDataPath"/>,
+/// <see cref="Application.ContentPath"/>) and <see cref="Log.ToConsole"/> are the caller's surroundings and stay as set.
 /// </summary>
 public static class EngineRuntime
 {
-    public static void Reset()
-    {
-        EngineContext.Start();
-        Sdk.SdkRuntime.Reset();
-    }
+    public static void Reset() => EngineContext.Start();
 }
