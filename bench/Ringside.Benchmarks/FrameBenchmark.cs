@@ -23,7 +23,7 @@ public class FrameBenchmark
         SceneManager.LoadSceneAsync("Crowd");
         _loop = new GameLoop(new HeadlessBackend());
         for (int i = 0; i < 10; i++) _loop.RunFrame();
-        if (ComponentRegistry.Count != ObjectCount) throw new InvalidOperationException("The crowd scene did not load.");
+        if (EngineContext.Current.Components.Count != ObjectCount) throw new InvalidOperationException("The crowd scene did not load.");
     }
 
     [Benchmark]

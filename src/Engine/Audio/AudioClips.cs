@@ -12,7 +12,7 @@ public static class AudioClips
     public const string SoundsFolder = "Sounds";
     const string Extension = ".wav";
 
-    static readonly Dictionary<string, AudioClip?> _byName = new(StringComparer.Ordinal);
+    static Dictionary<string, AudioClip?> ByName => EngineContext.Current.Audio.Clips;
 
     /// <summary>Loads "sfx_click", "Sounds/sfx_click" or "Sounds/sfx_click.wav"; repeated loads return the same clip.</summary>
     public static AudioClip? Load(string nameOrPath)
@@ -23,9 +23,9 @@ public static class AudioClips
         if (!relative.EndsWith(Extension, StringComparison.OrdinalIgnoreCase)) relative += Extension;
         string name = System.IO.Path.GetFileNameWithoutExtension(relative);
 
-        if (_byName.TryGetValue(name, out var known)) return known;
+        if (ByName.TryGetValue(name, out var known)) return known;
         var clip = LoadFile(relative);
-        _byName[name] = clip;
+        ByName[name] = clip;
         return clip;
     }
 
@@ -46,7 +46,7 @@ public static class AudioClips
     public static void Unload(AudioClip? clip)
     {
         if (clip is null) return;
-        if (_byName.TryGetValue(clip.Name, out var known) && ReferenceEquals(known, clip)) _byName.Remove(clip.Name);
+        if (ByName.TryGetValue(clip.Name, out var known) && ReferenceEquals(known, clip)) ByName.Remove(clip.Name);
         Audio.Device.UnloadClip(clip);
     }
 
@@ -60,6 +60,4 @@ public static class AudioClips
         }
         return Audio.Device.LoadClip(path);
     }
-
-    internal static void Reset() => _byName.Clear();
 }

@@ -8,36 +8,37 @@ public static class Application
     public const string DefaultProductName = "Ringside Idle";
     public const string DefaultIdentifier = "com.ringside.idle";
 
-    static string? _persistentDataPath;
+    static ApplicationState State => EngineContext.Current.Application;
 
-    public static RuntimePlatform Platform { get; set; } = DetectPlatform();
-    public static string ProductName { get; set; } = DefaultProductName;
-    public static string Identifier { get; set; } = DefaultIdentifier;
-    public static string Version { get; set; } = ReadVersion();
-    public static int BuildNumber { get; set; } = ReadBuildNumber();
+    public static RuntimePlatform Platform { get => State.Platform; set => State.Platform = value; }
+    public static string ProductName { get => State.ProductName; set => State.ProductName = value; }
+    public static string Identifier { get => State.Identifier; set => State.Identifier = value; }
+    public static string Version { get => State.Version; set => State.Version = value; }
+    public static int BuildNumber { get => State.BuildNumber; set => State.BuildNumber = value; }
     public static bool IsEditor => false;
     public static bool IsMobilePlatform => Platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
-    public static bool IsPaused { get; internal set; }
-    public static bool IsQuitting { get; internal set; }
-    internal static bool QuitRequested { get; private set; }
+    public static bool IsPaused { get => State.IsPaused; internal set => State.IsPaused = value; }
+    public static bool IsQuitting { get => State.IsQuitting; internal set => State.IsQuitting = value; }
+    internal static bool QuitRequested => State.QuitRequested;
 
     /// <summary>Folder of the shipped content (assets/), next to the executable.</summary>
-    public static string ContentPath { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string ContentPath { get => State.ContentPath; set => State.ContentPath = value; }
 
     /// <summary>Where saves, preferences and logs live; created on first use.</summary>
     public static string PersistentDataPath
     {
         get
         {
-            _persistentDataPath ??= DefaultDataPath();
-            Directory.CreateDirectory(_persistentDataPath);
-            return _persistentDataPath;
+            var state = State;
+            state.PersistentDataPath ??= DefaultDataPath();
+            Directory.CreateDirectory(state.PersistentDataPath);
+            return state.PersistentDataPath;
         }
-        set => _persistentDataPath = System.IO.Path.GetFullPath(value);
+        set => State.PersistentDataPath = System.IO.Path.GetFullPath(value);
     }
 
     /// <summary>Opens a link with the desktop's handler; the backend sets how.</summary>
-    public static Action<string>? UrlOpener { get; set; }
+    public static Action<string>? UrlOpener { get => State.UrlOpener; set => State.UrlOpener = value; }
 
     public static void OpenURL(string url)
     {
@@ -50,7 +51,7 @@ public static class Application
     }
 
     /// <summary>Asks the loop to quit after the current frame, through the normal quit path.</summary>
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => State.QuitRequested = true;
 
     static string DefaultDataPath()
     {
@@ -64,12 +65,12 @@ public static class Application
         return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), folder);
     }
 
-    static RuntimePlatform DetectPlatform() =>
+    internal static RuntimePlatform DetectPlatform() =>
         OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer
         : OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer
         : RuntimePlatform.LinuxPlayer;
 
-    static string ReadVersion()
+    internal static string ReadVersion()
     {
         var info = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
         if (string.IsNullOrEmpty(info)) return "1.0.0";
@@ -77,25 +78,12 @@ public static class Application
         return plus < 0 ? info : info[..plus];
     }
 
-    static int ReadBuildNumber()
+    internal static int ReadBuildNumber()
     {
         var entry = Assembly.GetEntryAssembly();
         if (entry is null) return 1;
         foreach (var meta in entry.GetCustomAttributes<AssemblyMetadataAttribute>())
             if (meta.Key == "BuildNumber" && int.TryParse(meta.Value, out var number)) return number;
         return 1;
-    }
-
-    internal static void Reset()
-    {
-        Platform = DetectPlatform();
-        ProductName = DefaultProductName;
-        Identifier = DefaultIdentifier;
-        Version = ReadVersion();
-        BuildNumber = ReadBuildNumber();
-        QuitRequested = false;
-        IsQuitting = false;
-        IsPaused = false;
-        UrlOpener = null;
     }
 }

@@ -7,34 +7,15 @@ namespace Ringside.Engine.Core;
 /// </summary>
 public readonly struct BuildScope : IDisposable
 {
-    [ThreadStatic] static int _depth;
-    [ThreadStatic] static List<Component>? _pending;
+    readonly BuildQueue? _queue;
 
-    public static bool IsOpen => _depth > 0;
+    internal BuildScope(BuildQueue queue) => _queue = queue;
 
-    public static BuildScope Open()
-    {
-        _depth++;
-        return default;
-    }
+    public static bool IsOpen => EngineContext.Current.Builds.IsOpen;
 
-    internal static void Defer(Component c) => (_pending ??= new()).Add(c);
+    public static BuildScope Open() => EngineContext.Current.Builds.Open();
 
-    internal static void Reset()
-    {
-        _depth = 0;
-        _pending?.Clear();
-    }
+    internal static void Defer(Component c) => EngineContext.Current.Builds.Defer(c);
 
-    public void Dispose()
-    {
-        if (_depth == 0) return;
-        if (--_depth > 0 || _pending is null) return;
-        var batch = _pending.ToArray();
-        _pending.Clear();
-        foreach (var c in batch)
-            if (c.GameObject.ActiveInHierarchy) Lifecycle.Awaken(c);
-        foreach (var c in batch)
-            if (c.GameObject.ActiveInHierarchy) Lifecycle.Enable(c);
-    }
+    public void Dispose() => _queue?.Close();
 }

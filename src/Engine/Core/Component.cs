@@ -12,11 +12,14 @@ namespace Ringside.Engine.Core;
 /// </list>
 /// <see cref="OnApplicationPause"/> (minimised or hidden), <see cref="OnApplicationFocus"/> and
 /// <see cref="OnApplicationQuit"/> reach every awoken component.
-/// A component added during a frame first updates on the next frame.
+/// A component added during a frame first updates on the next frame. Each pass runs the components of every scene by
+/// <see cref="UpdateOrder"/>, lower first; equal orders keep creation order.
 /// </summary>
 public abstract class Component
 {
     bool _enabled = true;
+    int _updateOrder;
+    internal long creationIndex;
     internal bool awoken;
     internal bool started;
     internal bool enableCalled;
@@ -41,6 +44,18 @@ public abstract class Component
         }
     }
 
+    /// <summary>Where this component runs in each frame's passes: lower orders first, equal orders in creation order.</summary>
+    public int UpdateOrder
+    {
+        get => _updateOrder;
+        set
+        {
+            if (_updateOrder == value) return;
+            _updateOrder = value;
+            if (GameObject is not null) EngineContext.Current.Components.OrderChanged(this);
+        }
+    }
+
     public bool IsActiveAndEnabled => _enabled && !destroyRequested && GameObject.ActiveInHierarchy;
 
     protected internal virtual void Awake() { }
@@ -60,11 +75,11 @@ public abstract class Component
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInParent<T>(includeInactive);
 
     /// <summary>Starts a waiting routine owned by this component; it runs to its first wait at once.</summary>
-    public Routine? StartRoutine(IEnumerator<Wait> body) => Routines.Start(this, body);
+    public Routine? StartRoutine(IEnumerator<Wait> body) => EngineContext.Current.Routines.Start(this, body);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Routines.StopAllOf(this);
+    public void StopAllRoutines() => EngineContext.Current.Routines.StopAllOf(this);
 
     public override string ToString() => $"{GameObject?.Name} ({GetType().Name})";
 }

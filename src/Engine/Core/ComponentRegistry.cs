@@ -1,38 +1,80 @@
 namespace Ringside.Engine.Core;
 
 /// <summary>
-/// Every live component in creation order, and the per-frame passes over them. A pass walks the list as it
-/// stood when the pass began, so a component added during a frame first runs on the next one; destroyed
-/// components leave the list only at the end of the frame.
+/// One engine's live components, kept per scene, and the per-frame passes over them. Every pass walks the
+/// components of all scenes by update order, then creation order, as they stood when the pass began: a component
+/// added during a frame first runs on the next one, and destroyed components leave the lists only at the end of the
+/// frame, after every pass.
 /// </summary>
-internal static class ComponentRegistry
+internal sealed class ComponentRegistry
 {
-    static readonly List<Component> _all = new();
-    static readonly List<GameObject> _destroyedObjects = new();
-    static readonly List<Component> _destroyedComponents = new();
-    static readonly Predicate<Component> _isGone = static c => c.IsDestroyed;
-    static int _passesRunning;
-    static bool _hasGone;
+    readonly List<ComponentList> _lists = new();
+    readonly List<GameObject> _destroyedObjects = new();
+    readonly List<Component> _destroyedComponents = new();
+    Component[] _snapshot = Array.Empty<Component>();
+    int _snapshotCount;
+    bool _snapshotStale;
+    long _nextCreationIndex;
+    int _passesRunning;
+    bool _hasGone;
 
-    internal static int Count => _all.Count;
-    internal static void Add(Component c) => _all.Add(c);
-
-    internal static void RunStartAndUpdate()
+    internal int Count
     {
-        _passesRunning++;
+        get
+        {
+            int count = 0;
+            foreach (var list in _lists) count += list.Count;
+            return count;
+        }
+    }
+
+    internal void Add(Component c)
+    {
+        c.creationIndex = _nextCreationIndex++;
+        Enlist(c, c.GameObject.Scene);
+    }
+
+    /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
+    internal void Move(Component c, Scene from, Scene to)
+    {
+        from.Components.Remove(c);
+        Enlist(c, to);
+        to.Components.MarkUnsorted();
+    }
+
+    internal void OrderChanged(Component c)
+    {
+        c.GameObject.Scene.Components.MarkUnsorted();
+        _snapshotStale = true;
+    }
+
+    void Enlist(Component c, Scene scene)
+    {
+        var list = scene.Components;
+        if (!list.IsRegistered)
+        {
+            list.IsRegistered = true;
+            _lists.Add(list);
+        }
+        list.Add(c);
+        _snapshotStale = true;
+    }
+
+    internal void RunStartAndUpdate()
+    {
+        var (all, count) = BeginPass();
         try
         {
-            int count = _all.Count;
             for (int i = 0; i < count; i++)
             {
-                var c = _all[i];
+                var c = all[i];
                 if (c.started || !c.awoken || !c.IsActiveAndEnabled) continue;
                 c.started = true;
                 Lifecycle.Guard(c, static x => x.Start(), "Start");
             }
             for (int i = 0; i < count; i++)
             {
-                var c = _all[i];
+                var c = all[i];
                 if (!c.started || !c.IsActiveAndEnabled) continue;
                 try { c.Update(); }
                 catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} Update"); }
@@ -41,15 +83,14 @@ internal static class ComponentRegistry
         finally { _passesRunning--; }
     }
 
-    internal static void RunLateUpdate()
+    internal void RunLateUpdate()
     {
-        _passesRunning++;
+        var (all, count) = BeginPass();
         try
         {
-            int count = _all.Count;
             for (int i = 0; i < count; i++)
             {
-                var c = _all[i];
+                var c = all[i];
                 if (!c.started || !c.IsActiveAndEnabled) continue;
                 try { c.LateUpdate(); }
                 catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} LateUpdate"); }
@@ -58,30 +99,66 @@ internal static class ComponentRegistry
         finally { _passesRunning--; }
     }
 
-    internal static void Broadcast(Action<Component> hook, string hookName)
+    internal void Broadcast(Action<Component> hook, string hookName)
     {
-        _passesRunning++;
+        var (all, count) = BeginPass();
         try
         {
-            int count = _all.Count;
             for (int i = 0; i < count; i++)
             {
-                var c = _all[i];
+                var c = all[i];
                 if (c.awoken && !c.IsDestroyed) Lifecycle.Guard(c, hook, hookName);
             }
         }
         finally { _passesRunning--; }
     }
 
-    internal static void QueueDestroy(GameObject obj) => _destroyedObjects.Add(obj);
-    internal static void QueueDestroy(Component c) => _destroyedComponents.Add(c);
+    /// <summary>
+    /// The components as they stand, merged from the scenes' lists. The array is made again only after a change,
+    /// and never under a pass that is still walking it (a pass started from inside another gets its own).
+    /// </summary>
+    (Component[] all, int count) BeginPass()
+    {
+        if (_snapshotStale)
+        {
+            int total = Count;
+            var target = _passesRunning > 0 || _snapshot.Length < total ? new Component[Math.Max(total, _snapshot.Length * 2)] : _snapshot;
+            Merge(target);
+            if (target == _snapshot && _snapshotCount > total) Array.Clear(target, total, _snapshotCount - total);
+            _snapshot = target;
+            _snapshotCount = total;
+            _snapshotStale = false;
+        }
+        _passesRunning++;
+        return (_snapshot, _snapshotCount);
+    }
+
+    void Merge(Component[] target)
+    {
+        Span<int> heads = _lists.Count <= 16 ? stackalloc int[_lists.Count] : new int[_lists.Count];
+        foreach (var list in _lists) list.SortIfNeeded();
+        for (int n = 0; ; n++)
+        {
+            int pick = -1;
+            for (int l = 0; l < _lists.Count; l++)
+            {
+                if (heads[l] >= _lists[l].Count) continue;
+                if (pick < 0 || ComponentList.RunsBefore(_lists[l][heads[l]], _lists[pick][heads[pick]])) pick = l;
+            }
+            if (pick < 0) return;
+            target[n] = _lists[pick][heads[pick]++];
+        }
+    }
+
+    internal void QueueDestroy(GameObject obj) => _destroyedObjects.Add(obj);
+    internal void QueueDestroy(Component c) => _destroyedComponents.Add(c);
 
     /// <summary>
     /// The frame's destroy step: runs the destruction hooks of everything destroyed this frame and drops it from
-    /// the lists. The component list shrinks only here and never while a pass walks it by index (a quit from
-    /// inside an update waits for the next destroy step to compact it).
+    /// the lists. The lists shrink only here and never while a pass walks them (a quit from inside an update waits
+    /// for the next destroy step to compact them).
     /// </summary>
-    internal static void FlushDestroyed()
+    internal void FlushDestroyed()
     {
         while (_destroyedObjects.Count > 0 || _destroyedComponents.Count > 0)
         {
@@ -100,23 +177,31 @@ internal static class ComponentRegistry
             }
         }
         if (!_hasGone || _passesRunning > 0) return;
-        _all.RemoveAll(_isGone);
+        for (int i = _lists.Count - 1; i >= 0; i--)
+        {
+            var list = _lists[i];
+            list.RemoveGone();
+            if (list.Count > 0) continue;
+            list.IsRegistered = false;
+            _lists.RemoveAt(i);
+        }
+        _snapshotStale = true;
         _hasGone = false;
     }
 
-    internal static T? FindFirst<T>() where T : class
+    /// <summary>The earliest-made live component of type <typeparamref name="T"/> on an active object.</summary>
+    internal T? FindFirst<T>() where T : class
     {
-        foreach (var c in _all)
-            if (c is T t && !c.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
-        return null;
-    }
-
-    internal static void Reset()
-    {
-        _all.Clear();
-        _destroyedObjects.Clear();
-        _destroyedComponents.Clear();
-        _passesRunning = 0;
-        _hasGone = false;
+        Component? first = null;
+        foreach (var list in _lists)
+        {
+            for (int i = 0; i < list.Count; i++)
+            {
+                var c = list[i];
+                if (c is not T || c.IsDestroyed || !c.GameObject.ActiveInHierarchy) continue;
+                if (first is null || c.creationIndex < first.creationIndex) first = c;
+            }
+        }
+        return first as T;
     }
 }

@@ -1,12 +1,10 @@
 using Ringside.Engine.Backends;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Engine.Core;
 
 /// <summary>
-/// Runs frames on a backend. One frame, in this order: input, clocks, scene loads and unloads, first-frame and
-/// per-frame hooks, routines, tweens, after-frame hooks, destruction, drawing (with any capture), feeding the
-/// audio device, end-of-frame routines. Quitting tells every component, destroys every scene and saves preferences.
+/// Runs frames of the current engine on a backend, in the order of <see cref="RunFrame"/>'s list. Quitting tells
+/// every component, destroys every scene and saves preferences.
 /// </summary>
 public sealed class GameLoop
 {
@@ -29,32 +27,37 @@ public sealed class GameLoop
     public bool RunFrame()
     {
         if (HasQuit) return false;
-        var window = _backend.Window;
-        float realStep = window.NextFrame(Time.TargetFrameRate, Time.VSyncCount);
+        var engine = EngineContext.Current;
+        using (engine.Enter())
+        {
+            var window = _backend.Window;
+            float realStep = window.NextFrame(engine.Clock.TargetFrameRate, engine.Clock.VSyncCount);
 
-        Input.Input.BeginFrame(_backend.Input);
-        Time.Advance(realStep);
-        FollowMinimise(window.IsMinimized);
-        FollowFocus(window.IsFocused);
-        SceneManager.Progress();
-        ComponentRegistry.RunStartAndUpdate();
-        Routines.Tick();
-        Tweening.TweenRunner.Tick();
-        ComponentRegistry.RunLateUpdate();
-        ComponentRegistry.FlushDestroyed();
-        Draw(window);
-        Audio.Audio.Update();
-        Routines.TickEndOfFrame();
+            // One frame, in this order.
+            engine.Input.BeginFrame(_backend.Input);
+            engine.Clock.Advance(realStep);
+            FollowMinimise(engine, window.IsMinimized);
+            FollowFocus(engine, window.IsFocused);
+            engine.Scenes.Progress();
+            engine.Components.RunStartAndUpdate();
+            engine.Routines.Tick();
+            engine.Tweens.Tick();
+            engine.Components.RunLateUpdate();
+            engine.Components.FlushDestroyed();
+            Draw(engine, window);
+            engine.Audio.Update();
+            engine.Routines.TickEndOfFrame();
 
-        if (window.CloseRequested || Application.QuitRequested) Quit();
+            if (window.CloseRequested || engine.Application.QuitRequested) Quit();
+        }
         return !HasQuit;
     }
 
-    void Draw(IWindow window)
+    void Draw(EngineContext engine, IWindow window)
     {
         if (window.IsMinimized && _captures.Count == 0) return;
         var renderer = _backend.Renderer;
-        RenderPipeline.Render(renderer);
+        engine.Render.Render(renderer);
         while (_captures.Count > 0)
         {
             var (path, onDone) = _captures.Dequeue();
@@ -64,21 +67,21 @@ public sealed class GameLoop
         renderer.EndFrame();
     }
 
-    void FollowMinimise(bool minimized)
+    void FollowMinimise(EngineContext engine, bool minimized)
     {
         if (minimized == _paused) return;
         _paused = minimized;
-        Application.IsPaused = minimized;
+        engine.Application.IsPaused = minimized;
         Log.Info(minimized ? "[Application] Paused: the window is hidden." : "[Application] Resumed.");
-        ComponentRegistry.Broadcast(minimized ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), "OnApplicationPause");
+        engine.Components.Broadcast(minimized ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false), "OnApplicationPause");
     }
 
-    void FollowFocus(bool focused)
+    void FollowFocus(EngineContext engine, bool focused)
     {
         if (focused == _focused) return;
         _focused = focused;
         Log.Info(focused ? "[Application] Focused." : "[Application] Lost the focus.");
-        ComponentRegistry.Broadcast(focused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false), "OnApplicationFocus");
+        engine.Components.Broadcast(focused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false), "OnApplicationFocus");
     }
 
     /// <summary>
@@ -88,11 +91,15 @@ public sealed class GameLoop
     public void Quit()
     {
         if (HasQuit) return;
-        Application.IsQuitting = true;
-        ComponentRegistry.Broadcast(static c => c.OnApplicationQuit(), "OnApplicationQuit");
-        SceneManager.UnloadAll();
-        Preferences.Save();
-        HasQuit = true;
-        Log.Info("[Application] Quit.");
+        var engine = EngineContext.Current;
+        using (engine.Enter())
+        {
+            engine.Application.IsQuitting = true;
+            engine.Components.Broadcast(static c => c.OnApplicationQuit(), "OnApplicationQuit");
+            engine.Scenes.UnloadAll();
+            Preferences.Save();
+            HasQuit = true;
+            Log.Info("[Application] Quit.");
+        }
     }
 }

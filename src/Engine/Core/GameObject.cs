@@ -34,8 +34,9 @@ public sealed class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.GameObject = this;
         _components.Add(component);
-        ComponentRegistry.Add(component);
-        if (BuildScope.IsOpen) BuildScope.Defer(component);
+        EngineContext.Current.Components.Add(component);
+        var builds = EngineContext.Current.Builds;
+        if (builds.IsOpen) builds.Defer(component);
         else if (ActiveInHierarchy) { Lifecycle.Awaken(component); Lifecycle.Enable(component); }
         return component;
     }
@@ -116,8 +117,9 @@ public sealed class GameObject
         _activeInHierarchy = now;
         if (now)
         {
-            if (BuildScope.IsOpen)
-                foreach (var c in _components) BuildScope.Defer(c);
+            var builds = EngineContext.Current.Builds;
+            if (builds.IsOpen)
+                foreach (var c in _components) builds.Defer(c);
             else
             {
                 foreach (var c in _components.ToArray()) Lifecycle.Awaken(c);
@@ -127,7 +129,7 @@ public sealed class GameObject
         else
         {
             foreach (var c in _components.ToArray()) Lifecycle.Disable(c);
-            Routines.StopAllOn(this);
+            EngineContext.Current.Routines.StopAllOn(this);
         }
         foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActiveInHierarchy();
     }
@@ -136,7 +138,9 @@ public sealed class GameObject
     {
         if (Scene == scene) return;
         if (Transform.Parent is null) Scene.RemoveRoot(this);
+        var from = Scene;
         Scene = scene;
+        foreach (var c in _components) EngineContext.Current.Components.Move(c, from, scene);
         if (Transform.Parent is null) scene.AddRoot(this);
         foreach (var child in Transform.Children) child.GameObject.MoveToScene(scene);
     }
@@ -150,7 +154,7 @@ public sealed class GameObject
         obj.DestroyRequested = true;
         foreach (var c in obj._components) c.destroyRequested = true;
         foreach (var child in obj.Transform.Children) Destroy(child.GameObject);
-        ComponentRegistry.QueueDestroy(obj);
+        EngineContext.Current.Components.QueueDestroy(obj);
     }
 
     /// <summary>Removes one component at the end of the frame.</summary>
@@ -158,7 +162,7 @@ public sealed class GameObject
     {
         if (component is null || component.destroyRequested) return;
         component.destroyRequested = true;
-        ComponentRegistry.QueueDestroy(component);
+        EngineContext.Current.Components.QueueDestroy(component);
     }
 
     /// <summary>Destroys at once: its hooks run now and it leaves its scene; other objects still go at the end of the frame.</summary>
@@ -174,7 +178,7 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.FinishDestroy();
         if (ActiveInHierarchy)
             foreach (var c in _components) Lifecycle.Disable(c);
-        Routines.StopAllOn(this);
+        EngineContext.Current.Routines.StopAllOn(this);
         foreach (var c in _components.ToArray()) RemoveComponent(c);
         IsDestroyed = true;
         _activeInHierarchy = false;
@@ -186,7 +190,7 @@ public sealed class GameObject
     {
         if (c.IsDestroyed) return;
         Lifecycle.Disable(c);
-        Routines.StopAllOf(c);
+        EngineContext.Current.Routines.StopAllOf(c);
         if (c.awoken) Lifecycle.Guard(c, static x => x.OnDestroy(), "OnDestroy");
         c.IsDestroyed = true;
         _components.Remove(c);
@@ -204,7 +208,7 @@ public sealed class GameObject
     }
 
     /// <summary>The first live component of type <typeparamref name="T"/> on an active object in any loaded scene.</summary>
-    public static T? FindAnyObjectByType<T>() where T : class => ComponentRegistry.FindFirst<T>();
+    public static T? FindAnyObjectByType<T>() where T : class => EngineContext.Current.Components.FindFirst<T>();
 
     public override string ToString() => Name;
 }

@@ -3,20 +3,18 @@ namespace Ringside.Engine.Core;
 /// <summary>The game's random source; seed it (--seed) to make a run repeatable.</summary>
 public static class GameRandom
 {
-    static Random _random = new();
+    static Random Source => EngineContext.Current.Random;
 
-    public static void Seed(int seed) => _random = new Random(seed);
-
-    internal static void Reset() => _random = new Random();
+    public static void Seed(int seed) => EngineContext.Current.Random = new Random(seed);
 
     /// <summary>A float in [0, 1].</summary>
-    public static float Value => (float)_random.NextDouble();
+    public static float Value => (float)Source.NextDouble();
 
     /// <summary>A float in [min, max].</summary>
-    public static float Range(float min, float max) => min + (max - min) * (float)_random.NextDouble();
+    public static float Range(float min, float max) => min + (max - min) * (float)Source.NextDouble();
 
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
+    public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     public static System.Numerics.Vector2 InsideUnitCircle
     {

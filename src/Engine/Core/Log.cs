@@ -10,15 +10,22 @@ public static class Log
     public const string FileName = "ringside.log";
     public const string PreviousFileName = "ringside.prev.log";
 
-    static readonly object _gate = new();
-    static StreamWriter? _file;
+    static LogState State => EngineContext.Current.Log;
 
-    public static event Action<LogLevel, string>? MessageLogged;
+    public static event Action<LogLevel, string>? MessageLogged
+    {
+        add { lock (State.Gate) State.MessageLogged += value; }
+        remove { lock (State.Gate) State.MessageLogged -= value; }
+    }
 
     /// <summary>Whether lines are echoed to the console (tests turn it off).</summary>
-    public static bool ToConsole { get; set; } = true;
+    public static bool ToConsole
+    {
+        get => State.ToConsole;
+        set => State.ToConsole = value;
+    }
 
-    public static string? FilePath { get; private set; }
+    public static string? FilePath => State.FilePath;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -29,18 +36,19 @@ public static class Log
     static void Write(LogLevel level, string message)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {Label(level)} {message}";
-        lock (_gate)
+        var state = State;
+        lock (state.Gate)
         {
-            if (ToConsole)
+            if (state.ToConsole)
             {
                 if (level == LogLevel.Info) Console.Out.WriteLine(line);
                 else Console.Error.WriteLine(line);
             }
-            try { _file?.WriteLine(line); }
-            catch (IOException) { _file = null; }
+            try { state.File?.WriteLine(line); }
+            catch (IOException) { state.File = null; }
         }
         // A listener that throws must not break the code that logged, often itself in a catch block.
-        try { MessageLogged?.Invoke(level, message); }
+        try { state.MessageLogged?.Invoke(level, message); }
         catch (Exception e) { Console.Error.WriteLine($"[Log] A log listener failed: {e.GetType().Name}: {e.Message}"); }
     }
 
@@ -54,16 +62,17 @@ public static class Log
     /// <summary>Starts writing to the log file in <paramref name="folder"/>, keeping the previous run's log beside it.</summary>
     public static void OpenFile(string folder)
     {
-        lock (_gate)
+        var state = State;
+        lock (state.Gate)
         {
-            CloseFileLocked();
+            state.CloseFile();
             try
             {
                 Directory.CreateDirectory(folder);
                 var path = System.IO.Path.Combine(folder, FileName);
                 if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
-                _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-                FilePath = path;
+                state.File = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                state.FilePath = path;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -72,21 +81,5 @@ public static class Log
         }
     }
 
-    public static void CloseFile()
-    {
-        lock (_gate) CloseFileLocked();
-    }
-
-    static void CloseFileLocked()
-    {
-        _file?.Dispose();
-        _file = null;
-        FilePath = null;
-    }
-
-    internal static void Reset()
-    {
-        CloseFile();
-        MessageLogged = null;
-    }
+    public static void CloseFile() => State.CloseFile();
 }

@@ -11,7 +11,7 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
-    sealed class Store
+    internal sealed class Store
     {
         public Dictionary<string, int> Ints { get; set; } = new();
         public Dictionary<string, float> Floats { get; set; } = new();
@@ -25,32 +25,38 @@ public static class Preferences
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    static Store? _store;
-    static bool _dirty;
+    /// <summary>One engine's store as read from the file (on first use) and whether it changed since the last save.</summary>
+    internal sealed class State
+    {
+        internal Store? Values;
+        internal bool Dirty;
+    }
+
+    static State Kept => EngineContext.Current.Preferences;
 
     static string FilePath => System.IO.Path.Combine(Application.PersistentDataPath, FileName);
 
-    static Store Current => _store ??= Load();
+    static Store Current => Kept.Values ??= Load();
 
     public static int GetInt(string key, int defaultValue = 0) => Current.Ints.TryGetValue(key, out var v) ? v : defaultValue;
     public static float GetFloat(string key, float defaultValue = 0f) => Current.Floats.TryGetValue(key, out var v) ? v : defaultValue;
     public static string GetString(string key, string defaultValue = "") => Current.Strings.TryGetValue(key, out var v) ? v : defaultValue;
 
-    public static void SetInt(string key, int value) { Remove(key); Current.Ints[key] = value; _dirty = true; }
-    public static void SetFloat(string key, float value) { Remove(key); Current.Floats[key] = value; _dirty = true; }
-    public static void SetString(string key, string value) { Remove(key); Current.Strings[key] = value; _dirty = true; }
+    public static void SetInt(string key, int value) { Remove(key); Current.Ints[key] = value; Kept.Dirty = true; }
+    public static void SetFloat(string key, float value) { Remove(key); Current.Floats[key] = value; Kept.Dirty = true; }
+    public static void SetString(string key, string value) { Remove(key); Current.Strings[key] = value; Kept.Dirty = true; }
 
     public static bool HasKey(string key) => Current.Ints.ContainsKey(key) || Current.Floats.ContainsKey(key) || Current.Strings.ContainsKey(key);
 
     public static void DeleteKey(string key)
     {
-        if (Remove(key)) _dirty = true;
+        if (Remove(key)) Kept.Dirty = true;
     }
 
     public static void DeleteAll()
     {
-        _store = new Store();
-        _dirty = true;
+        Kept.Values = new Store();
+        Kept.Dirty = true;
     }
 
     static bool Remove(string key) => Current.Ints.Remove(key) | Current.Floats.Remove(key) | Current.Strings.Remove(key);
@@ -58,11 +64,12 @@ public static class Preferences
     /// <summary>Writes the store to disk if anything changed since the last save.</summary>
     public static void Save()
     {
-        if (!_dirty || _store is null) return;
+        var kept = Kept;
+        if (!kept.Dirty || kept.Values is null) return;
         try
         {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(_store, _json));
-            _dirty = false;
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(kept.Values, _json));
+            kept.Dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -95,7 +102,7 @@ public static class Preferences
     /// <summary>Forgets the in-memory store so the next access reads the file again.</summary>
     internal static void Reset()
     {
-        _store = null;
-        _dirty = false;
+        Kept.Values = null;
+        Kept.Dirty = false;
     }
 }

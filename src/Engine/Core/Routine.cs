@@ -15,8 +15,11 @@ public sealed class Routine
     List<Routine>? _waiters;
     internal long lastStepFrame = -1;
 
-    internal Routine(Component owner, IEnumerator<Wait> body)
+    readonly Routines _scheduler;
+
+    internal Routine(Routines scheduler, Component owner, IEnumerator<Wait> body)
     {
+        _scheduler = scheduler;
         Owner = owner;
         _body = body;
     }
@@ -39,7 +42,7 @@ public sealed class Routine
     /// <summary>Advances the body to its next wait; a nested routine that ends at once lets the body go on.</summary>
     internal void Step()
     {
-        lastStepFrame = Time.FrameCount;
+        lastStepFrame = _scheduler.Clock.FrameCount;
         while (IsRunning)
         {
             bool more;
@@ -59,7 +62,7 @@ public sealed class Routine
             switch (_wait)
             {
                 case Wait.NestedWait nested:
-                    var child = Routines.Start(Owner, nested.Routine);
+                    var child = _scheduler.Start(Owner, nested.Routine);
                     if (child is not { IsRunning: true }) continue;
                     Await(child, owns: true);
                     return;
@@ -100,7 +103,7 @@ public sealed class Routine
         switch (_wait)
         {
             case Wait.SecondsWait seconds:
-                _waited += seconds.RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+                _waited += seconds.RealTime ? _scheduler.Clock.UnscaledDeltaTime : _scheduler.Clock.DeltaTime;
                 return _waited + SecondsTolerance >= seconds.Duration;
             case Wait.ConditionWait condition:
                 return condition.IsSatisfied;

@@ -1,30 +1,35 @@
 namespace Ringside.Engine.Core;
 
-/// <summary>Schedules every waiting routine: the per-frame step after updates, and the end-of-frame step after drawing.</summary>
-internal static class Routines
+/// <summary>Schedules one engine's waiting routines: the per-frame step after updates, and the end-of-frame step after drawing.</summary>
+internal sealed class Routines
 {
-    static readonly List<Routine> _running = new();
     static readonly Predicate<Routine> _isOver = static r => !r.IsRunning;
+    readonly List<Routine> _running = new();
+    readonly FrameClock _clock;
 
-    internal static int Count => _running.Count;
+    internal Routines(FrameClock clock) => _clock = clock;
 
-    internal static Routine? Start(Component owner, IEnumerator<Wait> body)
+    internal FrameClock Clock => _clock;
+
+    internal int Count => _running.Count;
+
+    internal Routine? Start(Component owner, IEnumerator<Wait> body)
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
         {
             Log.Warning($"[Routine] '{owner}' cannot start a routine: its object is inactive or destroyed.");
             return null;
         }
-        var routine = new Routine(owner, body);
+        var routine = new Routine(this, owner, body);
         _running.Add(routine);
         routine.Step();
         return routine;
     }
 
-    internal static void Tick()
+    internal void Tick()
     {
         int count = _running.Count;
-        long frame = Time.FrameCount;
+        long frame = _clock.FrameCount;
         for (int i = 0; i < count; i++)
         {
             var r = _running[i];
@@ -42,7 +47,7 @@ internal static class Routines
         _running.RemoveAll(_isOver);
     }
 
-    internal static void TickEndOfFrame()
+    internal void TickEndOfFrame()
     {
         int count = _running.Count;
         for (int i = 0; i < count; i++)
@@ -52,17 +57,15 @@ internal static class Routines
         }
     }
 
-    internal static void StopAllOf(Component owner)
+    internal void StopAllOf(Component owner)
     {
         for (int i = 0; i < _running.Count; i++)
             if (_running[i].Owner == owner) _running[i].Stop();
     }
 
-    internal static void StopAllOn(GameObject obj)
+    internal void StopAllOn(GameObject obj)
     {
         for (int i = 0; i < _running.Count; i++)
             if (_running[i].Owner.GameObject == obj) _running[i].Stop();
     }
-
-    internal static void Reset() => _running.Clear();
 }

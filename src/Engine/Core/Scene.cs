@@ -1,6 +1,6 @@
 namespace Ringside.Engine.Core;
 
-/// <summary>A loaded scene: its name and its root objects in sibling order.</summary>
+/// <summary>A loaded scene: its name, its root objects in sibling order and its components.</summary>
 public sealed class Scene
 {
     readonly List<GameObject> _roots = new();
@@ -10,6 +10,8 @@ public sealed class Scene
         Name = name;
         Handle = handle;
     }
+
+    internal ComponentList Components { get; } = new();
 
     public string Name { get; }
     public int Handle { get; }

@@ -6,16 +6,18 @@ namespace Ringside.Engine.Core;
 /// </summary>
 public static class ScreenCapture
 {
-    static readonly Action<string, Action<bool>?> NoWindow = static (path, onDone) =>
+    internal static readonly Action<string, Action<bool>?> NoWindow = static (path, onDone) =>
     {
         Log.Warning($"[Capture] No window to capture: {Path.GetFileName(path)} was not written.");
         onDone?.Invoke(false);
     };
 
     /// <summary>Writes the window to a PNG at a full path when a frame is drawn, then answers whether it was written.</summary>
-    public static Action<string, Action<bool>?> Handler { get; set; } = NoWindow;
+    public static Action<string, Action<bool>?> Handler
+    {
+        get => EngineContext.Current.CaptureHandler;
+        set => EngineContext.Current.CaptureHandler = value;
+    }
 
     public static void Request(string path, Action<bool>? onDone = null) => Handler(path, onDone);
-
-    internal static void Reset() => Handler = NoWindow;
 }

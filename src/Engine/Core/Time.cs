@@ -1,58 +1,49 @@
 namespace Ringside.Engine.Core;
 
 /// <summary>
-/// The frame clocks. The scaled clock follows <see cref="TimeScale"/> (the simulation); the unscaled clock counts
-/// real frame time. A real step is capped at <see cref="MaximumDeltaTime"/> so a stall cannot make one huge step.
+/// The current engine's frame clocks. The scaled clock follows <see cref="TimeScale"/> (the simulation); the
+/// unscaled clock counts real frame time. A real step is capped at <see cref="MaximumDeltaTime"/> so a stall cannot
+/// make one huge step.
 /// </summary>
 public static class Time
 {
-    const float DefaultMaximumDelta = 1f / 3f;
-    static float _timeScale = 1f;
+    static FrameClock Clock => EngineContext.Current.Clock;
 
     public static float TimeScale
     {
-        get => _timeScale;
-        set => _timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
+        get => Clock.TimeScale;
+        set => Clock.TimeScale = value;
     }
 
-    public static float DeltaTime { get; private set; }
-    public static float UnscaledDeltaTime { get; private set; }
-    public static double TimeAsDouble { get; private set; }
-    public static double UnscaledTimeAsDouble { get; private set; }
-    public static float Now => (float)TimeAsDouble;
-    public static float UnscaledTime => (float)UnscaledTimeAsDouble;
-    public static double RealtimeSinceStartup => (System.Diagnostics.Stopwatch.GetTimestamp() - _startStamp) / (double)System.Diagnostics.Stopwatch.Frequency;
-    public static long FrameCount { get; private set; }
-    public static float MaximumDeltaTime { get; set; } = DefaultMaximumDelta;
-
-    /// <summary>Frames per second the backend paces to; -1 lets it run free.</summary>
-    public static int TargetFrameRate { get; set; } = -1;
-
-    /// <summary>Vertical blanks to wait per frame; 0 turns vertical sync off.</summary>
-    public static int VSyncCount { get; set; } = 1;
-
-    static long _startStamp = System.Diagnostics.Stopwatch.GetTimestamp();
+    public static float DeltaTime => Clock.DeltaTime;
+    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
+    public static double TimeAsDouble => Clock.TimeAsDouble;
+    public static double UnscaledTimeAsDouble => Clock.UnscaledTimeAsDouble;
+    public static float Now => (float)Clock.TimeAsDouble;
+    public static float UnscaledTime => (float)Clock.UnscaledTimeAsDouble;
+    public static double RealtimeSinceStartup => Clock.RealtimeSinceStartup;
+    public static long FrameCount => Clock.FrameCount;
 
     /// <summary>Starts a new frame that took <paramref name="realSeconds"/> of real time.</summary>
-    internal static void Advance(float realSeconds)
+    internal static void Advance(float realSeconds) => Clock.Advance(realSeconds);
+
+    public static float MaximumDeltaTime
     {
-        float step = float.IsFinite(realSeconds) ? Math.Clamp(realSeconds, 0f, MaximumDeltaTime) : 0f;
-        FrameCount++;
-        UnscaledDeltaTime = step;
-        DeltaTime = step * _timeScale;
-        UnscaledTimeAsDouble += step;
-        TimeAsDouble += DeltaTime;
+        get => Clock.MaximumDeltaTime;
+        set => Clock.MaximumDeltaTime = value;
     }
 
-    internal static void Reset()
+    /// <summary>Frames per second the backend paces to; -1 lets it run free.</summary>
+    public static int TargetFrameRate
     {
-        _timeScale = 1f;
-        DeltaTime = UnscaledDeltaTime = 0f;
-        TimeAsDouble = UnscaledTimeAsDouble = 0;
-        FrameCount = 0;
-        MaximumDeltaTime = DefaultMaximumDelta;
-        TargetFrameRate = -1;
-        VSyncCount = 1;
-        _startStamp = System.Diagnostics.Stopwatch.GetTimestamp();
+        get => Clock.TargetFrameRate;
+        set => Clock.TargetFrameRate = value;
+    }
+
+    /// <summary>Vertical blanks to wait per frame; 0 turns vertical sync off.</summary>
+    public static int VSyncCount
+    {
+        get => Clock.VSyncCount;
+        set => Clock.VSyncCount = value;
     }
 }

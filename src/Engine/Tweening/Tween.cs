@@ -22,12 +22,14 @@ public abstract class Tween
     bool _started;
     bool _paused;
     bool _finishing;
+    readonly TweenRunner _runner;
 
     private protected Tween(float duration)
     {
         Duration = float.IsFinite(duration) ? Math.Max(0f, duration) : 0f;
-        Ease = Tweens.DefaultEase;
-        TweenRunner.Add(this);
+        _runner = EngineContext.Current.Tweens;
+        Ease = _runner.DefaultEase;
+        _runner.Add(this);
     }
 
     public object? Id { get; internal set; }
@@ -185,7 +187,7 @@ public abstract class Tween
     {
         if (!IsActive) return;
         IsActive = false;
-        TweenRunner.NoteKilled();
+        _runner.NoteKilled();
         try { KillCallback?.Invoke(); }
         catch (Exception e) { Log.Exception(e, $"[Tween] OnKill of {this}"); }
     }

@@ -10,13 +10,13 @@ namespace Ringside.Engine.Tweening;
 /// </summary>
 public static class Tweens
 {
-    static Ease _defaultEase = Ease.OutQuad;
+    static TweenRunner Runner => EngineContext.Current.Tweens;
 
     /// <summary>The ease of every new tween that sets none; Unset brings back OutQuad.</summary>
     public static Ease DefaultEase
     {
-        get => _defaultEase;
-        set => _defaultEase = value == Ease.Unset ? Ease.OutQuad : value;
+        get => Runner.DefaultEase;
+        set => Runner.DefaultEase = value;
     }
 
     public static Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
@@ -68,7 +68,7 @@ public static class Tweens
     // Walks the tweens present when called: a tween that a completion callback starts is left running.
     static int Finish(object? idOrTarget, bool complete, bool withCallbacks)
     {
-        var all = TweenRunner.All;
+        var all = Runner.All;
         int count = all.Count, finished = 0;
         for (int i = 0; i < count && i < all.Count; i++)
         {
@@ -84,7 +84,7 @@ public static class Tweens
     public static bool IsTweening(object? idOrTarget)
     {
         if (idOrTarget is null) return false;
-        foreach (var tween in TweenRunner.All)
+        foreach (var tween in Runner.All)
             if (tween.IsActive && tween.Matches(idOrTarget)) return true;
         return false;
     }
@@ -95,11 +95,9 @@ public static class Tweens
         get
         {
             int playing = 0;
-            foreach (var tween in TweenRunner.All)
+            foreach (var tween in Runner.All)
                 if (tween.IsPlaying) playing++;
             return playing;
         }
     }
-
-    internal static void Reset() => _defaultEase = Ease.OutQuad;
 }

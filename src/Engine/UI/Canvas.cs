@@ -15,7 +15,7 @@ public sealed class Canvas : Component, IRenderPass
     /// <summary>Render order of a canvas with sort order 0; cameras use lower orders.</summary>
     public const int RenderOrderBase = 1000;
 
-    static readonly List<Canvas> _enabled = new();
+    static List<Canvas> EnabledCanvases => EngineContext.Current.UI.Canvases;
     int _sortOrder;
     RectTransform? _rect;
 
@@ -27,7 +27,7 @@ public sealed class Canvas : Component, IRenderPass
             if (_sortOrder == value) return;
             _sortOrder = value;
             RenderPipeline.MarkUnsorted();
-            if (_enabled.Remove(this)) Insert(this);
+            if (EnabledCanvases.Remove(this)) Insert(this);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class Canvas : Component, IRenderPass
     public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     /// <summary>Enabled canvases from the bottom one to the top one.</summary>
-    internal static IReadOnlyList<Canvas> AllEnabled => _enabled;
+    internal static IReadOnlyList<Canvas> AllEnabled => EnabledCanvases;
 
     protected internal override void Awake() => _ = RectTransform;
 
@@ -57,17 +57,17 @@ public sealed class Canvas : Component, IRenderPass
     protected internal override void OnDisable()
     {
         RenderPipeline.Remove(this);
-        _enabled.Remove(this);
-        if (_enabled.Count == 0) EventSystem.ForgetPointer();
+        EnabledCanvases.Remove(this);
+        if (EnabledCanvases.Count == 0) EventSystem.ForgetPointer();
     }
 
     protected internal override void Update() => EventSystem.Process();
 
     static void Insert(Canvas canvas)
     {
-        int i = _enabled.Count;
-        while (i > 0 && _enabled[i - 1]._sortOrder > canvas._sortOrder) i--;
-        _enabled.Insert(i, canvas);
+        int i = EnabledCanvases.Count;
+        while (i > 0 && EnabledCanvases[i - 1]._sortOrder > canvas._sortOrder) i--;
+        EnabledCanvases.Insert(i, canvas);
     }
 
     public void Render(IRenderer renderer)
@@ -82,7 +82,7 @@ public sealed class Canvas : Component, IRenderPass
     // The bars round the portrait frame belong to the lowest canvas; one above it draws them only to tint them.
     void DrawBackdrop(IRenderer renderer, in CanvasFit fit)
     {
-        bool lowest = _enabled.Count == 0 || _enabled[0] == this;
+        bool lowest = EnabledCanvases.Count == 0 || EnabledCanvases[0] == this;
         if (BackdropColor.A <= 0f || (!lowest && BackdropColor.A >= 1f)) return;
         var picture = lowest ? BackdropPicture() : null;
         var f = fit.Frame;
@@ -101,7 +101,7 @@ public sealed class Canvas : Component, IRenderPass
     Sprite? BackdropPicture()
     {
         if (BackdropSprite is not null) return BackdropSprite;
-        foreach (var canvas in _enabled)
+        foreach (var canvas in EnabledCanvases)
             if (canvas.BackdropSprite is { } sprite) return sprite;
         return null;
     }
@@ -125,8 +125,6 @@ public sealed class Canvas : Component, IRenderPass
     public static Vector2 WindowToCanvas(Vector2 window) => CanvasFit.Current.WindowToCanvas(window);
 
     public static Vector2 CanvasToWindow(Vector2 canvas) => CanvasFit.Current.CanvasToWindow(canvas);
-
-    internal static void Reset() => _enabled.Clear();
 
     public override string ToString() => $"{Name} (Canvas {_sortOrder})";
 }

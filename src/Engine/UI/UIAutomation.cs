@@ -9,13 +9,10 @@ namespace Ringside.Engine.UI;
 /// </summary>
 public static class UIAutomation
 {
-    readonly record struct Step(Vector2 CanvasPosition, bool Down);
-
-    static readonly Queue<Step> _steps = new();
-    static long _pumpedFrame = -1;
+    static Queue<(Vector2 CanvasPosition, bool Down)> Steps => EngineContext.Current.UI.TapSteps;
 
     /// <summary>True while queued pointer steps are still to be played.</summary>
-    public static bool IsBusy => _steps.Count > 0;
+    public static bool IsBusy => Steps.Count > 0;
 
     /// <summary>Taps the centre of an active UI object as drawn; false (and a log line) when it cannot be tapped.</summary>
     public static bool Click(GameObject? target)
@@ -93,8 +90,8 @@ public static class UIAutomation
     /// <summary>Presses at a canvas point on the next frame and releases on the frame after.</summary>
     public static void TapCanvas(Vector2 canvasPosition)
     {
-        _steps.Enqueue(new Step(canvasPosition, true));
-        _steps.Enqueue(new Step(canvasPosition, false));
+        Steps.Enqueue((canvasPosition, true));
+        Steps.Enqueue((canvasPosition, false));
         Pump();
     }
 
@@ -102,18 +99,19 @@ public static class UIAutomation
     public static void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         frames = Math.Max(1, frames);
-        _steps.Enqueue(new Step(from, true));
-        for (int i = 1; i <= frames; i++) _steps.Enqueue(new Step(Vector2.Lerp(from, to, i / (float)frames), true));
-        _steps.Enqueue(new Step(to, false));
+        Steps.Enqueue((from, true));
+        for (int i = 1; i <= frames; i++) Steps.Enqueue((Vector2.Lerp(from, to, i / (float)frames), true));
+        Steps.Enqueue((to, false));
         Pump();
     }
 
     /// <summary>Feeds the next step to the input, at most one per frame (the canvases call this every frame).</summary>
     internal static void Pump()
     {
-        if (_steps.Count == 0 || _pumpedFrame == Time.FrameCount) return;
-        _pumpedFrame = Time.FrameCount;
-        var step = _steps.Dequeue();
+        var ui = EngineContext.Current.UI;
+        if (ui.TapSteps.Count == 0 || ui.PumpedFrame == Time.FrameCount) return;
+        ui.PumpedFrame = Time.FrameCount;
+        var step = ui.TapSteps.Dequeue();
         Inject(CanvasFit.Current.CanvasToPointer(step.CanvasPosition), step.Down);
     }
 
@@ -124,10 +122,4 @@ public static class UIAutomation
             state.PointerPosition = pointer;
             state.SetButton(0, down);
         });
-
-    internal static void Reset()
-    {
-        _steps.Clear();
-        _pumpedFrame = -1;
-    }
 }

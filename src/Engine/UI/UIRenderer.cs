@@ -8,25 +8,20 @@ namespace Ringside.Engine.UI;
 /// </summary>
 public static class UIRenderer
 {
-    static IRenderer? _current;
+    static UIState UI => Core.EngineContext.Current.UI;
 
     public static IRenderer? Current
     {
-        get => _current;
+        get => UI.Renderer;
         set
         {
-            if (ReferenceEquals(_current, value)) return;
-            _current = value;
-            Version++;
+            var ui = UI;
+            if (ReferenceEquals(ui.Renderer, value)) return;
+            ui.Renderer = value;
+            ui.RendererVersion++;
         }
     }
 
     /// <summary>Bumped when the renderer changes, so cached text layouts measure again.</summary>
-    internal static int Version { get; private set; }
-
-    internal static void Reset()
-    {
-        _current = null;
-        Version = 0;
-    }
+    internal static int Version => UI.RendererVersion;
 }

@@ -1,9 +1,9 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Services;
 
 namespace Ringside.Game.Services;
 

@@ -1,9 +1,9 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.UI;
+using Ringside.Services;
 
 namespace Ringside.Game.Services;
 

@@ -1,6 +1,6 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
+using Ringside.Services;
 
 namespace Ringside.Game.Services;
 

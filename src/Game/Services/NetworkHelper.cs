@@ -1,5 +1,5 @@
-using Ringside.Engine.Sdk;
 using Ringside.Game.Framework;
+using Ringside.Services;
 
 namespace Ringside.Game.Services;
 

@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.UI;
+using Ringside.Services;
 
 namespace Ringside.Game.Services;
 

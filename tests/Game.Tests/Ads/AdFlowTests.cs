@@ -1,7 +1,7 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
 using Ringside.Game.Framework;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Ads;
 

@@ -45,7 +45,7 @@ public class AdPolicyTests
 
         Assert.Equal([AdEvent.NotTimeToShow], answers);
         Assert.True(world.Log.Has($"isRemovedAds: {removedAds}"));
-        Assert.NotNull(Engine.Sdk.AdCard.Current);
+        Assert.NotNull(Ringside.Services.AdCard.Current);
     }
 
     [Theory]

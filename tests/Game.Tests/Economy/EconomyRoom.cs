@@ -1,5 +1,4 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Content;
@@ -9,6 +8,7 @@ using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Ads;
 using Ringside.Game.Tests.Persistence;
 using Ringside.Game.UI;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Economy;
 

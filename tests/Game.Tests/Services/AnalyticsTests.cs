@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Ads;
 using Ringside.Game.Framework;
 using Ringside.Game.Services;
 using Ringside.Game.Tests.Ads;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Services;
 

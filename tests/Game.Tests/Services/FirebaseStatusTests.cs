@@ -1,7 +1,7 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Services;
 using Ringside.Game.Tests.Ads;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Services;
 

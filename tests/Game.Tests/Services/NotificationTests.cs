@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Game.Services;
 using Ringside.Game.Tests.Ads;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Services;
 

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Scenes;
 using Ringside.Game.Tests.Content;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Startup;
 

@@ -6,14 +6,16 @@ public sealed class Button : Selectable, IPointerClickHandler
     public UIEvent OnClick { get; } = new();
 
     /// <summary>Told of every button press before the button's own listeners, e.g. for one click sound for all buttons.</summary>
-    public static event Action<Button>? AnyClicked;
+    public static event Action<Button>? AnyClicked
+    {
+        add => Core.EngineContext.Current.UI.AnyClicked += value;
+        remove => Core.EngineContext.Current.UI.AnyClicked -= value;
+    }
 
     public void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
-        AnyClicked?.Invoke(this);
+        Core.EngineContext.Current.UI.AnyClicked?.Invoke(this);
         OnClick.Invoke();
     }
-
-    internal static void Reset() => AnyClicked = null;
 }

@@ -12,19 +12,21 @@ namespace Ringside.Engine.UI;
 /// </summary>
 public static class EventSystem
 {
-    static readonly PointerEventData _data = new();
-    static long _processedFrame = -1;
-    static bool _pressed;
-    static Vector2 _lastPosition;
+    static UIState UI => EngineContext.Current.UI;
+    static PointerEventData Data => UI.Pointer;
 
     /// <summary>Movement, in canvas units, after which a press becomes a drag.</summary>
-    public static float DragThreshold { get; set; } = 10f;
+    public static float DragThreshold
+    {
+        get => UI.DragThreshold;
+        set => UI.DragThreshold = value;
+    }
 
     /// <summary>True when the pointer is over a UI graphic that takes it (the room's touch panel checks this).</summary>
-    public static bool IsPointerOverUI { get; private set; }
+    public static bool IsPointerOverUI => UI.IsPointerOverUI;
 
     /// <summary>The graphic under the pointer this frame, or none.</summary>
-    public static Graphic? HoveredGraphic { get; private set; }
+    public static Graphic? HoveredGraphic => UI.HoveredGraphic;
 
     /// <summary>The topmost graphic under a canvas point across every enabled canvas, or none.</summary>
     public static Graphic? Raycast(Vector2 canvasPoint)
@@ -40,8 +42,9 @@ public static class EventSystem
 
     internal static void Process()
     {
-        if (_processedFrame == Time.FrameCount) return;
-        _processedFrame = Time.FrameCount;
+        var ui = UI;
+        if (ui.PointerFrame == Time.FrameCount) return;
+        ui.PointerFrame = Time.FrameCount;
         UIAutomation.Pump();
 
         var canvases = Canvas.AllEnabled;
@@ -49,79 +52,79 @@ public static class EventSystem
 
         var position = CanvasFit.Current.PointerToCanvas(Input.Input.MousePosition);
         var hovered = Raycast(position);
-        HoveredGraphic = hovered;
-        IsPointerOverUI = hovered is not null;
-        _data.Position = position;
-        _data.HoverTarget = hovered;
-        _data.Delta = _pressed ? position - _lastPosition : Vector2.Zero;
-        _lastPosition = position;
+        ui.HoveredGraphic = hovered;
+        ui.IsPointerOverUI = hovered is not null;
+        Data.Position = position;
+        Data.HoverTarget = hovered;
+        Data.Delta = ui.Pressed ? position - ui.LastPosition : Vector2.Zero;
+        ui.LastPosition = position;
 
         if (Input.Input.GetMouseButtonDown(0)) Press(hovered);
-        else if (_pressed && Input.Input.GetMouseButton(0)) Move();
-        if (_pressed && !Input.Input.GetMouseButton(0)) Release(hovered);
+        else if (ui.Pressed && Input.Input.GetMouseButton(0)) Move();
+        if (ui.Pressed && !Input.Input.GetMouseButton(0)) Release(hovered);
 
         float wheel = Input.Input.MouseScrollDelta;
         if (wheel != 0 && hovered is not null && Handler<IScrollHandler>(hovered.GameObject) is { } scroll)
         {
-            _data.ScrollDelta = wheel;
+            Data.ScrollDelta = wheel;
             Send<IScrollHandler>(scroll, static (h, d) => h.OnScroll(d));
-            _data.ScrollDelta = 0;
+            Data.ScrollDelta = 0;
         }
     }
 
     static void Press(Graphic? hovered)
     {
-        _data.Clear();
-        _pressed = true;
-        _data.Delta = Vector2.Zero;
-        _data.PressPosition = _data.Position;
-        _data.PressTarget = hovered;
-        _data.EligibleForClick = true;
+        Data.Clear();
+        UI.Pressed = true;
+        Data.Delta = Vector2.Zero;
+        Data.PressPosition = Data.Position;
+        Data.PressTarget = hovered;
+        Data.EligibleForClick = true;
         if (hovered is null) return;
         var target = hovered.GameObject;
-        _data.ClickHandler = Handler<IPointerClickHandler>(target);
-        _data.PointerDrag = Handler<IDragHandler>(target);
-        if (_data.PointerDrag is { } drag)
+        Data.ClickHandler = Handler<IPointerClickHandler>(target);
+        Data.PointerDrag = Handler<IDragHandler>(target);
+        if (Data.PointerDrag is { } drag)
             Send<IInitializePotentialDragHandler>(drag, static (h, d) => h.OnInitializePotentialDrag(d));
         var down = Handler<IPointerDownHandler>(target);
-        _data.PointerPress = down ?? _data.ClickHandler;
+        Data.PointerPress = down ?? Data.ClickHandler;
         if (down is not null) Send<IPointerDownHandler>(down, static (h, d) => h.OnPointerDown(d));
     }
 
     static void Move()
     {
-        if (!_data.Dragging && Vector2.Distance(_data.Position, _data.PressPosition) >= DragThreshold)
+        if (!Data.Dragging && Vector2.Distance(Data.Position, Data.PressPosition) >= DragThreshold)
         {
-            _data.EligibleForClick = false;
-            if (_data.PointerDrag is { } drag)
+            Data.EligibleForClick = false;
+            if (Data.PointerDrag is { } drag)
             {
-                _data.Dragging = true;
+                Data.Dragging = true;
                 Send<IBeginDragHandler>(drag, static (h, d) => h.OnBeginDrag(d));
                 // A drag that belongs to someone else (a scroll view under a button) releases the pressed control.
-                if (_data.PointerPress is { } press && press != drag)
+                if (Data.PointerPress is { } press && press != drag)
                 {
                     Send<IPointerUpHandler>(press, static (h, d) => h.OnPointerUp(d));
-                    _data.PointerPress = null;
+                    Data.PointerPress = null;
                 }
             }
         }
-        if (_data.Dragging && _data.Delta != Vector2.Zero && _data.PointerDrag is { } dragging)
+        if (Data.Dragging && Data.Delta != Vector2.Zero && Data.PointerDrag is { } dragging)
             Send<IDragHandler>(dragging, static (h, d) => h.OnDrag(d));
     }
 
     static void Release(Graphic? hovered)
     {
-        _pressed = false;
-        if (_data.PointerPress is { } press) Send<IPointerUpHandler>(press, static (h, d) => h.OnPointerUp(d));
-        if (_data.EligibleForClick && _data.ClickHandler is { } click && hovered is not null
+        UI.Pressed = false;
+        if (Data.PointerPress is { } press) Send<IPointerUpHandler>(press, static (h, d) => h.OnPointerUp(d));
+        if (Data.EligibleForClick && Data.ClickHandler is { } click && hovered is not null
             && Handler<IPointerClickHandler>(hovered.GameObject) == click)
             Send<IPointerClickHandler>(click, static (h, d) => h.OnPointerClick(d));
-        if (_data.Dragging && _data.PointerDrag is { } drag)
+        if (Data.Dragging && Data.PointerDrag is { } drag)
         {
-            _data.Dragging = false;
+            Data.Dragging = false;
             Send<IEndDragHandler>(drag, static (h, d) => h.OnEndDrag(d));
         }
-        _data.Clear();
+        Data.Clear();
     }
 
     /// <summary>The nearest object, from <paramref name="start"/> up its parents, with an enabled handler of type T.</summary>
@@ -143,7 +146,7 @@ public static class EventSystem
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not T handler || !components[i].IsActiveAndEnabled) continue;
-            try { call(handler, _data); }
+            try { call(handler, Data); }
             catch (Exception e) { Log.Exception(e, $"[EventSystem] {components[i]}"); }
         }
     }
@@ -151,17 +154,10 @@ public static class EventSystem
     /// <summary>With no canvas left to route the pointer, nothing is under it or pressed any more.</summary>
     internal static void ForgetPointer()
     {
-        _data.Clear();
-        _pressed = false;
-        IsPointerOverUI = false;
-        HoveredGraphic = null;
-    }
-
-    internal static void Reset()
-    {
-        ForgetPointer();
-        _processedFrame = -1;
-        _lastPosition = Vector2.Zero;
-        DragThreshold = 10f;
+        var ui = UI;
+        ui.Pointer.Clear();
+        ui.Pressed = false;
+        ui.IsPointerOverUI = false;
+        ui.HoveredGraphic = null;
     }
 }

@@ -13,20 +13,17 @@ public static class FontLibrary
 {
     public const int DefaultBaseSize = 64;
     public const string DefaultFontFile = "NotoSans-Bold.ttf";
-    static readonly List<IFont> _chain = new();
-    static int _defaultsTriedFor = -1;
+    static UIState UI => EngineContext.Current.UI;
 
     public static IFont Builtin { get; } = new BuiltinFont();
 
-    public static IReadOnlyList<IFont> Chain => _chain;
+    public static IReadOnlyList<IFont> Chain => UI.FontChain;
 
     /// <summary>Font files and glyph sets loaded, in order, when texts need a font and none has been added.</summary>
-    public static List<(string File, int[] Codepoints)> Defaults { get; } = new();
-
-    static FontLibrary() => Defaults.Add((DefaultFontFile, LatinCodepoints()));
+    public static List<(string File, int[] Codepoints)> Defaults => UI.FontDefaults;
 
     /// <summary>Bumped when the chain changes, so cached text layouts measure again.</summary>
-    internal static int Version { get; private set; }
+    internal static int Version => UI.FontVersion;
 
     /// <summary>Loads Fonts/<paramref name="fileName"/> with the given glyphs and appends it to the chain; false (and a log line) when it cannot.</summary>
     public static bool Load(string fileName, IReadOnlyCollection<int> codepoints, int baseSize = DefaultBaseSize)
@@ -47,25 +44,28 @@ public static class FontLibrary
 
     public static void Add(IFont font)
     {
-        if (_chain.Contains(font)) return;
-        _chain.Add(font);
-        Version++;
+        var ui = UI;
+        if (ui.FontChain.Contains(font)) return;
+        ui.FontChain.Add(font);
+        ui.FontVersion++;
     }
 
     /// <summary>Loads the defaults once per renderer if the chain is still empty.</summary>
     internal static void EnsureDefaults()
     {
-        if (_chain.Count > 0 || UIRenderer.Current is null || _defaultsTriedFor == UIRenderer.Version) return;
-        _defaultsTriedFor = UIRenderer.Version;
+        var ui = UI;
+        if (ui.FontChain.Count > 0 || ui.Renderer is null || ui.DefaultsTriedFor == ui.RendererVersion) return;
+        ui.DefaultsTriedFor = ui.RendererVersion;
         foreach (var (file, codepoints) in Defaults) Load(file, codepoints);
     }
 
     /// <summary>The first font of the chain that draws <paramref name="codepoint"/>; the chain's first font (or the built-in one) otherwise.</summary>
     public static IFont FontFor(int codepoint)
     {
-        for (int i = 0; i < _chain.Count; i++)
-            if (_chain[i].HasGlyph(codepoint)) return _chain[i];
-        return _chain.Count > 0 ? _chain[0] : Builtin;
+        var chain = UI.FontChain;
+        for (int i = 0; i < chain.Count; i++)
+            if (chain[i].HasGlyph(codepoint)) return chain[i];
+        return chain.Count > 0 ? chain[0] : Builtin;
     }
 
     /// <summary>Codepoints first..last, to build the glyph set of a font.</summary>
@@ -74,15 +74,6 @@ public static class FontLibrary
     /// <summary>Printable ASCII, Latin-1 and Latin Extended-A, general punctuation and the euro sign.</summary>
     public static int[] LatinCodepoints() =>
         [.. Range(0x20, 0x7E), .. Range(0xA0, 0x17F), .. Range(0x2010, 0x2044), 0x20AC];
-
-    internal static void Reset()
-    {
-        _chain.Clear();
-        _defaultsTriedFor = -1;
-        Defaults.Clear();
-        Defaults.Add((DefaultFontFile, LatinCodepoints()));
-        Version++;
-    }
 
     sealed class BuiltinFont : IFont
     {

@@ -1,6 +1,5 @@
 using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
-using Ringside.Engine.Sdk;
 using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
@@ -9,6 +8,7 @@ using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Ads;
 using Ringside.Game.Tests.Persistence;
 using Ringside.Game.UI;
+using Ringside.Services;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 

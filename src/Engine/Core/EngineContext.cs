@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using Ringside.Engine.Audio;
+using Ringside.Engine.Input;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Tweening;
+using Ringside.Engine.UI;
+
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// The running engine: every subsystem is an instance owned here, and the loop ticks them in its frame order. The
+/// class-wide entry points (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Log"/>, ...) forward to
+/// <see cref="Current"/>. The current engine follows the flow of execution: <see cref="Start"/> sets it for the
+/// calling code and everything it goes on to run (awaits, tasks, threads it starts), so two tests that each start
+/// one never see each other's; code that never started one shares the process's engine.
+/// </summary>
+public sealed class EngineContext
+{
+    static readonly AsyncLocal<EngineContext?> _flow = new();
+    static EngineContext? _process;
+
+    // Set for the duration of a frame on the thread that runs it: the frame's many look-ups skip the flow's table.
+    [ThreadStatic] static EngineContext? _running;
+
+    readonly ConcurrentDictionary<Type, object> _services = new();
+
+    EngineContext(EngineContext? surroundings)
+    {
+        Application = new ApplicationState(surroundings?.Application);
+        Log = new LogState(surroundings?.Log);
+        Scenes = new SceneSet(this);
+        Routines = new Routines(Clock);
+        Tweens = new TweenRunner(Clock);
+    }
+
+    /// <summary>The engine the calling code runs in.</summary>
+    public static EngineContext Current => _running ?? _flow.Value ?? Process;
+
+    static EngineContext Process => LazyInitializer.EnsureInitialized(ref _process, static () => new EngineContext(null));
+
+    /// <summary>
+    /// Starts a fresh engine for the calling flow and everything it starts from now on. The folders and the console
+    /// echo are the caller's surroundings and carry over; the engine this flow ran before is retired.
+    /// </summary>
+    public static EngineContext Start()
+    {
+        var previous = _flow.Value;
+        var engine = new EngineContext(previous ?? Process);
+        _flow.Value = engine;
+        if (_running is not null) _running = engine;
+        previous?.Retire();
+        return engine;
+    }
+
+    /// <summary>True once a newer engine replaced this one; work queued for it is dropped.</summary>
+    public bool IsRetired { get; private set; }
+
+    internal FrameClock Clock { get; } = new();
+    internal InputSystem Input { get; } = new();
+    internal SceneSet Scenes { get; }
+    internal ComponentRegistry Components { get; } = new();
+    internal Routines Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal AudioOutput Audio { get; } = new();
+    internal RenderPassList Render { get; } = new();
+    internal UIState UI { get; } = new();
+    internal BuildQueue Builds { get; } = new();
+    internal ApplicationState Application { get; }
+    internal LogState Log { get; }
+    internal Preferences.State Preferences { get; } = new();
+    internal Random Random { get; set; } = new();
+    internal Action<string, Action<bool>?> CaptureHandler { get; set; } = ScreenCapture.NoWindow;
+
+    /// <summary>
+    /// This engine's instance of a service kept by a layer above the engine (the ad, analytics and notification
+    /// stand-ins): made on first use, dropped with the engine, disposed when it is retired.
+    /// </summary>
+    public T Service<T>() where T : class, new() => (T)_services.GetOrAdd(typeof(T), static _ => new T());
+
+    /// <summary>
+    /// Makes this engine the current one on this thread until the scope is disposed: a frame, or a worker thread
+    /// running work handed over by code of this engine.
+    /// </summary>
+    public RunningScope Enter() => new(this);
+
+    public readonly struct RunningScope : IDisposable
+    {
+        readonly EngineContext? _previous;
+
+        internal RunningScope(EngineContext engine)
+        {
+            _previous = _running;
+            _running = engine;
+        }
+
+        public void Dispose() => _running = _previous;
+    }
+
+    void Retire()
+    {
+        IsRetired = true;
+        Log.CloseFile();
+        foreach (var service in _services.Values)
+        {
+            try { (service as IDisposable)?.Dispose(); }
+            catch (Exception e) { Console.Error.WriteLine($"[Engine] A service failed to close: {e.Message}"); }
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ringside.Engine.Core;
+
+/// <summary>
+/// The frame clocks of one engine. The scaled clock follows <see cref="TimeScale"/> (the simulation); the unscaled
+/// clock counts real frame time. A real step is capped at <see cref="MaximumDeltaTime"/> so a stall cannot make one
+/// huge step.
+/// </summary>
+internal sealed class FrameClock
+{
+    internal const float DefaultMaximumDelta = 1f / 3f;
+    float _timeScale = 1f;
+    readonly long _startStamp = System.Diagnostics.Stopwatch.GetTimestamp();
+
+    internal float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
+    }
+
+    internal float DeltaTime { get; private set; }
+    internal float UnscaledDeltaTime { get; private set; }
+    internal double TimeAsDouble { get; private set; }
+    internal double UnscaledTimeAsDouble { get; private set; }
+    internal double RealtimeSinceStartup => (System.Diagnostics.Stopwatch.GetTimestamp() - _startStamp) / (double)System.Diagnostics.Stopwatch.Frequency;
+    internal long FrameCount { get; private set; }
+    internal float MaximumDeltaTime { get; set; } = DefaultMaximumDelta;
+    internal int TargetFrameRate { get; set; } = -1;
+    internal int VSyncCount { get; set; } = 1;
+
+    /// <summary>Starts a new frame that took <paramref name="realSeconds"/> of real time.</summary>
+    internal void Advance(float realSeconds)
+    {
+        float step = float.IsFinite(realSeconds) ? Math.Clamp(realSeconds, 0f, MaximumDeltaTime) : 0f;
+        FrameCount++;
+        UnscaledDeltaTime = step;
+        DeltaTime = step * _timeScale;
+        UnscaledTimeAsDouble += step;
+        TimeAsDouble += DeltaTime;
+    }
+}

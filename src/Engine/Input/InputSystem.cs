@@ -1,0 +1,32 @@
+namespace Ringside.Engine.Input;
+
+/// <summary>
+/// One engine's input: this frame's and last frame's device state, and the scripted changes waiting for the next
+/// frame (they may come from any thread).
+/// </summary>
+internal sealed class InputSystem
+{
+    readonly List<Action<InputState>> _injected = new();
+
+    internal InputState Current { get; private set; } = new();
+    internal InputState Previous { get; private set; } = new();
+
+    internal void Inject(Action<InputState> change)
+    {
+        lock (_injected) _injected.Add(change);
+    }
+
+    /// <summary>The frame's input step: last frame's state is kept, the devices are read, then the scripted changes apply.</summary>
+    internal void BeginFrame(IInputSource source)
+    {
+        (Previous, Current) = (Current, Previous);
+        Current.CopyFrom(Previous);
+        Current.ScrollDelta = 0;
+        source.Poll(Current);
+        lock (_injected)
+        {
+            foreach (var change in _injected) change(Current);
+            _injected.Clear();
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum AdFormat
-{
-    Interstitial,
-    Rewarded,
-}

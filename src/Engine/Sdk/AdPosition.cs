@@ -1,7 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum AdPosition
-{
-    Top,
-    Bottom,
-}

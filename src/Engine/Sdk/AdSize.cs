@@ -1,8 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum AdSize
-{
-    Banner,
-    /// <summary>The full width of the screen, with a height that suits it.</summary>
-    SmartBanner,
-}

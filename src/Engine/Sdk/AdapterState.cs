@@ -1,8 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-/// <summary>Where one mediation adapter stands once the ad network has started.</summary>
-public enum AdapterState
-{
-    NotReady,
-    Ready,
-}

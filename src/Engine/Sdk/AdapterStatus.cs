@@ -1,4 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-/// <summary>The start-up result of one mediation adapter.</summary>
-public sealed record AdapterStatus(AdapterState InitializationState, string Description);

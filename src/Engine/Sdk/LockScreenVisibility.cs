@@ -1,8 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum LockScreenVisibility
-{
-    Secret = -1,
-    Private = 0,
-    Public = 1,
-}

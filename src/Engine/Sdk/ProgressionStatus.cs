@@ -1,9 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum ProgressionStatus
-{
-    Undefined,
-    Start,
-    Complete,
-    Fail,
-}

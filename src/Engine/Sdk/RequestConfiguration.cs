@@ -1,4 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-/// <summary>Settings applied to every ad request.</summary>
-public sealed record RequestConfiguration(TagForChildDirectedTreatment TagForChildDirectedTreatment = TagForChildDirectedTreatment.Unspecified);

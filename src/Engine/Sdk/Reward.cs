@@ -1,8 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-/// <summary>What a rewarded ad pays when it has been watched to the end.</summary>
-public sealed class Reward(string type, double amount) : EventArgs
-{
-    public string Type { get; } = type;
-    public double Amount { get; } = amount;
-}

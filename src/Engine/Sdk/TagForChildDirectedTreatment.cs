@@ -1,8 +1,0 @@
-namespace Ringside.Engine.Sdk;
-
-public enum TagForChildDirectedTreatment
-{
-    Unspecified = -1,
-    False = 0,
-    True = 1,
-}

@@ -1,0 +1,7 @@
+namespace Ringside.Services;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+}

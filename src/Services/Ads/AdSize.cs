@@ -1,0 +1,8 @@
+namespace Ringside.Services;
+
+public enum AdSize
+{
+    Banner,
+    /// <summary>The full width of the screen, with a height that suits it.</summary>
+    SmartBanner,
+}

@@ -1,0 +1,10 @@
+namespace Ringside.Services;
+
+public enum AdAction
+{
+    Undefined,
+    Clicked,
+    Show,
+    FailedShow,
+    RewardReceived,
+}

@@ -1,0 +1,12 @@
+namespace Ringside.Services;
+
+public enum AdKind
+{
+    Undefined,
+    Video,
+    RewardedVideo,
+    Playable,
+    Interstitial,
+    OfferWall,
+    Banner,
+}

@@ -1,0 +1,9 @@
+namespace Ringside.Services;
+
+public enum ProgressionStatus
+{
+    Undefined,
+    Start,
+    Complete,
+    Fail,
+}

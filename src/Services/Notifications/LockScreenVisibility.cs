@@ -1,0 +1,8 @@
+namespace Ringside.Services;
+
+public enum LockScreenVisibility
+{
+    Secret = -1,
+    Private = 0,
+    Public = 1,
+}
