@@ -26,10 +26,12 @@ internal static class SdkThread
         Task.Delay(delay).ContinueWith(_ => Enqueue(generation, work), TaskScheduler.Default);
     }
 
+    // The work runs in the flow that handed it over (its async-local values included), as a task continuation would.
     static void Enqueue(int generation, Action work)
     {
         EnsureStarted();
-        _work.Add((generation, work));
+        var context = ExecutionContext.Capture();
+        _work.Add((generation, context is null ? work : () => ExecutionContext.Run(context, static state => ((Action)state!)(), work)));
     }
 
     static void EnsureStarted()
