@@ -42,7 +42,7 @@ public static class GameHost
             if (options.Launch.ScriptPath is { } scriptPath && !ScriptFile.TryLoad(scriptPath, out script)) return ExitCode.BadScript;
 
             if (options.Seed is { } seed) GameRandom.Seed(seed);
-            LaunchOptions.Current = options.Launch;
+            GameSession.Current.Launch = options.Launch;
             backend = (createBackend ?? CreateBackend)(options);
             if (backend is null) return ExitCode.Failure;
             Engine.Audio.Audio.Device = backend.Audio;

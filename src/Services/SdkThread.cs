@@ -10,7 +10,7 @@ namespace Ringside.Services;
 /// </summary>
 internal static class SdkThread
 {
-    static readonly BlockingCollection<(EngineContext engine, Action work)> _work = new();
+    static readonly BlockingCollection<(EngineContext engine, ExecutionContext? flow, Action work)> _work = new();
     static readonly object _startGate = new();
     static Thread? _thread;
 
@@ -25,10 +25,11 @@ internal static class SdkThread
         Task.Delay(delay).ContinueWith(_ => Enqueue(engine, work), TaskScheduler.Default);
     }
 
+    // The work also runs in the flow that handed it over (the game's async-local values), as a task continuation would.
     static void Enqueue(EngineContext engine, Action work)
     {
         EnsureStarted();
-        _work.Add((engine, work));
+        _work.Add((engine, ExecutionContext.Capture(), work));
     }
 
     static void EnsureStarted()
@@ -48,11 +49,15 @@ internal static class SdkThread
 
     static void Run()
     {
-        foreach (var (engine, work) in _work.GetConsumingEnumerable())
+        foreach (var (engine, flow, work) in _work.GetConsumingEnumerable())
         {
             if (engine.IsRetired) continue;
             using var running = engine.Enter();
-            try { work(); }
+            try
+            {
+                if (flow is null) work();
+                else ExecutionContext.Run(flow, static state => ((Action)state!)(), work);
+            }
             catch (Exception e) { Log.Exception(e, "[Sdk] An event handler failed"); }
         }
     }

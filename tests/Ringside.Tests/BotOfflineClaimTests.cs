@@ -29,7 +29,7 @@ public sealed class BotOfflineClaimTests : HostTest
         save.user.LastTimeUpdate = DateTime.Now.AddHours(-1).AddMinutes(-5);
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
 
         Assert.Equal(0, GameHost.Run(BotRun(90)));

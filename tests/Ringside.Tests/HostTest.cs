@@ -12,7 +12,7 @@ public abstract class HostTest : IDisposable
     protected HostTest()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 
@@ -21,7 +21,7 @@ public abstract class HostTest : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = true;
         if (Directory.Exists(DataDir)) Directory.Delete(DataDir, recursive: true);
     }

@@ -20,23 +20,23 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
 
     public static void Init(bool isDebug)
     {
-        TAG = "[ADMOB] ";
+        Network.TAG = "[ADMOB] ";
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
         try
         {
             MobileAds.SetMediationConsent(MobileAds.VideoAdapter, true);
             MobileAds.SetiOSAppPauseOnBackground(true);
-            DeviceIdentity.RequestAdvertisingIdentifier((id, tracking, error) => Log.Info($"{TAG}advertisingId {id} {tracking} {error}"));
+            DeviceIdentity.RequestAdvertisingIdentifier((id, tracking, error) => Log.Info($"{Network.TAG}advertisingId {id} {tracking} {error}"));
             MobileAds.SetRequestConfiguration(new RequestConfiguration(TagForChildDirectedTreatment.Unspecified));
             MobileAds.Initialize(OnInitialized);
         }
         catch (Exception e)
         {
-            Log.Error($"{TAG}Init: {e.Message}");
+            Log.Error($"{Network.TAG}Init: {e.Message}");
         }
     }
 
@@ -45,12 +45,12 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
         MobileAdsEventExecutor.ExecuteInUpdate(() =>
         {
             if (!IsLive) return;
-            instance!.RewardInit();
-            instance.InterInit();
-            Log.Info($"{TAG}Init: Completed - UserId: {DeviceIdentity.UniqueIdentifier} - AppKey: {AppKeyId}");
+            Network.instance!.RewardInit();
+            Network.instance.InterInit();
+            Log.Info($"{Network.TAG}Init: Completed - UserId: {DeviceIdentity.UniqueIdentifier} - AppKey: {Network.AppKeyId}");
         });
         foreach (var (name, adapter) in status.GetAdapterStatusMap())
-            Log.Info(adapter.InitializationState == AdapterState.NotReady ? $"{TAG}Adapter: {name} not ready." : $"{TAG}Adapter: {name} is initialized.");
+            Log.Info(adapter.InitializationState == AdapterState.NotReady ? $"{Network.TAG}Adapter: {name} not ready." : $"{Network.TAG}Adapter: {name} is initialized.");
     }
 
     AdRequest NewRequest() => new AdRequest.Builder().AddKeyword(requestKeyword).Build();
@@ -62,31 +62,31 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
         if (IsDevRun) { onSuccess?.Invoke(AdEvent.Success); return; }
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        instance!.StartRoutine(instance.WaitForAd(() => RewardIsReady, waitAvaibale, () => ShowRewardedDoNotWait(onSuccess, placementName, itemId)));
+        Network.instance!.StartRoutine(Network.instance.WaitForAd(() => Network.RewardIsReady, waitAvaibale, () => ShowRewardedDoNotWait(onSuccess, placementName, itemId)));
     }
 
     public static void ShowRewardedDoNotWait(Action<AdEvent>? onSuccess, string placementName, string itemId)
     {
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        var self = instance!;
-        RewardIsReady = self.rewardedAd?.IsLoaded() ?? false;
-        if (RewardIsReady)
+        var self = Network.instance!;
+        Network.RewardIsReady = self.rewardedAd?.IsLoaded() ?? false;
+        if (Network.RewardIsReady)
         {
-            Log.Info(TAG + "ShowRewarded -> Ready");
+            Log.Info(Network.TAG + "ShowRewarded -> Ready");
             self.RewardShow(onSuccess, placementName, itemId);
             self.rewardedAd!.Show();
             return;
         }
         Report(AdType.VideoReward, AdEvent.NotAvailable, placementName, itemId);
         onSuccess?.Invoke(AdEvent.NotAvailable);
-        RewardCountTry = 0;
+        Network.RewardCountTry = 0;
         self.RewardLoad();
     }
 
@@ -95,10 +95,10 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
         if (IsDevRun) { onSuccess?.Invoke(AdEvent.Success); return; }
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        instance!.StartRoutine(instance.WaitForAd(() => InterIsReady, waitAvaibale, () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId)));
+        Network.instance!.StartRoutine(Network.instance.WaitForAd(() => Network.InterIsReady, waitAvaibale, () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId)));
     }
 
     public static void ShowInterstitialDoNotWait(Action<AdEvent>? onSuccess, string placementName, string itemId)
@@ -106,29 +106,29 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
         if (!IsLive)
         {
             onSuccess?.Invoke(AdEvent.Fail);
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        var self = instance!;
-        InterIsReady = self.interstitialAd?.IsLoaded() ?? false;
-        if (InterIsReady)
+        var self = Network.instance!;
+        Network.InterIsReady = self.interstitialAd?.IsLoaded() ?? false;
+        if (Network.InterIsReady)
         {
-            Log.Info(TAG + "ShowInterstitial -> Ready");
+            Log.Info(Network.TAG + "ShowInterstitial -> Ready");
             self.InterShow(onSuccess, placementName, itemId);
             self.interstitialAd!.Show();
             return;
         }
         Report(AdType.Interstitial, AdEvent.NotAvailable, placementName, itemId);
         onSuccess?.Invoke(AdEvent.NotAvailable);
-        InterCountTry = 0;
+        Network.InterCountTry = 0;
         self.InterLoad();
     }
 
     public static void DestroyBaner()
     {
-        if (!IsLive || instance!.bannerView is null) return;
-        instance.bannerView.Destroy();
-        instance.bannerView = null;
+        if (!IsLive || Network.instance!.bannerView is null) return;
+        Network.instance.bannerView.Destroy();
+        Network.instance.bannerView = null;
     }
 
     protected override void RewardInit()
@@ -143,16 +143,16 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
                 rewardedAd.OnUserEarnedReward -= OnRewardEarned;
                 rewardedAd.OnAdClosed -= OnRewardClosed;
             }
-            rewardedAd = new RewardedAd(RewardUnitId);
+            rewardedAd = new RewardedAd(Network.RewardUnitId);
             rewardedAd.OnAdLoaded += OnRewardLoaded;
             rewardedAd.OnAdFailedToLoad += OnRewardFailedToLoad;
             rewardedAd.OnAdFailedToShow += OnRewardFailedToShow;
             rewardedAd.OnUserEarnedReward += OnRewardEarned;
             rewardedAd.OnAdClosed += OnRewardClosed;
-            Log.Info(TAG + "RewardInit: " + RewardUnitId);
+            Log.Info(Network.TAG + "RewardInit: " + Network.RewardUnitId);
             RewardLoad();
         }
-        catch (Exception e) { Log.Error($"{TAG}RewardInit: {e.Message}"); }
+        catch (Exception e) { Log.Error($"{Network.TAG}RewardInit: {e.Message}"); }
     }
 
     void OnRewardLoaded(object? sender, EventArgs e) => RewardOnReady();
@@ -169,15 +169,15 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
             return;
         }
         Report(AdType.VideoReward, AdEvent.Load, "", "");
-        RewardIsReady = rewardedAd?.IsLoaded() ?? false;
-        if (!RewardIsReady) rewardedAd?.LoadAd(NewRequest());
+        Network.RewardIsReady = rewardedAd?.IsLoaded() ?? false;
+        if (!Network.RewardIsReady) rewardedAd?.LoadAd(NewRequest());
     }
 
     protected override void RewardOnReady()
     {
-        RewardIsReady = rewardedAd?.IsLoaded() ?? false;
-        RewardCountTry = 0;
-        Log.Info(TAG + "RewardOnReady " + RewardIsReady);
+        Network.RewardIsReady = rewardedAd?.IsLoaded() ?? false;
+        Network.RewardCountTry = 0;
+        Log.Info(Network.TAG + "RewardOnReady " + Network.RewardIsReady);
     }
 
     protected override void InterInit()
@@ -193,16 +193,16 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
                 interstitialAd.OnAdClosed -= OnInterClosed;
                 interstitialAd.Destroy();
             }
-            interstitialAd = new InterstitialAd(InterUnitId);
+            interstitialAd = new InterstitialAd(Network.InterUnitId);
             interstitialAd.OnAdLoaded += OnInterLoaded;
             interstitialAd.OnAdFailedToLoad += OnInterFailedToLoad;
             interstitialAd.OnAdFailedToShow += OnInterFailedToShow;
             interstitialAd.OnAdOpening += OnInterOpening;
             interstitialAd.OnAdClosed += OnInterClosed;
-            Log.Info(TAG + "InterInit: " + InterUnitId);
+            Log.Info(Network.TAG + "InterInit: " + Network.InterUnitId);
             InterLoad();
         }
-        catch (Exception e) { Log.Error($"{TAG}InterInit: {e.Message}"); }
+        catch (Exception e) { Log.Error($"{Network.TAG}InterInit: {e.Message}"); }
     }
 
     void OnInterLoaded(object? sender, EventArgs e) => InterOnReady();
@@ -219,22 +219,22 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
             return;
         }
         Report(AdType.Interstitial, AdEvent.Load, "", "");
-        InterIsReady = interstitialAd?.IsLoaded() ?? false;
-        if (!InterIsReady) interstitialAd?.LoadAd(NewRequest());
+        Network.InterIsReady = interstitialAd?.IsLoaded() ?? false;
+        if (!Network.InterIsReady) interstitialAd?.LoadAd(NewRequest());
     }
 
     protected override void InterOnReady()
     {
-        InterIsReady = interstitialAd?.IsLoaded() ?? false;
-        InterCountTry = 0;
-        Log.Info(TAG + "InterOnReady " + InterIsReady);
+        Network.InterIsReady = interstitialAd?.IsLoaded() ?? false;
+        Network.InterCountTry = 0;
+        Log.Info(Network.TAG + "InterOnReady " + Network.InterIsReady);
     }
 
     protected override void InitBanner()
     {
-        bannerView = new BannerView(BannerUnitId, AdSize.SmartBanner, AdPosition.Bottom);
-        bannerView.OnBannerAdLoaded += (_, _) => Log.Info(TAG + "BannerOnReady ");
-        bannerView.OnBannerAdLoadFailed += (_, _) => Log.Info(TAG + "BannerOnLoadFailed");
+        bannerView = new BannerView(Network.BannerUnitId, AdSize.SmartBanner, AdPosition.Bottom);
+        bannerView.OnBannerAdLoaded += (_, _) => Log.Info(Network.TAG + "BannerOnReady ");
+        bannerView.OnBannerAdLoadFailed += (_, _) => Log.Info(Network.TAG + "BannerOnLoadFailed");
     }
 
     protected override void LoadBanner() => bannerView?.LoadAd(NewRequest());

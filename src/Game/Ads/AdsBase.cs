@@ -7,35 +7,31 @@ namespace Ringside.Game.Ads;
 /// What every ad network adapter shares: unit ids per platform, readiness flags, the load retries ("re-trying in
 /// 3 seconds", at most <see cref="interCountMax"/>/<see cref="rewardCountMax"/> since the last reset), the pending
 /// show answers and the placement of the ad on screen. Every status change goes to the one sink
-/// <see cref="SetStatus"/>. The network raises its events off the main thread: caller answers and timers are
+/// <c>SetStatus</c> of the <see cref="Network"/> state. The network raises its events off the main thread: caller answers and timers are
 /// handed to the main thread; flags and status reports happen where the event arrives.
 /// </summary>
 public abstract class AdsBase<T> : Component where T : AdsBase<T>
 {
+    public sealed class NetworkState
+    {
+        public string TAG = "[ADS] ";
+        public Action<AdType, AdEvent, string, string>? SetStatus;
+        public string AppKeyId = "UnSupport";
+        public string InterUnitId = "", RewardUnitId = "", BannerUnitId = "";
+        public volatile int InterCountTry, RewardCountTry;
+        public volatile bool InterIsReady, RewardIsReady;
+        public T? instance;
+    }
+
+    public static NetworkState Network => GameSession.Current.StateOf<NetworkState>();
+    public static T? instance => Network.instance;
+    public static bool InterIsReady => Network.InterIsReady;
+    public static bool RewardIsReady => Network.RewardIsReady;
+
     public const string DefaultPlacement = "Default";
     const float RetrySeconds = 3f;
 
-    public static string TAG = "[ADS] ";
-    public static Action<AdType, AdEvent, string, string>? SetStatus;
-    public static string AppKeyId = "UnSupport";
-    public static string InterUnitId = "", RewardUnitId = "", BannerUnitId = "";
-    public static volatile int InterCountTry, RewardCountTry;
-    static volatile bool _interIsReady, _rewardIsReady;
-    public static T? instance;
 
-    static AdsBase() => GameStatics.RegisterClosedTypeReset(static () =>
-    {
-        TAG = "[ADS] ";
-        SetStatus = null;
-        AppKeyId = "UnSupport";
-        InterUnitId = RewardUnitId = BannerUnitId = "";
-        InterCountTry = RewardCountTry = 0;
-        _interIsReady = _rewardIsReady = false;
-        instance = null;
-    });
-
-    public static bool InterIsReady { get => _interIsReady; protected set => _interIsReady = value; }
-    public static bool RewardIsReady { get => _rewardIsReady; protected set => _rewardIsReady = value; }
 
     public string appIdANDROID = "", interIdANDROID = "", rewardIdANDROID = "", bannerIdANDROID = "";
     public string appIdIPHONE = "", interIdIPHONE = "", rewardIdIPHONE = "", bannerIdIPHONE = "";
@@ -50,7 +46,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     public Action<AdEvent>? onRewardShowSuccess;
     public AdEvent rewardEvent = AdEvent.NotAvailable;
 
-    protected static bool IsLive => instance is { IsDestroyed: false };
+    protected static bool IsLive => Network.instance is { IsDestroyed: false };
 
     /// <summary>iOS pays a rewarded video when it closes; Android, and the desktop with it, when the reward is earned.</summary>
     protected static bool PaysOnClose => Application.Platform == RuntimePlatform.IPhonePlayer;
@@ -58,19 +54,19 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     protected override void Awake()
     {
         if (Application.Platform == RuntimePlatform.IPhonePlayer)
-            (AppKeyId, InterUnitId, RewardUnitId, BannerUnitId) = (appIdIPHONE, interIdIPHONE, rewardIdIPHONE, bannerIdIPHONE);
+            (Network.AppKeyId, Network.InterUnitId, Network.RewardUnitId, Network.BannerUnitId) = (appIdIPHONE, interIdIPHONE, rewardIdIPHONE, bannerIdIPHONE);
         else
-            (AppKeyId, InterUnitId, RewardUnitId, BannerUnitId) = (appIdANDROID, interIdANDROID, rewardIdANDROID, bannerIdANDROID);
-        instance = (T)this;
+            (Network.AppKeyId, Network.InterUnitId, Network.RewardUnitId, Network.BannerUnitId) = (appIdANDROID, interIdANDROID, rewardIdANDROID, bannerIdANDROID);
+        Network.instance = (T)this;
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Network.instance == this) Network.instance = null;
     }
 
     protected static void Report(AdType type, AdEvent adEvent, string placementName, string itemId) =>
-        SetStatus?.Invoke(type, adEvent, placementName, itemId);
+        Network.SetStatus?.Invoke(type, adEvent, placementName, itemId);
 
     /// <summary>Runs game-side work on the main thread; without the main-thread queue (a bare test) it runs at once.</summary>
     protected static void OnMainThread(Action work)
@@ -122,20 +118,20 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     protected virtual void RewardOnLoadFailed(string error, object? obj)
     {
         Report(AdType.VideoReward, AdEvent.Fail, rewardPlacementName, rewardItemId);
-        RewardIsReady = false;
+        Network.RewardIsReady = false;
         PauseApp(false);
         Answer(Interlocked.Exchange(ref onRewardShowSuccess, null), AdEvent.Fail);
-        if (RewardCountTry >= rewardCountMax) return;
+        if (Network.RewardCountTry >= rewardCountMax) return;
         if (obj is not null)
-            Log.Error($"{TAG}RewardOnLoadFailed {error} rewardIsReady: {RewardIsReady} {obj} re-trying in 3 seconds count {RewardCountTry}/{rewardCountMax}");
-        RewardCountTry++;
+            Log.Error($"{Network.TAG}RewardOnLoadFailed {error} rewardIsReady: {Network.RewardIsReady} {obj} re-trying in 3 seconds count {Network.RewardCountTry}/{rewardCountMax}");
+        Network.RewardCountTry++;
         RetryLater(RewardLoad);
     }
 
     protected virtual void RewardOnShowFailed(string error, object? obj)
     {
         Report(AdType.VideoReward, AdEvent.Fail, rewardPlacementName, rewardItemId);
-        RewardIsReady = false;
+        Network.RewardIsReady = false;
         PauseApp(false);
         Answer(Interlocked.Exchange(ref onRewardShowSuccess, null), AdEvent.Fail);
     }
@@ -176,20 +172,20 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     protected virtual void InterOnLoadFailed(object? obj)
     {
         Report(AdType.Interstitial, AdEvent.Fail, interPlacemenetName, interItemId);
-        InterIsReady = false;
+        Network.InterIsReady = false;
         PauseApp(false);
         Answer(Interlocked.Exchange(ref onInterShowSuccess, null), AdEvent.Fail);
-        if (InterCountTry >= interCountMax) return;
+        if (Network.InterCountTry >= interCountMax) return;
         if (obj is not null)
-            Log.Error($"{TAG}InterOnLoadFailed {obj} re-trying in 3 seconds {InterCountTry}/{interCountMax}");
-        InterCountTry++;
+            Log.Error($"{Network.TAG}InterOnLoadFailed {obj} re-trying in 3 seconds {Network.InterCountTry}/{interCountMax}");
+        Network.InterCountTry++;
         RetryLater(InterLoad);
     }
 
     protected virtual void InterOnShowFailed(object? obj)
     {
         Report(AdType.Interstitial, AdEvent.Fail, interPlacemenetName, interItemId);
-        InterIsReady = false;
+        Network.InterIsReady = false;
         PauseApp(false);
         Answer(Interlocked.Exchange(ref onInterShowSuccess, null), AdEvent.Fail);
         InterLoad();
@@ -224,10 +220,10 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     public void RewardShow(Action<AdEvent>? status, string placementName, string itemId)
     {
         rewardEvent = AdEvent.Show;
-        RewardCountTry = 0;
+        Network.RewardCountTry = 0;
         rewardPlacementName = placementName;
         rewardItemId = itemId;
-        if (refillUnitId) RewardUnitId = placementName + itemId;
+        if (refillUnitId) Network.RewardUnitId = placementName + itemId;
         onRewardShowSuccess = status;
         Report(AdType.VideoReward, AdEvent.Show, placementName, itemId);
         PauseApp(true);
@@ -236,10 +232,10 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     public void InterShow(Action<AdEvent>? status, string placementName, string itemId)
     {
         interEvent = AdEvent.Show;
-        InterCountTry = 0;
+        Network.InterCountTry = 0;
         interPlacemenetName = placementName;
         interItemId = itemId;
-        if (refillUnitId) InterUnitId = placementName + itemId;
+        if (refillUnitId) Network.InterUnitId = placementName + itemId;
         onInterShowSuccess = status;
         Report(AdType.Interstitial, AdEvent.Show, placementName, itemId);
         PauseApp(true);

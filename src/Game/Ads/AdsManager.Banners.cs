@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.UI;
 using Ringside.Game.Persistence;
 
@@ -15,7 +16,12 @@ public sealed partial class AdsManager
     /// <summary>A debug switch that can make the player ad-free.</summary>
     public Toggle? isRemoveAds;
 
-    static readonly List<AdsBannerArea> _bannerAreas = new();
+    sealed class BannerAreas
+    {
+        public readonly List<AdsBannerArea> areas = new();
+    }
+
+    static List<AdsBannerArea> _bannerAreas => GameSession.Current.StateOf<BannerAreas>().areas;
 
     /// <summary>The areas a banner must not cover, in the order they registered; an area leaves when it is destroyed.</summary>
     public static IReadOnlyList<AdsBannerArea> AdsBannerAreaList => _bannerAreas;
@@ -72,6 +78,4 @@ public sealed partial class AdsManager
         }
         if (adFree) DestroyBanner();
     }
-
-    static void ResetBannerStatics() => _bannerAreas.Clear();
 }

@@ -14,6 +14,38 @@ namespace Ringside.Game.Ads;
 /// </summary>
 public sealed partial class AdsManager : Component
 {
+    internal sealed class SharedState
+    {
+        public int _mainThread = -1;
+        public int TotalSuccess;
+        public int AdInterCount;
+        public int VideoRewardedCount;
+        public DateTime LastTimeShowAd = DateTime.MinValue;
+        public float TotalTimePlay;
+        public AdType currentType;
+        public AdEvent currentEvent;
+        public string currentPlacement = "";
+        public string currentItem = "";
+        public AdsDelegate? OnStateChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static int TotalSuccess => Shared.TotalSuccess;
+    public static int AdInterCount => Shared.AdInterCount;
+    public static int VideoRewardedCount => Shared.VideoRewardedCount;
+    public static DateTime LastTimeShowAd => Shared.LastTimeShowAd;
+    public static float TotalTimePlay => Shared.TotalTimePlay;
+    public static AdType currentType => Shared.currentType;
+    public static AdEvent currentEvent => Shared.currentEvent;
+    public static string currentPlacement => Shared.currentPlacement;
+    public static string currentItem => Shared.currentItem;
+
+    public static event AdsDelegate? OnStateChanged
+    {
+        add => Shared.OnStateChanged += value;
+        remove => Shared.OnStateChanged -= value;
+    }
+
     public const string TestInterstitialName = "TestInterstitialName", TestInterstitialId = "TestInterstitialId";
     public const string TestVideoRewardName = "TestVideoRewardName", TestVideoRewardId = "TestVideoRewardId";
     const string NullLine = "[AdsManager] NULL";
@@ -22,35 +54,24 @@ public sealed partial class AdsManager : Component
     public bool initAtStart = true;
     public bool useBanner = true;
 
-    static AdsManager? _instance;
-    static int _mainThread = -1;
+    static AdsManager? _instance => GameSession.Current.Running.Get<AdsManager>();
 
-    public static int TotalSuccess { get; private set; }
-    public static int AdInterCount { get; private set; }
-    public static int VideoRewardedCount { get; private set; }
-    public static DateTime LastTimeShowAd { get; internal set; } = DateTime.MinValue;
-    public static float TotalTimePlay { get; set; }
-    public static AdType currentType { get; private set; }
-    public static AdEvent currentEvent { get; private set; }
-    public static string currentPlacement { get; private set; } = "";
-    public static string currentItem { get; private set; } = "";
-    public static event AdsDelegate? OnStateChanged;
 
     /// <summary>Shows the toasts and the connection popup; the UI replaces the logging default with its own.</summary>
-    public static IPlayerNotices NoticeHandler { get; set; } = new ToastNotices();
+    public static IPlayerNotices NoticeHandler => GameSession.Current.Services.GetOrAdd<IPlayerNotices>(static () => new ToastNotices());
 
     public static AdsManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
     static bool IsDevRun => LaunchOptions.Current.AdsAnswerAtOnce;
     public static bool IsConnected => NetworkHelper.IsConnected;
-    public static bool IsDebugMode => DebugHooks.IsDebugMode();
+    public static bool IsDebugMode => DebugHooks.Current.IsDebugMode();
     public static bool UseBanner => instance?.useBanner ?? false;
     public static AdMobile AdNetwork => instance?.adNetWork ?? AdMobile.ADMOD;
 
     protected override void Awake()
     {
-        _instance = this;
-        _mainThread = Environment.CurrentManagedThreadId;
+        GameSession.Current.Running.Set(this);
+        Shared._mainThread = Environment.CurrentManagedThreadId;
         DataManager.OnLoaded += OnDataLoaded;
         AwakeBanner();
     }
@@ -65,7 +86,7 @@ public sealed partial class AdsManager : Component
     {
         DataManager.OnLoaded -= OnDataLoaded;
         DestroyBannerHooks();
-        if (_instance == this) _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     void OnDataLoaded(GameData data)
@@ -85,11 +106,11 @@ public sealed partial class AdsManager : Component
         switch (manager.adNetWork)
         {
             case AdMobile.ADMOD:
-                AdsBase<AdmobHelper>.SetStatus = SetStatus;
+                AdsBase<AdmobHelper>.Network.SetStatus = SetStatus;
                 AdmobHelper.Init(IsDebugMode);
                 break;
             case AdMobile.IRONSOURCE:
-                AdsBase<IronHelper>.SetStatus = SetStatus;
+                AdsBase<IronHelper>.Network.SetStatus = SetStatus;
                 IronHelper.Init(IsDebugMode);
                 break;
             case AdMobile.MAX:
@@ -124,11 +145,11 @@ public sealed partial class AdsManager : Component
                 Log.Info($"limitedDateTime: {user.limitedDateTime} isRemovedAds: {user.isRemovedAds}");
                 return false;
             }
-            int successes = Math.Min(TotalSuccess, 2);
+            int successes = Math.Min(Shared.TotalSuccess, 2);
             float interval = config.timePlayToShowAds + config.timePlayReduceToShowAds * successes;
-            if (LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
+            if (Shared.LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
             {
-                DebugHooks.Log($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
+                DebugHooks.Current.Log($"totalTimePlay: {Shared.TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
                 return true;
             }
             Log.Info("Not time to show Ads!");
@@ -227,7 +248,7 @@ public sealed partial class AdsManager : Component
     public static void SetStatus(AdType adType, AdEvent adEvent, string placementName = "", string itemId = "")
     {
         if (instance is null) return;
-        if (Environment.CurrentManagedThreadId != _mainThread && MainThreadDispatcher.Exists())
+        if (Environment.CurrentManagedThreadId != Shared._mainThread && MainThreadDispatcher.Exists())
         {
             MainThreadDispatcher.Instance().Enqueue(() => ApplyStatus(adType, adEvent, placementName, itemId));
             return;
@@ -238,21 +259,21 @@ public sealed partial class AdsManager : Component
     static void ApplyStatus(AdType adType, AdEvent adEvent, string placementName, string itemId)
     {
         if (instance is null) return;
-        currentType = adType;
-        currentEvent = adEvent;
-        currentPlacement = placementName;
-        currentItem = itemId;
+        Shared.currentType = adType;
+        Shared.currentEvent = adEvent;
+        Shared.currentPlacement = placementName;
+        Shared.currentItem = itemId;
         if (adEvent == AdEvent.Success)
         {
-            TotalTimePlay = 0;
-            LastTimeShowAd = DateTime.Now;
-            TotalSuccess++;
-            if (adType == AdType.Interstitial) AdInterCount++;
-            else if (adType == AdType.VideoReward) VideoRewardedCount++;
+            Shared.TotalTimePlay = 0;
+            Shared.LastTimeShowAd = DateTime.Now;
+            Shared.TotalSuccess++;
+            if (adType == AdType.Interstitial) Shared.AdInterCount++;
+            else if (adType == AdType.VideoReward) Shared.VideoRewardedCount++;
         }
-        GameStateManager.isBusy = adEvent == AdEvent.Show;
-        OnStateChanged?.Invoke(currentType, currentEvent, currentPlacement, currentItem);
-        DebugHooks.Log($"{adType} {adEvent} {placementName} {itemId}");
+        GameSession.Current.States.IsBusy = adEvent == AdEvent.Show;
+        Shared.OnStateChanged?.Invoke(Shared.currentType, Shared.currentEvent, Shared.currentPlacement, Shared.currentItem);
+        DebugHooks.Current.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 
     /// <summary>Shows the toast that belongs to an ad outcome; outcomes without one hide the current toast.</summary>
@@ -306,22 +327,7 @@ public sealed partial class AdsManager : Component
 
     static void PrepareTest()
     {
-        LastTimeShowAd = new DateTime(1999, 1, 1);
-        TotalTimePlay = 9999;
-    }
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        _mainThread = -1;
-        TotalSuccess = AdInterCount = VideoRewardedCount = 0;
-        LastTimeShowAd = DateTime.MinValue;
-        TotalTimePlay = 0;
-        currentType = default;
-        currentEvent = default;
-        currentPlacement = currentItem = "";
-        OnStateChanged = null;
-        NoticeHandler = new ToastNotices();
-        ResetBannerStatics();
+        Shared.LastTimeShowAd = new DateTime(1999, 1, 1);
+        Shared.TotalTimePlay = 9999;
     }
 }

@@ -9,7 +9,7 @@ namespace Ringside.Game.Ads;
 /// </summary>
 public sealed class IronHelper : AdsBase<IronHelper>
 {
-    public static void Init(bool isDebug) => TAG = "[IRON] ";
+    public static void Init(bool isDebug) => Network.TAG = "[IRON] ";
 
     static bool IsDevRun => LaunchOptions.Current.AdsAnswerAtOnce;
 
@@ -18,10 +18,10 @@ public sealed class IronHelper : AdsBase<IronHelper>
         if (IsDevRun) { onSuccess?.Invoke(AdEvent.Success); return; }
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        instance!.StartRoutine(instance.WaitForAd(() => RewardIsReady, waitAvaibale, () => ShowRewardedDoNotWait(onSuccess, placementName, itemId)));
+        Network.instance!.StartRoutine(Network.instance.WaitForAd(() => Network.RewardIsReady, waitAvaibale, () => ShowRewardedDoNotWait(onSuccess, placementName, itemId)));
     }
 
     public static void ShowInterstitial(Action<AdEvent>? onSuccess, string placementName, string itemId, float waitAvaibale = 1f)
@@ -29,10 +29,10 @@ public sealed class IronHelper : AdsBase<IronHelper>
         if (IsDevRun) { onSuccess?.Invoke(AdEvent.Success); return; }
         if (!IsLive)
         {
-            Log.Error(TAG + "instance NULL");
+            Log.Error(Network.TAG + "instance NULL");
             return;
         }
-        instance!.StartRoutine(instance.WaitForAd(() => InterIsReady, waitAvaibale, () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId)));
+        Network.instance!.StartRoutine(Network.instance.WaitForAd(() => Network.InterIsReady, waitAvaibale, () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId)));
     }
 
     public static void ShowRewardedDoNotWait(Action<AdEvent>? onSuccess, string placementName, string itemId) => AnswerFail(onSuccess);
@@ -42,7 +42,7 @@ public sealed class IronHelper : AdsBase<IronHelper>
     static void AnswerFail(Action<AdEvent>? onSuccess)
     {
         onSuccess?.Invoke(AdEvent.Fail);
-        if (!IsLive) Log.Error(TAG + "instance NULL");
+        if (!IsLive) Log.Error(Network.TAG + "instance NULL");
     }
 
     public static void DestroyBaner() { }

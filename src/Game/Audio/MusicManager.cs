@@ -1,4 +1,5 @@
 using Ringside.Engine.Audio;
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.UI;
@@ -23,14 +24,14 @@ public class MusicManager : Component
     /// <summary>Seconds the last start took until the music was really heard.</summary>
     public float latency;
 
-    static MusicManager? instance;
+    static MusicManager? instance => GameSession.Current.Running.Get<MusicManager>();
     Routine? _starting;
 
     public static bool IsOn => instance is not { } manager || manager.musicToggle is not { } toggle || toggle.isOn;
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         audioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
     }
 
@@ -38,7 +39,7 @@ public class MusicManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>Makes <paramref name="clip"/> the music, fading out a different one first; <paramref name="fadeTime"/> is not used.</summary>
@@ -218,5 +219,4 @@ public class MusicManager : Component
         _starting = null;
     }
 
-    internal static void ResetStatics() => instance = null;
 }

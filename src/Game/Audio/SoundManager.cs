@@ -24,15 +24,23 @@ public class SoundManager : Component
     public int soundObjTempList = 10;
     public Transform? parrentTransform;
 
-    public static SoundManager? instance;
-    public static readonly Dictionary<string, AudioClip> allSounds = new(StringComparer.Ordinal);
-    public static readonly List<SoundObj> soundObjList = new();
+    public static SoundManager? instance => GameSession.Current.Running.Get<SoundManager>();
+    sealed class Loaded
+    {
+        public readonly Dictionary<string, AudioClip> allSounds = new(StringComparer.Ordinal);
+        public readonly List<SoundObj> soundObjList = new();
+    }
+
+    static Loaded Sounds => GameSession.Current.StateOf<Loaded>();
+
+    public static Dictionary<string, AudioClip> allSounds => Sounds.allSounds;
+    public static List<SoundObj> soundObjList => Sounds.soundObjList;
 
     public static string TAG => instance.IsLive() ? "[" + instance.GetType().Name + "] " : "";
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         parrentTransform = Transform;
         Button.AnyClicked += OnButtonClicked;
     }
@@ -40,7 +48,7 @@ public class SoundManager : Component
     protected override void OnDestroy()
     {
         Button.AnyClicked -= OnButtonClicked;
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     void OnButtonClicked(Button button) => Play(soundClick);
@@ -136,12 +144,5 @@ public class SoundManager : Component
     {
         for (int i = 0; i < soundObjTempList; i++)
             soundObjList.Add(new GameObject("SoundObj", parrentTransform ?? Transform).AddComponent<SoundObj>());
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        allSounds.Clear();
-        soundObjList.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 
 namespace Ringside.Game.Automation;
@@ -5,19 +6,24 @@ namespace Ringside.Game.Automation;
 /// <summary>The code the process exits with; the executable reads it once the loop has ended.</summary>
 public static class ExitCode
 {
+    internal sealed class SharedState
+    {
+        public int Value = Success;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static int Value => Shared.Value;
+
     public const int Success = 0;
     public const int Failure = 1;
     public const int BadScript = 2;
     public const int ScriptStepFailed = 3;
 
-    public static int Value { get; private set; } = Success;
 
     /// <summary>Ends the run through the normal quit path (everything is saved) with <paramref name="code"/>.</summary>
     public static void Quit(int code)
     {
-        Value = code;
+        Shared.Value = code;
         Application.Quit();
     }
-
-    internal static void ResetStatics() => Value = Success;
 }

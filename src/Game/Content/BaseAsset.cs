@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 
 namespace Ringside.Game.Content;
@@ -13,9 +14,21 @@ namespace Ringside.Game.Content;
 /// </remarks>
 public abstract class BaseAsset<T> where T : SaveData
 {
+    internal sealed class SharedState
+    {
+        public DataChangedDelegate? OnChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    public static event DataChangedDelegate? OnChanged
+    {
+        add => Shared.OnChanged += value;
+        remove => Shared.OnChanged -= value;
+    }
+
     public delegate void DataChangedDelegate(T current, List<T> list);
 
-    public static event DataChangedDelegate? OnChanged;
 
     public List<T> list = new();
     protected T? current;
@@ -49,7 +62,7 @@ public abstract class BaseAsset<T> where T : SaveData
     }
 
     /// <summary>Replays <paramref name="data"/> to the listeners without changing anything.</summary>
-    public void SetChanged(T data) => OnChanged?.Invoke(data, unlockedList ?? new List<T>());
+    public void SetChanged(T data) => Shared.OnChanged?.Invoke(data, unlockedList ?? new List<T>());
 
     public List<T>? unlockedList => list?.Where(item => item.isUnlocked && item.unlockPrice >= 0).ToList();
 
@@ -193,6 +206,4 @@ public abstract class BaseAsset<T> where T : SaveData
     public void SetDirty()
     {
     }
-
-    internal static void ResetStatics() => OnChanged = null;
 }

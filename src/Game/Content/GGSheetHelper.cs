@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 
 namespace Ringside.Game.Content;
@@ -8,17 +9,25 @@ namespace Ringside.Game.Content;
 /// </summary>
 public static class GGSheetHelper
 {
+    internal sealed class SharedState
+    {
+        public string EndpointBase = "";
+        public string DocumentId = "";
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static string EndpointBase => Shared.EndpointBase;
+    public static string DocumentId => Shared.DocumentId;
+
     public const string AddressTemplate = "api?id={0}&sheet={1}";
 
     /// <summary>Base address of the sheet service (a setting; empty in the game).</summary>
-    public static string EndpointBase { get; set; } = "";
 
     /// <summary>The spreadsheet's document identifier (a setting; empty in the game).</summary>
-    public static string DocumentId { get; set; } = "";
 
     /// <summary>The fetch address of a sheet; both parts are escaped so a name cannot change the query.</summary>
     public static string GetAddress(string sheetName) =>
-        EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(DocumentId), Uri.EscapeDataString(sheetName ?? ""));
+        Shared.EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(Shared.DocumentId), Uri.EscapeDataString(sheetName ?? ""));
 
     public static IEnumerator<Wait> GetData(string sheetName, Action<string>? callback)
     {
@@ -27,7 +36,7 @@ public static class GGSheetHelper
 
     internal static void Reset()
     {
-        EndpointBase = "";
-        DocumentId = "";
+        Shared.EndpointBase = "";
+        Shared.DocumentId = "";
     }
 }

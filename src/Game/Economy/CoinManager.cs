@@ -4,6 +4,7 @@ using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -18,10 +19,11 @@ public sealed class CoinManager : Component
 {
     const int MaxParticles = 10;
     const float CountTimeWithoutEffect = 0.5f;
-    // Single-precision sums of frame times fall a hair short of the interval (120 steps of 1/60 s make 1.99999).
-    const float IntervalSlack = 1e-4f;
 
-    public static CoinManager? instance { get; private set; }
+    public static CoinManager? instance => GameSession.Current.Running.Get<CoinManager>();
+
+    readonly Wallet _wallet = GameSession.Current.Wallet;
+    readonly IncomeClock _clock = new(GameSession.Current.Wallet);
 
     public UITextNumber? number;
     public UITextNumber? numberGem;
@@ -31,21 +33,31 @@ public sealed class CoinManager : Component
     public RectTransform? defaultTarget;
     public RectTransform? defaultTargetGem;
     public Text? txtIncome;
-    public float incomeInterval = 2f;
-    public long income;
-    public float elapsed;
-    public float incomeScale;
+
+    public float incomeInterval { get => _clock.Interval; set => _clock.Interval = value; }
+    public long income { get => _clock.Income; set => _clock.Income = value; }
+    public float elapsed { get => _clock.Elapsed; set => _clock.Elapsed = value; }
+    public float incomeScale { get => _clock.IncomeScale; set => _clock.IncomeScale = value; }
     // Whether the income label shows the doubled rate; a new language writes it again the same way.
     bool _incomeScaled;
 
-    public static event MoneyChangedDelegate? OnCoinChanged;
-    public static event MoneyChangedDelegate? OnDiamondChanged;
+    public static event MoneyChangedDelegate? OnCoinChanged
+    {
+        add => GameSession.Current.Wallet.GoldChanged += value;
+        remove => GameSession.Current.Wallet.GoldChanged -= value;
+    }
+
+    public static event MoneyChangedDelegate? OnDiamondChanged
+    {
+        add => GameSession.Current.Wallet.GemsChanged += value;
+        remove => GameSession.Current.Wallet.GemsChanged -= value;
+    }
 
     public static long Income => instance.IsLive() ? instance.income : 0;
 
-    public static long totalCoin => DataManager.CurrentPlayer?.totalCoin ?? 0;
+    public static long totalCoin => GameSession.Current.Wallet.Gold;
 
-    public static int totalGem => DataManager.UserData?.totalDiamond ?? 0;
+    public static int totalGem => GameSession.Current.Wallet.Gems;
 
     public static int CoinByAds => DataManager.GameConfig.goldByAds;
 
@@ -56,7 +68,10 @@ public sealed class CoinManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
+        _clock.Paying += PostPayment;
+        _wallet.GoldChanged += ShowGold;
+        _wallet.GemsChanged += ShowGems;
         DataManager.OnLoaded += OnDataLoaded;
         GameStateManager.OnStateChanged += OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
@@ -79,60 +94,54 @@ public sealed class CoinManager : Component
         bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
         bus?.RemoveListener((int)EventID.OnIdleX2Income, OnX2Income);
         bus?.RemoveListener((int)EventID.OnIdleX2Speed, OnX2Speed);
-        if (instance == this) instance = null;
+        _wallet.GoldChanged -= ShowGold;
+        _wallet.GemsChanged -= ShowGems;
+        GameSession.Current.Running.Remove(this);
     }
 
-    /// <summary>
-    /// Pays the income once a full interval of simulation time has passed in the room. The frame's time counts
-    /// before the check, so a payment lands on the frame that completes its interval, not one frame later.
-    /// </summary>
+    /// <summary>The income clock runs in the room only, on the frame's simulation time.</summary>
     protected override void LateUpdate()
     {
         if (GameStateManager.CurrentState != GameState.Idle) return;
-        elapsed += Time.DeltaTime;
-        if (elapsed >= incomeInterval - IntervalSlack)
-        {
-            // Paid as a single-precision product, so incomes beyond 24 bits lose their low digits.
-            long amount = (long)((incomeScale + 1f) * (float)income);
-            this.PostEvent((int)EventID.OnIdleCoinChange, amount);
-            Add(amount);
-            elapsed = 0f;
-        }
+        _clock.Advance(Time.DeltaTime);
     }
+
+    void PostPayment(long amount) => this.PostEvent((int)EventID.OnIdleCoinChange, amount);
 
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
     public static void Add(long numb, RectTransform? fromTrans = null, RectTransform? toTrans = null)
     {
-        var player = DataManager.CurrentPlayer;
-        if (player is null) return;
-        long start = player.totalCoin;
-        player.totalCoin = start + numb;
-        OnCoinChanged?.Invoke(numb, player.totalCoin);
-        if (instance.IsLive()) instance.Animate(instance.number, instance.particle, instance.defaultTarget, start, player.totalCoin, numb, fromTrans, toTrans);
+        var wallet = GameSession.Current.Wallet;
+        if (DataManager.CurrentPlayer is null) return;
+        if (instance is { } coins && coins.IsLive() && numb > 0) EmitTowards(coins.number, coins.particle, coins.defaultTarget, numb, fromTrans, toTrans);
+        wallet.AddGold(numb);
     }
 
     /// <summary>Adds gems (negative to spend) to the profile; as with gold, callers check affordability.</summary>
     public static void AddGem(int numb, RectTransform? fromTrans = null, RectTransform? toTrans = null)
     {
-        var user = DataManager.UserData;
-        if (user is null) return;
-        int start = user.totalDiamond;
-        user.totalDiamond = start + numb;
-        OnDiamondChanged?.Invoke(numb, user.totalDiamond);
-        if (instance.IsLive()) instance.Animate(instance.numberGem, instance.particleGem, instance.defaultTargetGem, start, user.totalDiamond, numb, fromTrans, toTrans);
+        var wallet = GameSession.Current.Wallet;
+        if (DataManager.UserData is null) return;
+        if (instance is { } coins && coins.IsLive() && numb > 0) EmitTowards(coins.numberGem, coins.particleGem, coins.defaultTargetGem, numb, fromTrans, toTrans);
+        wallet.AddGems(numb);
     }
 
-    void Animate(UITextNumber? counter, ParticleLockAt? effect, RectTransform? fallbackTarget, long start, long end, long numb,
+    // Coins fly only towards a counter that is there to catch them.
+    static void EmitTowards(UITextNumber? counter, ParticleLockAt? effect, RectTransform? fallbackTarget, long numb,
         RectTransform? fromTrans, RectTransform? toTrans)
     {
+        if (counter is not null && fromTrans is not null) effect?.Emit((int)Math.Min(numb + 1, MaxParticles), fromTrans, toTrans ?? fallbackTarget);
+    }
+
+    void ShowGold(long change, long current) => Count(number, particle, current - change, current, change);
+
+    void ShowGems(long change, long current) => Count(numberGem, particleGem, current - change, current, change);
+
+    /// <summary>The counter counts to the new balance over half the coins' flight, or at once when nothing was earned.</summary>
+    static void Count(UITextNumber? counter, ParticleLockAt? effect, long start, long end, long numb)
+    {
         if (counter is null) return;
-        if (numb <= 0)
-        {
-            counter.DOAnimation(start, end, 0f, 0f, "{0}");
-            return;
-        }
-        if (fromTrans is not null) effect?.Emit((int)Math.Min(numb + 1, MaxParticles), fromTrans, toTrans ?? fallbackTarget);
-        float time = effect is null ? CountTimeWithoutEffect : effect.StartLifetime / 2f;
+        float time = numb <= 0 ? 0f : effect is null ? CountTimeWithoutEffect : effect.StartLifetime / 2f;
         counter.DOAnimation(start, end, time, 0f, "{0}");
     }
 
@@ -177,7 +186,7 @@ public sealed class CoinManager : Component
     void OnGameStateChanged(GameState current, GameState last, object? data)
     {
         if (current != GameState.Idle) return;
-        elapsed = 0f;
+        _clock.Restart();
         RecomputeIncome();
         WriteIncome(scaled: false);
     }
@@ -210,12 +219,5 @@ public sealed class CoinManager : Component
     {
         RecomputeIncome();
         WriteIncome(scaled: true);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        OnCoinChanged = null;
-        OnDiamondChanged = null;
     }
 }

@@ -16,7 +16,7 @@ public sealed class PopupMessageAds : Component
     /// <summary>The new-item panel shows the reward and its five-fold; watching the video pays the five-fold.</summary>
     public const int NewItemAdsScale = 5;
 
-    public static PopupMessageAds? instance { get; private set; }
+    public static PopupMessageAds? instance => GameSession.Current.Running.Get<PopupMessageAds>();
 
     public UIAnimation? animHealth;
     public Image? imgHealthThumb;
@@ -37,11 +37,11 @@ public sealed class PopupMessageAds : Component
     public long coinBonus;
     public int gemBonus;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     public void ShowNew(Sprite? thumb, string? content, long coin, bool hasPractice)
@@ -132,6 +132,4 @@ public sealed class PopupMessageAds : Component
     }
 
     static void Close(UIAnimation? panel) => panel?.Hide();
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -6,7 +6,7 @@ namespace Ringside.Game.Economy;
 /// <summary>Holds the room's two buffs and two flyers, and answers, for anyone, whether each buff's effect is running.</summary>
 public sealed class UIBuffManager : Component
 {
-    public static UIBuffManager? instance { get; private set; }
+    public static UIBuffManager? instance => GameSession.Current.Running.Get<UIBuffManager>();
 
     public UIBuff? uiBuffX2Income;
     public UIBuff? uiBuffX2Speed;
@@ -20,12 +20,10 @@ public sealed class UIBuffManager : Component
 
     static bool IsActive(UIBuff? buff) => instance.IsLive() && buff.IsLive() && buff.State == BuffState.Active;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -28,7 +28,7 @@ public sealed class UIUpgrade : Component
     // Past the last bought item, at most two locked items are shown by name.
     const int FirstHideable = 3;
 
-    public static UIUpgrade? instance { get; private set; }
+    public static UIUpgrade? instance => GameSession.Current.Running.Get<UIUpgrade>();
 
     public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
     public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
@@ -75,7 +75,7 @@ public sealed class UIUpgrade : Component
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         _poolRoot = UIFactory.CreateRect(this, "Pool");
         _poolRoot.GameObject.SetActive(false);
         for (int i = 0; i < PoolSize && itemPrefab is not null; i++) _pool.Push(itemPrefab(_poolRoot));
@@ -84,7 +84,7 @@ public sealed class UIUpgrade : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     protected override void OnEnable()
@@ -268,7 +268,7 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
     void Buy(IdleData item)
     {
-        bool free = DebugHooks.IsDebugMode();
+        bool free = DebugHooks.Current.IsDebugMode();
         switch (item.unlockType)
         {
             case UnlockType.Gold:
@@ -393,6 +393,4 @@ public sealed class UIUpgrade : Component
     {
         if (label is not null) label.Content = text;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

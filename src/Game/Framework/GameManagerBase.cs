@@ -12,13 +12,11 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
     /// <summary>Id for tweens that belong to the whole game rather than to one object.</summary>
     public const string GameTweenId = "GAME_TWEEN_ID";
 
-    public static T? instance;
-
-    static GameManagerBase() => GameStatics.RegisterClosedTypeReset(static () => instance = null);
+    public static T? instance => GameSession.Current.Running.Get<T>();
 
     protected override void Awake()
     {
-        instance = (T)this;
+        GameSession.Current.Running.Set((T)this);
         Time.VSyncCount = 0;
         Time.TargetFrameRate = 60;
     }

@@ -9,15 +9,21 @@ namespace Ringside.Game.Framework;
 /// </summary>
 public sealed class GameStateManager : Component
 {
-    public static GameStateManager? instance;
+    public static GameStateManager? instance => GameSession.Current.Running.Get<GameStateManager>();
 
     /// <summary>True while the platform has the application paused; the data manager skips its pause save then.</summary>
-    public static bool isBusy;
+    public static bool isBusy => Channel.IsBusy;
 
-    public static event StateDelegate? OnStateChanged;
+    public static event StateDelegate? OnStateChanged
+    {
+        add => Channel.Changed += value;
+        remove => Channel.Changed -= value;
+    }
 
     /// <summary>The payload handed to listeners with the next change; it keeps its value between changes.</summary>
-    public static object? stateChangedData;
+    public static object? stateChangedData => Channel.ChangedData;
+
+    static GameStateChannel Channel => GameSession.Current.States;
 
     public GameState current { get; private set; } = GameState.None;
     public GameState lastState { get; private set; } = GameState.None;
@@ -25,9 +31,11 @@ public sealed class GameStateManager : Component
     public static GameState CurrentState => instance.IsLive() ? instance.current : GameState.None;
     public static GameState LastState => instance.IsLive() ? instance.lastState : GameState.None;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
-    protected override void OnApplicationPause(bool paused) => isBusy = paused;
+    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
+
+    protected override void OnApplicationPause(bool paused) => Channel.IsBusy = paused;
 
     public static void None(object? data) => Request(GameState.None, data);
     public static void LoadMain(object? data) => Request(GameState.LoadMain, data);
@@ -62,7 +70,7 @@ public sealed class GameStateManager : Component
 
     static void Request(GameState state, object? data)
     {
-        stateChangedData = data;
+        Channel.ChangedData = data;
         SetState(state);
     }
 
@@ -73,14 +81,6 @@ public sealed class GameStateManager : Component
         machine.lastState = machine.current;
         if (state == machine.current) return;
         machine.current = state;
-        OnStateChanged?.Invoke(machine.current, machine.lastState, stateChangedData);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        isBusy = false;
-        OnStateChanged = null;
-        stateChangedData = null;
+        Channel.Raise(machine.current, machine.lastState);
     }
 }

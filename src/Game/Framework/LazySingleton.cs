@@ -8,14 +8,16 @@ namespace Ringside.Game.Framework;
 /// </summary>
 public abstract class LazySingleton<T> : Component where T : LazySingleton<T>, new()
 {
-    public static bool singletonDestroyed;
-    public static T? instance;
-
-    static LazySingleton() => GameStatics.RegisterClosedTypeReset(static () =>
+    sealed class Shared
     {
-        singletonDestroyed = false;
-        instance = null;
-    });
+        public bool destroyed;
+        public T? instance;
+    }
+
+    static Shared S => GameSession.Current.StateOf<Shared>();
+
+    public static bool singletonDestroyed => S.destroyed;
+    public static T? instance => S.instance;
 
     public static T? Instance
     {
@@ -30,7 +32,7 @@ public abstract class LazySingleton<T> : Component where T : LazySingleton<T>, n
             {
                 var created = new GameObject(typeof(T).Name).AddComponent<T>();
                 // Inside a build scope Awake waits for the scope to close; the new component is the instance either way.
-                instance = created;
+                S.instance = created;
                 created.OnCreatedLazily();
             }
             return instance;
@@ -42,14 +44,14 @@ public abstract class LazySingleton<T> : Component where T : LazySingleton<T>, n
 
     protected override void Awake()
     {
-        if (!instance.IsLive() && !singletonDestroyed) instance = (T)this;
+        if (!instance.IsLive() && !singletonDestroyed) S.instance = (T)this;
         else if (instance.IsLive() && instance != this) GameObject.Destroy(this);
     }
 
     protected override void OnDestroy()
     {
         if (instance != this) return;
-        singletonDestroyed = true;
-        instance = null;
+        S.destroyed = true;
+        S.instance = null;
     }
 }

@@ -10,13 +10,13 @@ public sealed class LoadGameContent : Component
     const float MusicFadeSeconds = 0.25f;
     const float FirstStretch = 0.1f;
 
-    public static LoadGameContent? instance;
+    public static LoadGameContent? instance => GameSession.Current.Running.Get<LoadGameContent>();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     public static void PrepairDataToPlay()
@@ -47,5 +47,4 @@ public sealed class LoadGameContent : Component
         GameStateManager.Ready(new MessageGSReady());
     }
 
-    internal static void ResetStatics() => instance = null;
 }

@@ -9,8 +9,13 @@ namespace Ringside.Game.Framework;
 public sealed class MainThreadDispatcher : Component
 {
     static readonly object _queueLock = new();
-    static readonly Queue<Action> _tasks = new();
-    static volatile MainThreadDispatcher? _instance;
+    sealed class Pending
+    {
+        public readonly Queue<Action> tasks = new();
+    }
+
+    static Queue<Action> _tasks => GameSession.Current.StateOf<Pending>().tasks;
+    static MainThreadDispatcher? _instance => GameSession.Current.Running.Get<MainThreadDispatcher>();
 
     /// <summary>Keeps the dispatcher's object across scene loads.</summary>
     public bool dontDestroyOnLoad;
@@ -43,7 +48,7 @@ public sealed class MainThreadDispatcher : Component
     protected override void Awake()
     {
         if (_instance.IsLive()) return;
-        _instance = this;
+        GameSession.Current.Running.Set(this);
         if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
     }
 
@@ -56,12 +61,6 @@ public sealed class MainThreadDispatcher : Component
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
-    }
-
-    internal static void ResetStatics()
-    {
-        lock (_queueLock) _tasks.Clear();
-        _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 }

@@ -9,13 +9,20 @@ namespace Ringside.Game.Framework;
 /// </summary>
 public sealed class SceneHelper : Component
 {
+    internal sealed class SharedState
+    {
+        public bool isLoaded;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static bool isLoaded => Shared.isLoaded;
+
     public const string DefaultIdleScene = "Level_1", DefaultPlayScene = "Level_2";
 
     public string idleScene = DefaultIdleScene;
     public string playScene = DefaultPlayScene;
 
-    public static SceneHelper? instance;
-    public static bool isLoaded;
+    public static SceneHelper? instance => GameSession.Current.Running.Get<SceneHelper>();
 
     Routine? _settling;
 
@@ -24,7 +31,7 @@ public sealed class SceneHelper : Component
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         SceneManager.SceneLoaded += OnSceneLoaded;
         SceneManager.SceneUnloaded += OnSceneUnloaded;
     }
@@ -33,7 +40,7 @@ public sealed class SceneHelper : Component
     {
         SceneManager.SceneLoaded -= OnSceneLoaded;
         SceneManager.SceneUnloaded -= OnSceneUnloaded;
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>Ends when the room scene has replaced the current content scene.</summary>
@@ -60,7 +67,7 @@ public sealed class SceneHelper : Component
     void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         Log.Info("loaded: " + scene.Name);
-        isLoaded = false;
+        Shared.isLoaded = false;
         StopRoutine(_settling);
         _settling = StartRoutine(SettleOneFrame());
     }
@@ -68,18 +75,12 @@ public sealed class SceneHelper : Component
     void OnSceneUnloaded(Scene scene)
     {
         Log.Info("unloaded: " + scene.Name);
-        isLoaded = false;
+        Shared.isLoaded = false;
     }
 
     static IEnumerator<Wait> SettleOneFrame()
     {
         yield return Wait.Frame;
-        isLoaded = true;
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        isLoaded = false;
+        Shared.isLoaded = true;
     }
 }

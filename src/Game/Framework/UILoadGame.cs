@@ -11,6 +11,16 @@ namespace Ringside.Game.Framework;
 /// </summary>
 public sealed class UILoadGame : Component
 {
+    internal sealed class SharedState
+    {
+        public float currentProcess;
+        public float lastProcess;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static float currentProcess => Shared.currentProcess;
+    public static float lastProcess => Shared.lastProcess;
+
     public const float Step = 0.03f;
     public const string DefaultStatus = "Processing... please wait!";
     const float ScaleSeconds = 0.25f;
@@ -21,19 +31,17 @@ public sealed class UILoadGame : Component
     public Slider? slider;
     public UIAnimation? anim;
 
-    public static UILoadGame? instance;
-    public static float currentProcess;
-    public static float lastProcess;
+    public static UILoadGame? instance => GameSession.Current.Running.Get<UILoadGame>();
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         anim ??= GetComponent<UIAnimation>();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>Writes the status line when the panel has one.</summary>
@@ -49,15 +57,15 @@ public sealed class UILoadGame : Component
     /// </summary>
     public static void Process(float start = 0f, float end = 1f, float process = -1f, string status = "")
     {
-        if (process != -1f) currentProcess = start + (end - start) * process;
-        else currentProcess += Step;
-        if (currentProcess < 0f) return;
+        if (process != -1f) Shared.currentProcess = start + (end - start) * process;
+        else Shared.currentProcess += Step;
+        if (Shared.currentProcess < 0f) return;
         var panel = instance.IsLive() ? instance : null;
-        if (panel?.imgFill is { } fill) fill.FillAmount = currentProcess;
-        int percent = (int)Math.Floor(100 * currentProcess);
+        if (panel?.imgFill is { } fill) fill.FillAmount = Shared.currentProcess;
+        int percent = (int)Math.Floor(100 * Shared.currentProcess);
         if (percent < 100 && panel?.txtPercent is { } label) label.Content = percent.ToString();
         Status = string.IsNullOrEmpty(status) ? GameText.Get("loading_processing", DefaultStatus) : status;
-        if (panel?.slider is { } bar) bar.Value = currentProcess;
+        if (panel?.slider is { } bar) bar.Value = Shared.currentProcess;
     }
 
     /// <summary>Shows the panel from an empty bar, or hides it; <paramref name="actionOnDone"/> runs when the animation ends.</summary>
@@ -76,7 +84,7 @@ public sealed class UILoadGame : Component
 
     public static void ResetView()
     {
-        currentProcess = lastProcess = 0f;
+        Shared.currentProcess = Shared.lastProcess = 0f;
         if (!instance.IsLive()) return;
         if (instance.imgFill is { } fill) fill.FillAmount = 0f;
         if (instance.txtPercent is { } label) label.Content = "0";
@@ -87,11 +95,5 @@ public sealed class UILoadGame : Component
     public static void Hide()
     {
         if (instance.IsLive()) instance.anim?.Hide();
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        currentProcess = lastProcess = 0f;
     }
 }

@@ -22,11 +22,18 @@ public class DataManager : Component
     public bool saveOnQuit = true;
     public readonly Dictionary<string, IdleData> allIdleData = new();
 
-    public static DataManager? instance { get; private set; }
-    public static PlayersAsset? PlayersAsset { get; private set; }
-    public static GameData? gameData { get; private set; }
-    public static bool IsFirstTime { get; private set; }
-    public static event LoadedDelegate? OnLoaded;
+    public static DataManager? instance => GameSession.Current.Running.Get<DataManager>();
+    public static PlayersAsset? PlayersAsset => Tables.PlayersAsset;
+    public static GameData? gameData => Tables.GameData;
+    public static bool IsFirstTime => Tables.IsFirstTime;
+
+    public static event LoadedDelegate? OnLoaded
+    {
+        add => Tables.Loaded += value;
+        remove => Tables.Loaded -= value;
+    }
+
+    static DataTables Tables => GameSession.Current.Data;
 
     static bool HasInstance => instance is { IsDestroyed: false };
 
@@ -73,12 +80,9 @@ public class DataManager : Component
     public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
     public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -136,7 +140,7 @@ public class DataManager : Component
                 player.FillDefault();
                 players.list.Add(player);
             }
-            PlayersAsset = players;
+            Tables.PlayersAsset = players;
         }
         else Log.Info("PlayersAsset is not NULL");
         yield return Wait.Frame;
@@ -151,7 +155,7 @@ public class DataManager : Component
         {
             if (loaded.savePlayers is { Count: > 0 })
             {
-                PlayersAsset.ConvertToData(loaded.savePlayers);
+                PlayersAsset!.ConvertToData(loaded.savePlayers);
                 yield return Wait.Frame;
             }
             loaded.multiPlayers ??= new List<MultiPlayerDatabase>();
@@ -167,13 +171,13 @@ public class DataManager : Component
             Log.Info($"LoadData in {clock.ElapsedMilliseconds}ms");
         }
 
-        gameData = result;
+        Tables.GameData = result;
         if (result.user.TotalTimePlay == 0)
         {
-            IsFirstTime = true;
+            Tables.IsFirstTime = true;
             result.user.TotalTimePlay += 1;
         }
-        OnLoaded?.Invoke(result);
+        Tables.RaiseLoaded(result);
     }
 
     /// <summary>Merges a character's saved lists; an empty list is skipped, since merging it would reset the collection.</summary>
@@ -256,14 +260,5 @@ public class DataManager : Component
         Preferences.DeleteAll();
         Preferences.Save();
         Log.Info("Reset game data");
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        PlayersAsset = null;
-        gameData = null;
-        IsFirstTime = false;
-        OnLoaded = null;
     }
 }

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using System.Diagnostics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering;
@@ -9,13 +10,26 @@ namespace Ringside.Game.Persistence;
 /// <summary>Pictures fetched by address (HTTP or "file://") and made into textures and sprites.</summary>
 public static partial class FileExtend
 {
+    internal sealed class SharedState
+    {
+        public TimeSpan StallTimeOut = DefaultStallTimeOut;
+        public Action<float>? OnProcessChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static TimeSpan StallTimeOut => Shared.StallTimeOut;
+
+    public static event Action<float>? OnProcessChanged
+    {
+        add => Shared.OnProcessChanged += value;
+        remove => Shared.OnProcessChanged -= value;
+    }
+
     static readonly TimeSpan DefaultStallTimeOut = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a download may go without a new byte before it is given up (real time, whatever the frame rate).</summary>
-    internal static TimeSpan StallTimeOut { get; set; } = DefaultStallTimeOut;
 
     /// <summary>The download progress (0 to 1), once per frame while a picture is coming in.</summary>
-    public static event Action<float>? OnProcessChanged;
 
     /// <summary>A waiting routine: fetches the picture at <paramref name="url"/> and answers it as a texture, or none with the reason.</summary>
     public static IEnumerator<Wait> DOLoadTexture(Action<ITexture?, FileStatus> callback, string url)
@@ -45,14 +59,14 @@ public static partial class FileExtend
                 lastReceived = download.BytesReceived;
                 stall.Restart();
             }
-            else if (stall.Elapsed >= StallTimeOut)
+            else if (stall.Elapsed >= Shared.StallTimeOut)
             {
                 Log.Error("[FileHelper] DOLoadTexture: " + url + " TimeOut");
                 download.Abort();
                 callback(null, FileStatus.TimeOut);
                 yield break;
             }
-            OnProcessChanged?.Invoke(download.Progress);
+            Shared.OnProcessChanged?.Invoke(download.Progress);
             yield return Wait.Frame;
         }
     }
@@ -75,11 +89,5 @@ public static partial class FileExtend
         try { sprite = new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height)); }
         catch (Exception e) { Log.Error("DoLoadSprite: " + e.Message); }
         callback(sprite);
-    }
-
-    internal static void ResetStatics()
-    {
-        StallTimeOut = DefaultStallTimeOut;
-        OnProcessChanged = null;
     }
 }

@@ -1,3 +1,5 @@
+using Ringside.Game.Framework;
+
 namespace Ringside.Game.Persistence;
 
 /// <summary>
@@ -7,6 +9,26 @@ namespace Ringside.Game.Persistence;
 [Serializable]
 public class UserData : UserAnalysic
 {
+    internal sealed class SharedState
+    {
+        public Action<bool>? RemovedAdsChanged;
+        public Action<long>? LimitedDateTimeChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    public static event Action<bool>? RemovedAdsChanged
+    {
+        add => Shared.RemovedAdsChanged += value;
+        remove => Shared.RemovedAdsChanged -= value;
+    }
+
+    public static event Action<long>? LimitedDateTimeChanged
+    {
+        add => Shared.LimitedDateTimeChanged += value;
+        remove => Shared.LimitedDateTimeChanged -= value;
+    }
+
     const int AdFreeHorizonDays = 30;
 
     public bool isCharacterChange;
@@ -23,10 +45,8 @@ public class UserData : UserAnalysic
     public int totalPurchased;
 
     /// <summary>Raised when a new ad-free flag is stored.</summary>
-    public static event Action<bool>? RemovedAdsChanged;
 
     /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
-    public static event Action<long>? LimitedDateTimeChanged;
 
     public DateTime LastTimeUpdate
     {
@@ -47,7 +67,7 @@ public class UserData : UserAnalysic
         {
             if (value == _isRemovedAds) return;
             _isRemovedAds = value;
-            RemovedAdsChanged?.Invoke(value);
+            Shared.RemovedAdsChanged?.Invoke(value);
         }
     }
 
@@ -78,7 +98,7 @@ public class UserData : UserAnalysic
         {
             if (value <= 0 || value == _limitedDateTime) return;
             _limitedDateTime = value;
-            LimitedDateTimeChanged?.Invoke(value);
+            Shared.LimitedDateTimeChanged?.Invoke(value);
         }
     }
 
@@ -102,11 +122,5 @@ public class UserData : UserAnalysic
         {
             if (value > 0 && value != totalPurchased) totalPurchased = value;
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        RemovedAdsChanged = null;
-        LimitedDateTimeChanged = null;
     }
 }

@@ -16,13 +16,13 @@ public sealed class AnalyticsManager : Component
 {
     public const string Unknown = "Unknow";
 
-    static AnalyticsManager? _instance;
+    static AnalyticsManager? _instance => GameSession.Current.Running.Get<AnalyticsManager>();
 
     public static AnalyticsManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
     protected override void Awake()
     {
-        _instance = this;
+        GameSession.Current.Running.Set(this);
         AdsManager.OnStateChanged += OnAdStatus;
         GameStateManager.OnStateChanged += OnGameState;
     }
@@ -31,7 +31,7 @@ public sealed class AnalyticsManager : Component
     {
         AdsManager.OnStateChanged -= OnAdStatus;
         GameStateManager.OnStateChanged -= OnGameState;
-        if (_instance == this) _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     void OnGameState(GameState current, GameState last, object? data)
@@ -137,5 +137,4 @@ public sealed class AnalyticsManager : Component
 
     public static Dictionary<string, object> logLevel => new();
 
-    internal static void ResetStatics() => _instance = null;
 }

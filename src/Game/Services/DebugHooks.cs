@@ -1,20 +1,14 @@
+using Ringside.Game.Framework;
+
 namespace Ringside.Game.Services;
 
 /// <summary>
-/// Where the ad and analytics code ask for the debug mode's flag and write its log. They follow
-/// <see cref="DebugMode"/>; tests swap in their own.
+/// Where the ad and analytics code ask for the debug mode's flag and write its log: a service of the session that
+/// follows <see cref="DebugMode"/> unless a test installs its own.
 /// </summary>
-public static class DebugHooks
+public sealed record DebugHooks(Func<bool> IsDebugMode, Action<string> Log)
 {
-    static readonly Func<bool> FromDebugMode = static () => DebugMode.IsDebugMode;
-    static readonly Action<string> ToDebugLog = static message => DebugMode.Log(message);
+    static readonly DebugHooks FromDebugMode = new(static () => DebugMode.IsDebugMode, static message => DebugMode.Log(message));
 
-    public static Func<bool> IsDebugMode { get; set; } = FromDebugMode;
-    public static Action<string> Log { get; set; } = ToDebugLog;
-
-    internal static void Reset()
-    {
-        IsDebugMode = FromDebugMode;
-        Log = ToDebugLog;
-    }
+    public static DebugHooks Current => GameSession.Current.Services.Get<DebugHooks>() ?? FromDebugMode;
 }

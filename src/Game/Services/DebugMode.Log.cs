@@ -11,11 +11,9 @@ public sealed partial class DebugMode
     const string ErrorMark = " - [ERROR] - ";
     const string ErrorColor = "#FF6666";
 
-    static List<string> _events = new();
-    static int _mainThread = -1;
 
     /// <summary>The kept log lines, newest first; an error entry is three lines: separator, line, separator.</summary>
-    public static IReadOnlyList<string> events => _events;
+    public static IReadOnlyList<string> events => Shared.events;
 
     public static void LogError(object? log) => Log(log, true);
 
@@ -32,7 +30,7 @@ public sealed partial class DebugMode
             if (self is not null)
             {
                 string time = DateTime.Now.ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
-                if (Environment.CurrentManagedThreadId == _mainThread) self.Keep(time, text, isError);
+                if (Environment.CurrentManagedThreadId == Shared.mainThread) self.Keep(time, text, isError);
                 else if (MainThreadDispatcher.Exists()) MainThreadDispatcher.Instance().Enqueue(() => instance?.Keep(time, text, isError));
             }
             if (isError) PlatformLog.Error(text);
@@ -51,8 +49,8 @@ public sealed partial class DebugMode
             string[] entry = isError ? [Separator, time + ErrorMark + text + "\n", Separator] : [time + " - " + text + "\n"];
             // The oldest lines make room for the whole entry, so a run of errors cannot grow the list past its size.
             int room = Math.Max(eventsDebugShow, entry.Length);
-            while (_events.Count > 0 && _events.Count + entry.Length > room) _events.RemoveAt(_events.Count - 1);
-            _events.InsertRange(0, entry);
+            while (Shared.events.Count > 0 && Shared.events.Count + entry.Length > room) Shared.events.RemoveAt(Shared.events.Count - 1);
+            Shared.events.InsertRange(0, entry);
             ShowKeptLines();
         }
         catch (Exception e)
@@ -69,7 +67,7 @@ public sealed partial class DebugMode
             ShowKeptLines();
             return;
         }
-        _events = new();
+        Shared.events = new();
         if (textLog is not null) textLog.Content = "";
     }
 
@@ -77,7 +75,7 @@ public sealed partial class DebugMode
     {
         if (textLog is null) return;
         var shown = new StringBuilder();
-        foreach (var line in _events)
+        foreach (var line in Shared.events)
         {
             if (line == Separator || line.Contains(ErrorMark, StringComparison.Ordinal))
                 shown.Append("<color=").Append(ErrorColor).Append('>').Append(line).Append("</color>");

@@ -15,6 +15,24 @@ namespace Ringside.Game.Services;
 /// </summary>
 public sealed partial class DebugMode : Component
 {
+    internal sealed class SharedState
+    {
+        public bool isDebugMode;
+        public List<string> events = new();
+        public int mainThread = -1;
+        public bool IsAuto;
+        public Action<bool>? OnDebugModeChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static bool IsAuto => Shared.IsAuto;
+
+    public static event Action<bool>? OnDebugModeChanged
+    {
+        add => Shared.OnDebugModeChanged += value;
+        remove => Shared.OnDebugModeChanged -= value;
+    }
+
     public Toggle? debugModeToggle;
     public Button? buttonDebugModeButton;
     public UIEvent debugModeIsOnEvent = new();
@@ -30,28 +48,22 @@ public sealed partial class DebugMode : Component
     /// <summary>Taps of the hidden button that only count; every tap after them opens debug mode.</summary>
     public int tapsBeforeOpening = 5;
 
-    static bool isDebugMode;
-    static DebugMode? _instance;
+    static DebugMode? _instance => GameSession.Current.Running.Get<DebugMode>();
     int showDebugModeCount;
 
     /// <summary>Told the new value whenever the switch is written.</summary>
-    public static event Action<bool>? OnDebugModeChanged;
 
     /// <summary>A debug control's flag; nothing in the game reads it yet.</summary>
-    public static bool IsAuto { get; private set; }
 
     public static DebugMode? instance => _instance.IsLive() ? _instance : null;
 
-    public static bool IsDebugMode
-    {
-        get => isDebugMode;
-        set => Switch(value);
-    }
+    public static bool IsDebugMode => Shared.isDebugMode;
 
-    static void Switch(bool value)
+    /// <summary>Writes the switch: listeners, the panel's controls and the stored preference follow.</summary>
+    public static void SetDebugMode(bool value)
     {
-        isDebugMode = value;
-        OnDebugModeChanged?.Invoke(value);
+        Shared.isDebugMode = value;
+        Shared.OnDebugModeChanged?.Invoke(value);
         var self = instance;
         if (self is null) return;
         (value ? self.debugModeIsOnEvent : self.debugModeIsOffEvent).Invoke();
@@ -70,8 +82,8 @@ public sealed partial class DebugMode : Component
 
     protected override void Awake()
     {
-        _instance = this;
-        _mainThread = Environment.CurrentManagedThreadId;
+        GameSession.Current.Running.Set(this);
+        Shared.mainThread = Environment.CurrentManagedThreadId;
         if (showLogPanelToggle is null) PlatformLog.Warning("[UILog] showLogPanel is NULL");
         else showLogPanelToggle.OnValueChanged.AddListener(ShowLogPanel);
         if (sendDebugButton is null) PlatformLog.Warning("[UILog] sendDebugButton is NULL");
@@ -80,22 +92,22 @@ public sealed partial class DebugMode : Component
         else buttonDebugModeButton.OnClick.AddListener(CountHiddenTap);
 
         if (debugModeToggle is null) return;
-        isDebugMode = Preferences.GetInt(Name) == 1;
-        debugModeToggle.SetIsOnWithoutNotify(isDebugMode);
-        ShowDebugObjects(isDebugMode);
-        debugModeToggle.OnValueChanged.AddListener(static on => IsDebugMode = on);
+        Shared.isDebugMode = Preferences.GetInt(Name) == 1;
+        debugModeToggle.SetIsOnWithoutNotify(Shared.isDebugMode);
+        ShowDebugObjects(Shared.isDebugMode);
+        debugModeToggle.OnValueChanged.AddListener(static on => SetDebugMode(on));
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     void CountHiddenTap()
     {
         if (++showDebugModeCount <= tapsBeforeOpening) return;
         UIToast.ShowLoading("Debug mode is show!", 3f);
-        IsDebugMode = true;
+        SetDebugMode(true);
         UpdateWinLose();
     }
 
@@ -110,8 +122,8 @@ public sealed partial class DebugMode : Component
 
     public void SwitchAutoPlay()
     {
-        IsAuto = !IsAuto;
-        UIToast.ShowNotice("Auto play is turned " + (IsAuto ? "ON" : "OFF") + "!");
+        Shared.IsAuto = !Shared.IsAuto;
+        UIToast.ShowNotice("Auto play is turned " + (Shared.IsAuto ? "ON" : "OFF") + "!");
     }
 
     // Opening the panel shows what was kept; closing it starts the log afresh.
@@ -121,15 +133,5 @@ public sealed partial class DebugMode : Component
         SetLog(clear: !open);
     }
 
-    void SendLog() => Screenshot.Share("LogData", "", string.Concat(_events), "", "image/png", "");
-
-    internal static void ResetStatics()
-    {
-        isDebugMode = false;
-        OnDebugModeChanged = null;
-        IsAuto = false;
-        _instance = null;
-        _events = new();
-        _mainThread = -1;
-    }
+    void SendLog() => Screenshot.Share("LogData", "", string.Concat(Shared.events), "", "image/png", "");
 }

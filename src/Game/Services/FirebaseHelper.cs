@@ -14,22 +14,32 @@ namespace Ringside.Game.Services;
 /// </summary>
 public sealed class FirebaseHelper : Component
 {
+    internal sealed class SharedState
+    {
+        public string topic = "default";
+        public string token = "";
+        public Dictionary<string, object> defaultRemoteConfig = new();
+        public Wait? waitTime;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static string topic => Shared.topic;
+    public static string token => Shared.token;
+    public static Dictionary<string, object> defaultRemoteConfig => Shared.defaultRemoteConfig;
+    public static Wait? waitTime => Shared.waitTime;
+
     const string NullLine = "[Firebase] NULL";
 
     public bool dontDestroyOnLoad = true;
     public volatile DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
     public volatile FirebaseStatus status = FirebaseStatus.UnAvailable;
 
-    public static string topic = "default";
-    public static string token = "";
-    public static Dictionary<string, object> defaultRemoteConfig = new();
     /// <summary>The wait of the wrapper's routines; none means one frame.</summary>
-    public static Wait? waitTime;
 
-    static FirebaseHelper? _instance;
+    static FirebaseHelper? _instance => GameSession.Current.Running.Get<FirebaseHelper>();
 
     /// <summary>Shows the dependency error toast; the UI replaces the logging default with its own.</summary>
-    public static IPlayerNotices NoticeHandler { get; set; } = new ToastNotices();
+    public static IPlayerNotices NoticeHandler => GameSession.Current.Services.GetOrAdd<IPlayerNotices>(static () => new ToastNotices());
 
     public static FirebaseHelper? instance => _instance is { IsDestroyed: false } ? _instance : null;
     public static DependencyStatus DependencyStatus => instance?.dependencyStatus ?? DependencyStatus.UnavailableOther;
@@ -42,7 +52,7 @@ public sealed class FirebaseHelper : Component
         try
         {
             if (instance is not null) return;
-            _instance = this;
+            GameSession.Current.Running.Set(this);
             if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
             UserData.LimitedDateTimeChanged += OnLimitedChanged;
         }
@@ -53,7 +63,7 @@ public sealed class FirebaseHelper : Component
     {
         if (_instance != this) return;
         UserData.LimitedDateTimeChanged -= OnLimitedChanged;
-        _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     static void OnLimitedChanged(long ticks) => SetUser("Limited", ticks);
@@ -79,8 +89,8 @@ public sealed class FirebaseHelper : Component
         var elapsed = System.Diagnostics.Stopwatch.StartNew();
         while (self.status == FirebaseStatus.Checking && elapsed.Elapsed.TotalSeconds < timeOut)
         {
-            if (DebugHooks.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
-            yield return waitTime ?? Wait.Frame;
+            if (DebugHooks.Current.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
+            yield return Shared.waitTime ?? Wait.Frame;
         }
         InitializeFirebase(status);
     }
@@ -190,7 +200,7 @@ public sealed class FirebaseHelper : Component
             Log.Warning("eventName IsNullOrEmpty");
             return;
         }
-        if (DebugHooks.IsDebugMode()) return;
+        if (DebugHooks.Current.IsDebugMode()) return;
         try
         {
             var name = AnalyticsNames.Cut(eventName).ToLowerInvariant();
@@ -229,7 +239,7 @@ public sealed class FirebaseHelper : Component
 
     static void Standard(string eventName, params AnalyticsParameter[] parameters)
     {
-        if (instance is null || !IsAvailable || DebugHooks.IsDebugMode()) return;
+        if (instance is null || !IsAvailable || DebugHooks.Current.IsDebugMode()) return;
         try { AppAnalytics.LogEvent(eventName, parameters); }
         catch (Exception e) { Log.Error("[Firebase] LogEvent: " + e.Message); }
     }
@@ -260,7 +270,7 @@ public sealed class FirebaseHelper : Component
         while (elapsed < timeOut)
         {
             elapsed += Time.UnscaledDeltaTime;
-            yield return waitTime ?? Wait.Frame;
+            yield return Shared.waitTime ?? Wait.Frame;
         }
         status?.Invoke(FirebaseStatus.TimeOut);
         Log.Error($"[Firebase] DoFetchRemoteData TimeOut {elapsed:0.0}");
@@ -279,20 +289,10 @@ public sealed class FirebaseHelper : Component
     public static void Unsubscribe()
     {
         if (instance is null || !IsConnected) Log.Error(NullLine);
-        else Log.Info("UnsubscribeAsync to " + topic);
+        else Log.Info("UnsubscribeAsync to " + Shared.topic);
     }
 
     public static void LogScreen(string title, string popup) { }
     public static void SetUserData(UserData user) { }
     public static void FetchAsync() { }
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        topic = "default";
-        token = "";
-        defaultRemoteConfig = new();
-        waitTime = null;
-        NoticeHandler = new ToastNotices();
-    }
 }

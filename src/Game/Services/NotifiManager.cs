@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ringside.Game.Framework;
 using System.Text.Json.Serialization;
 using Ringside.Engine.Core;
 using Ringside.Game.UI;
@@ -13,9 +14,27 @@ namespace Ringside.Game.Services;
 /// </summary>
 public sealed class NotifiManager : Component
 {
+    internal sealed class SharedState
+    {
+        public string channelId = "default";
+        public bool IsInit;
+        public NotiItem? lastNotiItem;
+        public Action<string>? OnNotificationReceived;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static string channelId => Shared.channelId;
+    public static bool IsInit => Shared.IsInit;
+    public static NotiItem? lastNotiItem => Shared.lastNotiItem;
+
+    public static event Action<string>? OnNotificationReceived
+    {
+        add => Shared.OnNotificationReceived += value;
+        remove => Shared.OnNotificationReceived -= value;
+    }
+
     public const string RemindersFile = "notifications.json";
     const string NotInitLine = "NotifiManager NOT init";
-    static readonly Action<string> Nothing = static _ => { };
     static readonly JsonSerializerOptions _json = new()
     {
         IncludeFields = true,
@@ -24,23 +43,19 @@ public sealed class NotifiManager : Component
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
     };
 
-    public static string channelId = "default";
-    public static bool IsInit { get; private set; }
-    public static NotiItem? lastNotiItem;
-    public static event Action<string> OnNotificationReceived = Nothing;
 
     public bool IsAutoCreate = true;
     public List<NotiItem> notiItems = new();
 
-    static NotifiManager? _instance;
+    static NotifiManager? _instance => GameSession.Current.Running.Get<NotifiManager>();
 
     public static NotifiManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>The reminders shipped in assets/Data; none (and a log line) when the file is missing or damaged.</summary>
@@ -64,7 +79,7 @@ public sealed class NotifiManager : Component
     {
         LocalNotifications.RegisterChannel(new NotificationChannel
         {
-            Id = channelId,
+            Id = Shared.channelId,
             Name = GameText.Get("notify_channel_name", "Default Channel"),
             Description = GameText.Get("notify_channel_desc", "Generic notifications"),
             Importance = Importance.Default,
@@ -77,7 +92,7 @@ public sealed class NotifiManager : Component
         });
         LocalNotifications.OnNotificationReceived -= OnReceived;
         LocalNotifications.OnNotificationReceived += OnReceived;
-        IsInit = true;
+        Shared.IsInit = true;
         yield return Wait.Frame;
         CancelAll();
     }
@@ -117,7 +132,7 @@ public sealed class NotifiManager : Component
 
     public static void CreateNoti(string title, string text, DateTime fireTime, string? data = null, string? iconSmall = null, string? iconLarge = null)
     {
-        if (!IsInit)
+        if (!Shared.IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -132,7 +147,7 @@ public sealed class NotifiManager : Component
                 LargeIcon = string.IsNullOrEmpty(iconLarge) ? "icon_large" : iconLarge,
                 FireTime = fireTime,
                 IntentData = string.IsNullOrEmpty(data) ? null : data,
-            }, channelId);
+            }, Shared.channelId);
         }
         catch (Exception e) { Log.Error("[NotifiManager] CreateNoti: " + e.Message); }
         Log.Info($"Create Noti {fireTime:HH:mm dd:MM:yyyy} {title}");
@@ -140,7 +155,7 @@ public sealed class NotifiManager : Component
 
     public static void CancelAll()
     {
-        if (!IsInit)
+        if (!Shared.IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -150,7 +165,7 @@ public sealed class NotifiManager : Component
 
     public static void Cancel(string id)
     {
-        if (!IsInit)
+        if (!Shared.IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -160,7 +175,7 @@ public sealed class NotifiManager : Component
 
     public static NotiItem? GetLastNotification(bool onDoneCancelAll)
     {
-        if (!IsInit)
+        if (!Shared.IsInit)
         {
             Log.Warning(NotInitLine);
             return null;
@@ -169,13 +184,13 @@ public sealed class NotifiManager : Component
         if (opened is not null)
         {
             var n = opened.Notification;
-            lastNotiItem = new NotiItem(opened.Id.ToString(), n.Title, n.Text, n.IntentData);
+            Shared.lastNotiItem = new NotiItem(opened.Id.ToString(), n.Title, n.Text, n.IntentData);
             LocalNotifications.CancelDisplayedNotification(opened.Id);
             Log.Info($"GetLastNotification : {opened.Id}\n\n .Title: {n.Title}\n .Body: {n.Text}\n .Data: {n.IntentData}");
         }
         else Log.Info("GetLastNotification : ");
         if (onDoneCancelAll) CancelAll();
-        return lastNotiItem;
+        return Shared.lastNotiItem;
     }
 
     public NotiItem? GetLast() => GetLastNotification(true);
@@ -183,22 +198,13 @@ public sealed class NotifiManager : Component
     /// <summary>Arrives on the service's thread; it only logs and tells the subscribers.</summary>
     static void OnReceived(DeliveredNotification received)
     {
-        if (!IsInit)
+        if (!Shared.IsInit)
         {
             Log.Warning(NotInitLine);
             return;
         }
         var n = received.Notification;
         Log.Info($"Notification received : {received.Id}\n\n .Title: {n.Title}\n .Body: {n.Text}\n .Channel: {received.Channel}\n .Data: {n.IntentData}");
-        OnNotificationReceived(n.IntentData ?? "");
-    }
-
-    internal static void ResetStatics()
-    {
-        channelId = "default";
-        IsInit = false;
-        lastNotiItem = null;
-        OnNotificationReceived = Nothing;
-        _instance = null;
+        Shared.OnNotificationReceived?.Invoke(n.IntentData ?? "");
     }
 }

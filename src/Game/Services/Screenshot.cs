@@ -13,6 +13,14 @@ namespace Ringside.Game.Services;
 /// </summary>
 public static partial class Screenshot
 {
+    internal sealed class SharedState
+    {
+        public CapturedScreen? screenshotTexture;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static CapturedScreen? screenshotTexture => Shared.screenshotTexture;
+
     // The work runs on the screen manager; before it is up, on the main-thread queue's object, kept across scenes.
     static void StartRoutine(IEnumerator<Wait> routine)
     {
@@ -22,7 +30,6 @@ public static partial class Screenshot
     }
 
     /// <summary>The last capture, or none.</summary>
-    public static CapturedScreen? screenshotTexture { get; private set; }
 
     public static string screenshotFileName => Application.ProductName.Replace(" ", "_").ToLowerInvariant() + ".png";
 
@@ -44,9 +51,9 @@ public static partial class Screenshot
         bool? written = null;
         ScreenCapture.Request(capturePath, ok => written = ok);
         yield return Wait.Until(() => written is not null);
-        screenshotTexture = written == true ? ReadCapture(capturePath) : null;
+        Shared.screenshotTexture = written == true ? ReadCapture(capturePath) : null;
         if (!save) yield break;
-        if (screenshotTexture is null)
+        if (Shared.screenshotTexture is null)
         {
             // A capture that failed is a failed save, not silence.
             onDone?.Invoke(false);
@@ -79,9 +86,9 @@ public static partial class Screenshot
 
     static IEnumerator<Wait> DoSaveScreenShot(Action<bool>? onDone, bool destroyOnDone)
     {
-        if (screenshotTexture is null) yield break;
+        if (Shared.screenshotTexture is null) yield break;
         yield return Wait.EndOfFrame;
-        var capture = screenshotTexture;
+        var capture = Shared.screenshotTexture;
         bool written = false;
         if (capture is not null)
         {
@@ -89,7 +96,7 @@ public static partial class Screenshot
             {
                 AtomicFile.WriteAllBytes(screenshotPath, capture.Png);
                 DebugMode.Log("DOSaveScreenShot: " + screenshotPath);
-                if (destroyOnDone) screenshotTexture = null;
+                if (destroyOnDone) Shared.screenshotTexture = null;
                 written = true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -102,7 +109,7 @@ public static partial class Screenshot
 
     /// <summary>A picture of the whole last capture, or none.</summary>
     public static Sprite? SpriteScreenshotInGame =>
-        screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
+        Shared.screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
 
     /// <summary>Loads the saved file as a picture (none when it is missing or damaged).</summary>
     public static void GetScreenShot(Action<Sprite?> callback)
@@ -129,8 +136,6 @@ public static partial class Screenshot
         {
             DebugMode.LogError("[Screenshot] DelScreenShot: " + e.Message);
         }
-        screenshotTexture = null;
+        Shared.screenshotTexture = null;
     }
-
-    internal static void ResetStatics() => screenshotTexture = null;
 }

@@ -17,7 +17,7 @@ public sealed partial class GameUIManager
         UIToast.ShowLoading(GameText.Get("startup_loading", "Loading... please wait!!"), 3f);
         while (DataManager.UserData is null)
         {
-            DebugHooks.Log("Load game data...");
+            DebugHooks.Current.Log("Load game data...");
             yield return Wait.Frame;
         }
         var user = DataManager.UserData;

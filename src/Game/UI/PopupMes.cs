@@ -11,6 +11,15 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed class PopupMes : Component
 {
+    internal sealed class SharedState
+    {
+        public bool CanHideOnHardwareButtonClick = true;
+        public Action? _actionOnHidden;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static bool CanHideOnHardwareButtonClick => Shared.CanHideOnHardwareButtonClick;
+
     public const string DefaultConfirm = "Ok", DefaultCancel = "Cancel";
 
     public UIAnimation? anim;
@@ -21,18 +30,16 @@ public sealed class PopupMes : Component
     public Button? confirmButton;
     public Button? cancelButton;
 
-    public static bool CanHideOnHardwareButtonClick = true;
-    static Action? _actionOnHidden;
-    public static PopupMes? instance;
+    public static PopupMes? instance => GameSession.Current.Running.Get<PopupMes>();
 
     public static UIAnimStatus Status => instance.IsLive() && instance.anim is { } a ? a.Status : UIAnimStatus.IsHide;
     public static bool IsAnimation => Status is UIAnimStatus.IsAnimationShow or UIAnimStatus.IsAnimationHide;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     public static void Show(string title, string message, string confirmButton = DefaultConfirm, Action? onConfirm = null,
@@ -50,7 +57,7 @@ public sealed class PopupMes : Component
 
     void Fill(string titleText, string messageText, string confirmText, Action? onConfirm, string cancelText, Action? onCancel, bool canHide)
     {
-        CanHideOnHardwareButtonClick = canHide;
+        Shared.CanHideOnHardwareButtonClick = canHide;
         if (title is not null) title.Content = titleText;
         if (message is not null) message.Content = messageText;
         if (confirmButtonContent is not null) confirmButtonContent.Content = confirmText;
@@ -68,7 +75,7 @@ public sealed class PopupMes : Component
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(() =>
         {
-            _actionOnHidden = action;
+            Shared._actionOnHidden = action;
             Hide();
         });
     }
@@ -79,23 +86,16 @@ public sealed class PopupMes : Component
         if (!instance.IsLive() || instance.anim is null) return;
         instance.anim.Hide(() =>
         {
-            var action = _actionOnHidden;
-            _actionOnHidden = null;
+            var action = Shared._actionOnHidden;
+            Shared._actionOnHidden = null;
             action?.Invoke();
         });
     }
 
     protected override void LateUpdate()
     {
-        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !CanHideOnHardwareButtonClick) return;
-        _actionOnHidden = null;
+        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !Shared.CanHideOnHardwareButtonClick) return;
+        Shared._actionOnHidden = null;
         Hide();
-    }
-
-    internal static void ResetStatics()
-    {
-        CanHideOnHardwareButtonClick = true;
-        _actionOnHidden = null;
-        instance = null;
     }
 }

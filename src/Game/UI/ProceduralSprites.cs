@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering;
@@ -12,11 +13,17 @@ namespace Ringside.Game.UI;
 /// </summary>
 internal static class ProceduralSprites
 {
+    internal sealed class SharedState
+    {
+        public readonly Dictionary<string, Sprite?> _cache = new();
+        public IRenderer? _madeFor;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public enum Mark { None, Info, Alert, Star, Ring }
 
     const int PanelSize = 128, PanelRadius = 44, ShadowBlur = 22, BadgeSize = 128;
-    static readonly Dictionary<string, Sprite?> _cache = new();
-    static IRenderer? _madeFor;
 
     /// <summary>A white rounded rectangle whose corners keep their size when it stretches.</summary>
     public static Sprite? RoundedPanel() => Cached("panel", () => Make(PanelSize, PanelSize, new Vector4(PanelRadius + 4),
@@ -49,13 +56,13 @@ internal static class ProceduralSprites
 
     static Sprite? Cached(string key, Func<Sprite?> make)
     {
-        if (!ReferenceEquals(_madeFor, UIRenderer.Current))
+        if (!ReferenceEquals(Shared._madeFor, UIRenderer.Current))
         {
-            _cache.Clear();
-            _madeFor = UIRenderer.Current;
+            Shared._cache.Clear();
+            Shared._madeFor = UIRenderer.Current;
         }
-        if (_madeFor is null) return null;
-        if (!_cache.TryGetValue(key, out var sprite)) _cache[key] = sprite = make();
+        if (Shared._madeFor is null) return null;
+        if (!Shared._cache.TryGetValue(key, out var sprite)) Shared._cache[key] = sprite = make();
         return sprite;
     }
 
@@ -123,11 +130,5 @@ internal static class ProceduralSprites
             if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
         }
         return inside ? -nearest : nearest;
-    }
-
-    internal static void ResetStatics()
-    {
-        _cache.Clear();
-        _madeFor = null;
     }
 }

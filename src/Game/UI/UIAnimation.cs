@@ -108,7 +108,7 @@ public partial class UIAnimation : Component
     IEnumerator<Wait> ShowRoutine(bool playback, Action? onStart, Action? onCompleted)
     {
         // Another panel of the same kind is still coming in: this request is dropped.
-        if (CheckScreenExist?.Invoke(navigation) == true || CheckPopupExist?.Invoke(navigation) == true) yield break;
+        if (Hooks.CheckScreenExist?.Invoke(navigation) == true || Hooks.CheckPopupExist?.Invoke(navigation) == true) yield break;
         while (IsAnimation) yield return Wait.Frame;
         if (status == UIAnimStatus.IsShow) yield break;
         Status = UIAnimStatus.IsAnimationShow;
@@ -125,12 +125,12 @@ public partial class UIAnimation : Component
 
     void StartOnManager(IEnumerator<Wait> routine)
     {
-        if (DoStartRoutine is null)
+        if (Hooks.DoStartRoutine is null)
         {
             Log.Warning($"[UIAnimation] {Name}: no screen manager runs the animations; the request is ignored.");
             return;
         }
-        DoStartRoutine(routine);
+        Hooks.DoStartRoutine(routine);
     }
 
     /// <summary>Runs one animation now, without looking at the status.</summary>
@@ -138,8 +138,8 @@ public partial class UIAnimation : Component
     {
         try
         {
-            if (navigation == NavigationType.Popup) AddNewPopup?.Invoke(this);
-            else if (navigation == NavigationType.Screen) AddNewScreen?.Invoke(this);
+            if (navigation == NavigationType.Popup) Hooks.AddNewPopup?.Invoke(this);
+            else if (navigation == NavigationType.Screen) Hooks.AddNewScreen?.Invoke(this);
             switch (type)
             {
                 case Type.SlideIn:
@@ -174,28 +174,28 @@ public partial class UIAnimation : Component
         GameObject.SetActive(true);
         Tweens.Complete(rectTransform, withCallbacks: false);
         rectTransform.AnchoredPosition = from;
-        Hook(SlideAnim, nameof(SlideAnim))(rectTransform, startAnchoredPosition2D, timeAnimationIn, timeDelayIn,
+        Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim))(rectTransform, Hooks.startAnchoredPosition2D, timeAnimationIn, timeDelayIn,
             Started(onStart), () => ShowElements(Shown(onCompleted)), Ease.OutCubic);
     }
 
     void SlideOut(Vector2 to, Action? onCompleted)
     {
         Tweens.Kill(rectTransform, complete: true);
-        Hook(SlideAnim, nameof(SlideAnim))(rectTransform, to, timeAnimationOut, timeDelayOut, null, Hidden(onCompleted), Ease.InCubic);
+        Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim))(rectTransform, to, timeAnimationOut, timeDelayOut, null, Hidden(onCompleted), Ease.InCubic);
         HideElements(null);
     }
 
     void FadeIn(Action? onStart, Action? onCompleted)
     {
         var group = EnsureCanvasGroup();
-        var fade = Hook(FadeCanvasAnim, nameof(FadeCanvasAnim));
-        var slide = Hook(SlideAnim, nameof(SlideAnim));
+        var fade = Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim));
+        var slide = Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim));
         // Ending an old fade first: its completion may hide the panel, which is about to show.
         Tweens.Kill(group, complete: true);
         Tweens.Kill(rectTransform, complete: true);
         group.Alpha = 0f;
         GameObject.SetActive(true);
-        slide(rectTransform, startAnchoredPosition2D, 0f, 0f, null,
+        slide(rectTransform, Hooks.startAnchoredPosition2D, 0f, 0f, null,
             () => fade(group, timeAnimationIn, timeDelayIn, 1f, Started(onStart), () => ShowElements(Shown(onCompleted)), Ease.OutCubic),
             Ease.Linear);
     }
@@ -204,7 +204,7 @@ public partial class UIAnimation : Component
     {
         var group = EnsureCanvasGroup();
         Tweens.Kill(group, complete: true);
-        Hook(FadeCanvasAnim, nameof(FadeCanvasAnim))(group, timeAnimationOut, timeDelayOut, 0f, null, Hidden(onCompleted), Ease.InCubic);
+        Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim))(group, timeAnimationOut, timeDelayOut, 0f, null, Hidden(onCompleted), Ease.InCubic);
         HideElements(null);
     }
 
@@ -260,13 +260,13 @@ public partial class UIAnimation : Component
 
     /// <summary>The anchored position a slide starts or ends at; (0, 0) and a log line when it cannot be measured.</summary>
     public Vector2 GetPosition(MovePosition movePosition) =>
-        PanelPositions.Resting(rectTransform, ParentOrInterfaceRoot, (int)movePosition, startAnchoredPosition2D);
+        PanelPositions.Resting(rectTransform, ParentOrInterfaceRoot, (int)movePosition, Hooks.startAnchoredPosition2D);
 
     RectTransform? ParentOrInterfaceRoot()
     {
         if (rectTransform.ParentRect is { } parent) return parent;
-        if (GetUIParent is null) throw new InvalidOperationException("the panel has no parent rectangle and no interface root is known");
-        return GetUIParent();
+        if (Hooks.GetUIParent is null) throw new InvalidOperationException("the panel has no parent rectangle and no interface root is known");
+        return Hooks.GetUIParent();
     }
 
     static T Hook<T>(T? hook, string name) where T : Delegate =>

@@ -25,13 +25,13 @@ public sealed class UIMainScreen : Component
     public UIAnimation? anim;
     public int currentTab;
 
-    public static UIMainScreen? Instance;
+    public static UIMainScreen? Instance => GameSession.Current.Running.Get<UIMainScreen>();
 
     public UIAnimStatus Status => anim?.Status ?? UIAnimStatus.IsHide;
 
     protected override void Awake()
     {
-        Instance = this;
+        GameSession.Current.Running.Set(this);
         anim = GetComponent<UIAnimation>();
         GameStateManager.OnStateChanged += OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
@@ -50,7 +50,7 @@ public sealed class UIMainScreen : Component
         bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
         bus?.RemoveListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
         bus?.RemoveListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
-        if (Instance == this) Instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     protected override void OnEnable()
@@ -152,5 +152,4 @@ public sealed class UIMainScreen : Component
         }
     }
 
-    internal static void ResetStatics() => Instance = null;
 }

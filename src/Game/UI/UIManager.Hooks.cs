@@ -10,17 +10,17 @@ public sealed partial class UIManager
 {
     static void InstallAnimationHooks()
     {
-        UIAnimation.DoStartRoutine = routine => DoStartRoutine(routine);
-        UIAnimation.CheckScreenExist = navigation => AnyComingIn(listScreen, navigation);
-        UIAnimation.CheckPopupExist = navigation => AnyComingIn(listPopup, navigation);
-        UIAnimation.AddNewScreen = panel => CurScreen = Register(listScreen ??= new(), panel);
-        UIAnimation.AddNewPopup = panel => CurPopup = Register(listPopup ??= new(), panel);
+        UIAnimation.Hooks.DoStartRoutine = routine => DoStartRoutine(routine);
+        UIAnimation.Hooks.CheckScreenExist = navigation => AnyComingIn(Shared.listScreen, navigation);
+        UIAnimation.Hooks.CheckPopupExist = navigation => AnyComingIn(Shared.listPopup, navigation);
+        UIAnimation.Hooks.AddNewScreen = panel => Shared._curScreen = Register(Shared.listScreen ??= new(), panel);
+        UIAnimation.Hooks.AddNewPopup = panel => Shared._curPopup = Register(Shared.listPopup ??= new(), panel);
         // Panels slide and fade on the real clock, so a slowed or paused game still animates its interface.
-        UIAnimation.SlideAnim = (rect, toPos, time, delay, onStart, onDone, ease) =>
+        UIAnimation.Hooks.SlideAnim = (rect, toPos, time, delay, onStart, onDone, ease) =>
             rect.DOAnchorPos(toPos, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
-        UIAnimation.FadeCanvasAnim = (group, time, delay, end, onStart, onDone, ease) =>
+        UIAnimation.Hooks.FadeCanvasAnim = (group, time, delay, end, onStart, onDone, ease) =>
             group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
-        UIAnimation.FadeImageAnim = FadeImage;
+        UIAnimation.Hooks.FadeImageAnim = FadeImage;
     }
 
     static void FadeImage(Image? image, float time, float delay, float end, Action? onStart, Action? onDone, Ease ease)

@@ -13,6 +13,45 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed partial class UIManager : Component
 {
+    internal sealed class SharedState
+    {
+        public UIManager? instance;
+        public List<UIAnimation>? listScreen;
+        public List<UIAnimation>? listPopup;
+        public UIAnimation? _curScreen, _curPopup;
+        public Vector2 startAnchoredPosition2D;
+        public UIScreenRect? uiScreenRect;
+        public float screenRatio = 1.78f;
+        public Orientation currentOrientation = Orientation.Unknown;
+        public bool firstPass = true;
+        public string shareUrl = "";
+        public Action? OnSizeChanged;
+        public Action<Orientation>? OnOrientationChanged;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static UIManager? instance => Shared.instance;
+    public static List<UIAnimation>? listScreen => Shared.listScreen;
+    public static List<UIAnimation>? listPopup => Shared.listPopup;
+    public static Vector2 startAnchoredPosition2D => Shared.startAnchoredPosition2D;
+    public static UIScreenRect? uiScreenRect => Shared.uiScreenRect;
+    public static float screenRatio => Shared.screenRatio;
+    public static Orientation currentOrientation => Shared.currentOrientation;
+    public static bool firstPass => Shared.firstPass;
+    public static string shareUrl => Shared.shareUrl;
+
+    public static event Action? OnSizeChanged
+    {
+        add => Shared.OnSizeChanged += value;
+        remove => Shared.OnSizeChanged -= value;
+    }
+
+    public static event Action<Orientation>? OnOrientationChanged
+    {
+        add => Shared.OnOrientationChanged += value;
+        remove => Shared.OnOrientationChanged -= value;
+    }
+
     public const int DefaultBundleVersion = 100000;
     public const string DefaultAppIdIOS = "1000000000";
     const int TargetFrameRate = 60;
@@ -33,52 +72,31 @@ public sealed partial class UIManager : Component
     /// <summary>The UI rectangle in window pixels; measured from the window every frame.</summary>
     public Rect uiRect;
 
-    public static UIManager? instance;
-    public static List<UIAnimation>? listScreen;
-    public static List<UIAnimation>? listPopup;
-    static UIAnimation? _curScreen, _curPopup;
-    public static Vector2 startAnchoredPosition2D;
-    public static UIScreenRect? uiScreenRect;
-    public static float screenRatio = 1.78f;
-    public static Orientation currentOrientation = Orientation.Unknown;
-    public static bool firstPass = true;
     /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
-    public static string shareUrl = "";
 
-    public static event Action? OnSizeChanged;
-    public static event Action<Orientation>? OnOrientationChanged;
 
-    public static UIAnimation? CurScreen
-    {
-        get => _curScreen;
-        set { if (_curScreen != value) _curScreen = value; }
-    }
+    public static UIAnimation? CurScreen => Shared._curScreen;
 
-    public static UIAnimation? CurPopup
-    {
-        get => _curPopup;
-        set { if (_curPopup != value) _curPopup = value; }
-    }
+    public static UIAnimation? CurPopup => Shared._curPopup;
 
     /// <summary>The root UI rectangle; with a manager and none set, the manager's own rectangle is taken and kept.</summary>
     public static RectTransform? UIContainer
     {
         get
         {
-            if (instance is null) return null;
-            instance.uiContainer ??= GameObject.FindAnyObjectByType<UIManager>()?.GetComponent<RectTransform>();
-            return instance.uiContainer;
+            if (Shared.instance is null) return null;
+            Shared.instance.uiContainer ??= GameObject.FindAnyObjectByType<UIManager>()?.GetComponent<RectTransform>();
+            return Shared.instance.uiContainer;
         }
-        set { if (instance is not null) instance.uiContainer = value; }
     }
 
-    public static int BundleVersion => instance?.bundleVersion ?? DefaultBundleVersion;
-    public static string AppId => instance?.appIdDROI ?? Application.DefaultIdentifier;
+    public static int BundleVersion => Shared.instance?.bundleVersion ?? DefaultBundleVersion;
+    public static string AppId => Shared.instance?.appIdDROI ?? Application.DefaultIdentifier;
     public static string appVersion => Application.Version;
     public static string appVerstionDetail => "ver " + appVersion + " build " + BundleVersion;
 
     /// <summary>How much the listed transforms grow or shrink for the window's height-to-width ratio.</summary>
-    public static float scaleRatio => screenRatio switch
+    public static float scaleRatio => Shared.screenRatio switch
     {
         <= 1.0f => 1.22f,
         <= 1.34f => 1.12f,
@@ -91,17 +109,17 @@ public sealed partial class UIManager : Component
 
     protected override void Awake()
     {
-        instance = this;
+        Shared.instance = this;
         Log.Info("[UIManager] Auto-rotation to landscape is off: the game is portrait (a desktop window does not rotate).");
-        UIAnimation.startAnchoredPosition2D = startAnchoredPosition2D;
+        UIAnimation.Hooks.startAnchoredPosition2D = Shared.startAnchoredPosition2D;
         InstallAnimationHooks();
     }
 
     protected override void Start()
     {
         // Panels shown before this first frame are already listed; keep them.
-        listScreen ??= new();
-        listPopup ??= new();
+        Shared.listScreen ??= new();
+        Shared.listPopup ??= new();
         Time.TargetFrameRate = TargetFrameRate;
         Log.Info("[UIManager] Keeping the screen awake is left to the desktop.");
         ApplyPlatform();
@@ -114,16 +132,16 @@ public sealed partial class UIManager : Component
     protected override void LateUpdate()
     {
         MeasureWindow();
-        if (uiScreenRect is { } last && last.size == uiRect.Size && last.position == uiRect.Min) return;
+        if (Shared.uiScreenRect is { } last && last.size == uiRect.Size && last.position == uiRect.Min) return;
         UpdateUIScreenRect();
-        Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
+        Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {Shared.screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
         CheckDeviceOrientation();
-        OnSizeChanged?.Invoke();
+        Shared.OnSizeChanged?.Invoke();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Shared.instance == this) Shared.instance = null;
     }
 
     void ApplyPlatform()
@@ -132,15 +150,15 @@ public sealed partial class UIManager : Component
         {
             case RuntimePlatform.Android:
                 foreach (var obj in androidList) obj?.SetActive(false);
-                shareUrl = "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(appIdDROI);
+                Shared.shareUrl = "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(appIdDROI);
                 break;
             case RuntimePlatform.IPhonePlayer:
                 foreach (var obj in iOSList) obj?.SetActive(false);
-                shareUrl = "https://apps.apple.com/app/id" + Uri.EscapeDataString(appIdIOS);
+                Shared.shareUrl = "https://apps.apple.com/app/id" + Uri.EscapeDataString(appIdIOS);
                 break;
             default:
                 if (string.IsNullOrEmpty(storePageUrl)) Log.Info("[UIManager] No store page yet: the game is not published, the share link stays empty.");
-                else shareUrl = storePageUrl;
+                else Shared.shareUrl = storePageUrl;
                 break;
         }
     }
@@ -154,37 +172,37 @@ public sealed partial class UIManager : Component
     /// <summary>Measures the UI rectangle again and rescales the listed transforms for its ratio.</summary>
     public static void UpdateUIScreenRect()
     {
-        if (instance is null) return;
-        var rect = instance.uiRect;
-        uiScreenRect = new UIScreenRect { size = rect.Size, position = rect.Min };
-        screenRatio = rect.Height / rect.Width;
+        if (Shared.instance is null) return;
+        var rect = Shared.instance.uiRect;
+        Shared.uiScreenRect = new UIScreenRect { size = rect.Size, position = rect.Min };
+        Shared.screenRatio = rect.Height / rect.Width;
         float scale = scaleRatio;
-        if (instance.scaleRatioTransform is { } list)
+        if (Shared.instance.scaleRatioTransform is { } list)
             foreach (var t in list)
                 if (t is not null) t.LocalScale = new Vector3(scale, scale, scale);
     }
 
     IEnumerator<Wait> FirstMeasurement()
     {
-        for (int pass = 0; firstPass && pass < StartPasses; pass++)
+        for (int pass = 0; Shared.firstPass && pass < StartPasses; pass++)
         {
             yield return Wait.EndOfFrame;
             UpdateUIScreenRect();
-            firstPass = false;
+            Shared.firstPass = false;
         }
     }
 
     IEnumerator<Wait> FirstOrientation()
     {
-        if (currentOrientation != Orientation.Unknown)
+        if (Shared.currentOrientation != Orientation.Unknown)
         {
-            Log.Info("DeviceOrientation_" + currentOrientation);
+            Log.Info("DeviceOrientation_" + Shared.currentOrientation);
             yield break;
         }
         for (int pass = 0; pass < StartPasses; pass++)
         {
             CheckDeviceOrientation();
-            if (currentOrientation != Orientation.Unknown) yield break;
+            if (Shared.currentOrientation != Orientation.Unknown) yield break;
             yield return Wait.Frame;
         }
     }
@@ -205,10 +223,10 @@ public sealed partial class UIManager : Component
         switch (deviceOrientation)
         {
             case DeviceOrientation.LandscapeLeft or DeviceOrientation.LandscapeRight:
-                if (currentOrientation != Orientation.Landscape) ChangeOrientation(Orientation.Landscape);
+                if (Shared.currentOrientation != Orientation.Landscape) ChangeOrientation(Orientation.Landscape);
                 break;
             case DeviceOrientation.Portrait or DeviceOrientation.PortraitUpsideDown:
-                if (currentOrientation != Orientation.Portrait) ChangeOrientation(Orientation.Portrait);
+                if (Shared.currentOrientation != Orientation.Portrait) ChangeOrientation(Orientation.Portrait);
                 break;
             default:
                 ChangeOrientation(Orientation.Landscape);
@@ -218,27 +236,27 @@ public sealed partial class UIManager : Component
 
     public static void ChangeOrientation(Orientation value)
     {
-        Log.Info("OnOrientationChanged: " + currentOrientation + " " + value);
-        if (currentOrientation == value) return;
-        currentOrientation = value;
-        OnOrientationChanged?.Invoke(value);
+        Log.Info("OnOrientationChanged: " + Shared.currentOrientation + " " + value);
+        if (Shared.currentOrientation == value) return;
+        Shared.currentOrientation = value;
+        Shared.OnOrientationChanged?.Invoke(value);
     }
 
     /// <summary>Hides every registered popup, then every registered screen, then calls <paramref name="actionOnDone"/>.</summary>
     public static void ResetAllUIAnimaion(Action? actionOnDone)
     {
-        foreach (var popup in listPopup?.ToArray() ?? []) if (popup.IsLive()) popup.Hide();
-        foreach (var screen in listScreen?.ToArray() ?? []) if (screen.IsLive()) screen.Hide();
+        foreach (var popup in Shared.listPopup?.ToArray() ?? []) if (popup.IsLive()) popup.Hide();
+        foreach (var screen in Shared.listScreen?.ToArray() ?? []) if (screen.IsLive()) screen.Hide();
         actionOnDone?.Invoke();
     }
 
     /// <summary>The anchored position a panel rests at for <paramref name="position"/>; (0, 0) and a log line on failure.</summary>
     public static Vector2 GetPosition(RectTransform rect, Position position) =>
-        PanelPositions.Resting(rect, () => rect.ParentRect ?? UIContainer, (int)position, startAnchoredPosition2D);
+        PanelPositions.Resting(rect, () => rect.ParentRect ?? UIContainer, (int)position, Shared.startAnchoredPosition2D);
 
-    public static Routine? DoStartRoutine(IEnumerator<Wait> routine) => instance?.StartRoutine(routine);
+    public static Routine? DoStartRoutine(IEnumerator<Wait> routine) => Shared.instance?.StartRoutine(routine);
 
-    public static void DoStopRoutine(Routine? routine) => instance?.StopRoutine(routine);
+    public static void DoStopRoutine(Routine? routine) => Shared.instance?.StopRoutine(routine);
 
     /// <summary>For a debug switch: landscape auto-rotation on or off (nothing to rotate on a desktop), then a notice.</summary>
     public void SupportLandScape(UIToggle? toggle)
@@ -247,20 +265,5 @@ public sealed partial class UIManager : Component
         Log.Info($"[UIManager] Landscape auto-rotation {(allowed ? "allowed" : "forbidden")}; a desktop window does not rotate.");
         CheckDeviceOrientation();
         UIToast.ShowNotice(string.Format(GameText.Get("debug_landscape", "Support LandScape: {0}"), deviceOrientation));
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        listScreen = listPopup = null;
-        _curScreen = _curPopup = null;
-        startAnchoredPosition2D = Vector2.Zero;
-        uiScreenRect = null;
-        screenRatio = 1.78f;
-        currentOrientation = Orientation.Unknown;
-        firstPass = true;
-        shareUrl = "";
-        OnSizeChanged = null;
-        OnOrientationChanged = null;
     }
 }

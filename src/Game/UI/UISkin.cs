@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
@@ -11,6 +12,14 @@ namespace Ringside.Game.UI;
 /// </summary>
 public static class UISkin
 {
+    internal sealed class SharedState
+    {
+        public readonly Dictionary<string, Sprite?> _art = new();
+        public Dictionary<string, Vector4>? _borders;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static readonly Color Ink = Color.FromBytes(44, 40, 58);
     public static readonly Color InkSoft = Color.FromBytes(96, 90, 112);
     public static readonly Color Paper = Color.FromBytes(255, 250, 240);
@@ -22,8 +31,6 @@ public static class UISkin
     public static readonly Color Gold = Color.FromBytes(245, 180, 40);
     static readonly Color ShadowTint = new(0f, 0f, 0f, 0.38f);
 
-    static readonly Dictionary<string, Sprite?> _art = new();
-    static Dictionary<string, Vector4>? _borders;
 
     /// <summary>A picture of the UI folder ("panel.png"), with its slice borders; none when the file is missing.</summary>
     public static Sprite? UI(string file) => Picture("Sprites/UI/" + file);
@@ -36,7 +43,7 @@ public static class UISkin
     /// </summary>
     public static Sprite? Picture(string relativePath)
     {
-        if (_art.TryGetValue(relativePath, out var cached)) return cached;
+        if (Shared._art.TryGetValue(relativePath, out var cached)) return cached;
         // Without a renderer nothing can be loaded yet; try again once there is one.
         if (UIRenderer.Current is null) return null;
         Sprite? sprite = null;
@@ -44,11 +51,11 @@ public static class UISkin
             Log.Info($"[UISkin] {relativePath} is not there yet; drawing the piece in code.");
         else
         {
-            _borders ??= SliceBorders.Load();
-            _borders.TryGetValue(Path.GetFileNameWithoutExtension(relativePath), out var border);
+            Shared._borders ??= SliceBorders.Load();
+            Shared._borders.TryGetValue(Path.GetFileNameWithoutExtension(relativePath), out var border);
             sprite = Sprite.Load(relativePath, border);
         }
-        _art[relativePath] = sprite;
+        Shared._art[relativePath] = sprite;
         return sprite;
     }
 
@@ -76,12 +83,5 @@ public static class UISkin
         if (shadow.Sprite is { HasBorder: true }) shadow.Type = ImageType.Sliced;
         shadow.RaycastTarget = false;
         return shadow;
-    }
-
-    internal static void ResetStatics()
-    {
-        _art.Clear();
-        _borders = null;
-        ProceduralSprites.ResetStatics();
     }
 }

@@ -13,6 +13,19 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed class UIToast : Component
 {
+    internal sealed class SharedState
+    {
+        public ToastType toastType;
+        public UIAnimStatus Status = UIAnimStatus.IsHide;
+        public float remainingTime;
+        public int _sampleIndex;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static ToastType toastType => Shared.toastType;
+    public static UIAnimStatus Status => Shared.Status;
+    public static float remainingTime => Shared.remainingTime;
+
     public const float NoticeSeconds = 1.5f, ShowSeconds = 3f, ErrorSeconds = 3f, UnlockSeconds = 5f, LoadingSeconds = 3f;
     const float FadeSeconds = 0.15f, SlideDelay = 0.05f, SlideSeconds = 0.125f;
 
@@ -42,12 +55,8 @@ public sealed class UIToast : Component
     public string soundError = "sfx_toast_error";
     public string soundUnlock = "sfx_toast_unlock";
 
-    public static UIToast? instance;
-    public static ToastType toastType;
-    public static UIAnimStatus Status = UIAnimStatus.IsHide;
+    public static UIToast? instance => GameSession.Current.Running.Get<UIToast>();
     /// <summary>Seconds of game time the toast stays up.</summary>
-    public static float remainingTime;
-    static int _sampleIndex;
 
     Routine? _autoHide;
 
@@ -58,7 +67,7 @@ public sealed class UIToast : Component
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         closeButton?.OnClick.AddListener(() => Hide(true));
         deActive?.SetActive(false);
         contentTransform?.GameObject.SetActive(false);
@@ -67,7 +76,7 @@ public sealed class UIToast : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     public static void ShowNotice(string mes) => Reach()?.ShowToast(mes, ToastType.Notification, NoticeSeconds, null, null);
@@ -84,19 +93,19 @@ public sealed class UIToast : Component
     public void Show(string mes) => ShowToast(mes, ToastType.Notification, ShowSeconds, null, null);
 
     /// <summary>Ends the display: the toast slides out on its next frame; a hidden toast stays hidden.</summary>
-    public static void Hide(bool active = true) => remainingTime = 0f;
+    public static void Hide(bool active = true) => Shared.remainingTime = 0f;
 
     /// <summary>Hides any toast but a loading one.</summary>
     public void Close()
     {
-        if (toastType != ToastType.Loading) Hide(true);
+        if (Shared.toastType != ToastType.Loading) Hide(true);
     }
 
     /// <summary>For a debug button: the next of a few sample notices.</summary>
     public void Test()
     {
-        ShowNotice(SampleNotices[_sampleIndex]);
-        _sampleIndex = (_sampleIndex + 1) % SampleNotices.Length;
+        ShowNotice(SampleNotices[Shared._sampleIndex]);
+        Shared._sampleIndex = (Shared._sampleIndex + 1) % SampleNotices.Length;
     }
 
     static UIToast? Reach()
@@ -108,8 +117,8 @@ public sealed class UIToast : Component
 
     void ShowToast(string mes, ToastType type, float timeAutoHide, Sprite? icon, string? soundEffect)
     {
-        toastType = type;
-        remainingTime = timeAutoHide;
+        Shared.toastType = type;
+        Shared.remainingTime = timeAutoHide;
         string? sound = soundEffect;
         if (icon is null)
         {
@@ -123,14 +132,14 @@ public sealed class UIToast : Component
         // The blocker follows the kind shown, also when the same text is only renewed.
         deActive?.SetActive(type == ToastType.Loading);
         string text = (mes ?? "").Trim();
-        if (Status == UIAnimStatus.IsShow && message?.Content == text)
+        if (Shared.Status == UIAnimStatus.IsShow && message?.Content == text)
         {
             Log.Warning("Sample mes... return");
             return;
         }
 
         StopRoutine(_autoHide);
-        if (Status == UIAnimStatus.IsHide) SlideIn(text);
+        if (Shared.Status == UIAnimStatus.IsHide) SlideIn(text);
         else CrossFade(text);
         _autoHide = StartRoutine(AutoHide());
     }
@@ -147,12 +156,12 @@ public sealed class UIToast : Component
     {
         if (contents is null || contentTransform is null) return;
         // A toast caught sliding out comes back for the new message instead of vanishing under it.
-        if (Status == UIAnimStatus.IsAnimationHide)
+        if (Shared.Status == UIAnimStatus.IsAnimationHide)
         {
             Tweens.Kill(contentTransform);
-            Status = UIAnimStatus.IsAnimationShow;
+            Shared.Status = UIAnimStatus.IsAnimationShow;
             contentTransform.DOAnchorPos(UIManager.startAnchoredPosition2D, SlideSeconds).SetUpdate(true)
-                .OnComplete(() => Status = UIAnimStatus.IsShow);
+                .OnComplete(() => Shared.Status = UIAnimStatus.IsShow);
         }
         SetLayout(false);
         Tweens.Complete(contents);
@@ -168,7 +177,7 @@ public sealed class UIToast : Component
     void SlideIn(string text)
     {
         if (contentTransform is null) return;
-        Status = UIAnimStatus.IsAnimationShow;
+        Shared.Status = UIAnimStatus.IsAnimationShow;
         contentTransform.GameObject.SetActive(true);
         Tweens.Complete(contentTransform);
         SetText(text);
@@ -184,24 +193,24 @@ public sealed class UIToast : Component
             .OnComplete(() =>
             {
                 Reveal(text);
-                Status = UIAnimStatus.IsShow;
+                Shared.Status = UIAnimStatus.IsShow;
             });
     }
 
     IEnumerator<Wait> AutoHide()
     {
-        while (remainingTime > 0f)
+        while (Shared.remainingTime > 0f)
         {
             yield return Wait.Frame;
-            remainingTime -= Time.DeltaTime;
+            Shared.remainingTime -= Time.DeltaTime;
         }
         deActive?.SetActive(false);
         if (contentTransform is null) yield break;
         Tweens.Kill(contentTransform);
-        Status = UIAnimStatus.IsAnimationHide;
+        Shared.Status = UIAnimStatus.IsAnimationHide;
         contentTransform.DOAnchorPos(HiddenPosition, SlideSeconds).SetUpdate(true).OnComplete(() =>
         {
-            Status = UIAnimStatus.IsHide;
+            Shared.Status = UIAnimStatus.IsHide;
             contentTransform.GameObject.SetActive(false);
         });
     }
@@ -222,14 +231,5 @@ public sealed class UIToast : Component
     void SetLayout(bool on)
     {
         if (horizontalLayoutGroup is not null) horizontalLayoutGroup.Enabled = on;
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        toastType = ToastType.Loading;
-        Status = UIAnimStatus.IsHide;
-        remainingTime = 0f;
-        _sampleIndex = 0;
     }
 }

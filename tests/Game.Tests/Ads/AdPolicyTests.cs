@@ -23,7 +23,7 @@ public class AdPolicyTests
     {
         using var world = new AdsWorld();
         for (int i = 0; i < successes; i++) AdsManager.SetStatus(i % 2 == 0 ? AdType.VideoReward : AdType.Interstitial, AdEvent.Success);
-        if (successes > 0 && secondsAgo is { } ago) AdsManager.LastTimeShowAd = DateTime.Now.AddSeconds(-ago);
+        if (successes > 0 && secondsAgo is { } ago) AdsManager.Shared.LastTimeShowAd = DateTime.Now.AddSeconds(-ago);
 
         Assert.Equal(due, AdsManager.IsTimeToShowAds);
         if (!due) Assert.True(world.Log.Has("Not time to show Ads!"));

@@ -30,13 +30,13 @@ sealed class AdsWorld : IDisposable
     public AdsWorld(AdSettings? settings = null, AdMobile network = AdMobile.ADMOD, bool online = true, bool dev = false)
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log = new LogCapture();
         Application.PersistentDataPath = DataFolder;
         Reachability.Override = online;
-        LaunchOptions.Current = new LaunchOptions(Dev: dev);
+        GameSession.Current.Launch = new LaunchOptions(Dev: dev);
         MobileAds.Settings = settings ?? new AdSettings { LoadSeconds = 0 };
-        AdsManager.NoticeHandler = Notices;
+        GameSession.Current.Services.Set<IPlayerNotices>(Notices);
         Loop = new GameLoop(new HeadlessBackend());
 
         var data = new GameObject("DataManager").AddComponent<DataManager>();
@@ -90,7 +90,7 @@ sealed class AdsWorld : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         try { Directory.Delete(DataFolder, recursive: true); }
         catch (IOException) { }
     }

@@ -14,7 +14,7 @@ public class ButtonClickSoundTests
     public void Every_press_of_a_working_button_clicks_once(bool interactable, string[] heard)
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         var world = new UIWorld();
         var sounds = HeardSounds.Install();

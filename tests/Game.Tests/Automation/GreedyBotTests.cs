@@ -16,7 +16,7 @@ public sealed class GreedyBotTests : IDisposable
     public GreedyBotTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         Application.PersistentDataPath = _dataFolder;
     }
@@ -24,7 +24,7 @@ public sealed class GreedyBotTests : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         try { Directory.Delete(_dataFolder, recursive: true); }
         catch (IOException) { }
     }
@@ -105,7 +105,7 @@ public sealed class GreedyBotTests : IDisposable
     /// </summary>
     List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null)
     {
-        LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
+        GameSession.Current.Launch = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(0.125f));
         BaseScene.Register();
         GreedyBot? bot = null;

@@ -21,7 +21,7 @@ public sealed class ScriptRunnerTests
     public ScriptRunnerTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         _log = new LogCapture();
         var backend = new HeadlessBackend();
         UIRenderer.Current = backend;

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 
@@ -11,7 +12,7 @@ public class BaseAssetTests
     public BaseAssetTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         log = new LogCapture();
     }
 
@@ -73,7 +74,7 @@ public class BaseAssetTests
         int calls = 0;
         BaseAsset<HairData>.OnChanged += (_, _) => calls++;
         BaseAsset<PlayerData>.OnChanged += (_, _) => calls++;
-        ContentStatics.Reset();
+        GameSession.Start();
 
         Hairs(("a", true, true)).SetChanged(new HairData());
         new PlayersAsset().SetChanged(new PlayerData());

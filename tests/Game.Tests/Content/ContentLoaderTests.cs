@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 
@@ -13,7 +14,7 @@ public sealed class ContentLoaderTests : IDisposable
     public ContentLoaderTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         log = new LogCapture();
         var shipped = Path.Combine(AppContext.BaseDirectory, "assets", "Data");
         foreach (var file in Directory.EnumerateFiles(shipped, "*.json", SearchOption.AllDirectories))

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using static Ringside.Game.Tests.Content.ContentFixtures;
@@ -10,7 +11,7 @@ public class LivingsAssetTests
     public LivingsAssetTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         _ = new LogCapture();
     }
 

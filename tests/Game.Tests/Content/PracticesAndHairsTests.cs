@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using static Ringside.Game.Tests.Content.ContentFixtures;
@@ -12,7 +13,7 @@ public class PracticesAndHairsTests
     public PracticesAndHairsTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         log = new LogCapture();
     }
 

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using static Ringside.Game.Tests.Content.ContentFixtures;
@@ -12,7 +13,7 @@ public class SheetTests
     public SheetTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         log = new LogCapture();
     }
 
@@ -102,10 +103,10 @@ public class SheetTests
     [Fact]
     public void The_sheet_address_escapes_its_parts()
     {
-        GGSheetHelper.EndpointBase = "https://sheets.example/";
-        GGSheetHelper.DocumentId = "doc";
+        GGSheetHelper.Shared.EndpointBase = "https://sheets.example/";
+        GGSheetHelper.Shared.DocumentId = "doc";
         Assert.Equal("https://sheets.example/api?id=doc&sheet=a%26b%3Dc", GGSheetHelper.GetAddress("a&b=c"));
-        ContentStatics.Reset();
+        GameSession.Start();
         Assert.Equal(("", ""), (GGSheetHelper.EndpointBase, GGSheetHelper.DocumentId));
     }
 }

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 
@@ -13,7 +14,7 @@ public class ShippedContentTests
     public ShippedContentTests()
     {
         EngineRuntime.Reset();
-        ContentStatics.Reset();
+        GameSession.Start();
         log = new LogCapture();
         library = new ContentLoader(Path.Combine(AppContext.BaseDirectory, "assets")).Load();
     }

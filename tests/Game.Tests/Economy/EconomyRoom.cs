@@ -19,7 +19,7 @@ namespace Ringside.Game.Tests.Economy;
 /// </summary>
 sealed class EconomyRoom : IDisposable
 {
-    public readonly GameSession Session = new();
+    public readonly GameLaunch Session = new();
     public readonly CoinManager Coins;
     public readonly UIUpgrade Panel;
     public readonly List<(EventID id, object? payload)> Events = new();
@@ -52,9 +52,9 @@ sealed class EconomyRoom : IDisposable
     public RecordingNotices UseAds(bool online)
     {
         Reachability.Override = online;
-        LaunchOptions.Current = new LaunchOptions(Dev: true);
+        GameSession.Current.Launch = new LaunchOptions(Dev: true);
         var notices = new RecordingNotices();
-        AdsManager.NoticeHandler = notices;
+        GameSession.Current.Services.Set<IPlayerNotices>(notices);
         using (BuildScope.Open()) new GameObject("AdsManager").AddComponent<AdsManager>().initAtStart = false;
         return notices;
     }

@@ -55,7 +55,7 @@ public class UIUpgradeTests : IDisposable
         var rope = EconomyRoom.Health("h00_jump_rope");
         rope.level = level;
         rope.isUnlocked = level > 0;
-        DebugHooks.IsDebugMode = () => debug;
+        GameSession.Current.Services.Set(DebugHooks.Current with { IsDebugMode = () => debug });
         room.EnterRoom();
         SelectAmount(selector);
         EconomyRoom.SetGold(10_000);

@@ -11,7 +11,7 @@ public class AnimationStateMachineTests
     public AnimationStateMachineTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         EventDispatcher.Instance!.RegisterListener((int)EventID.OnAnimatorTrigger, m => _posted.Add((MessageAnimator)m!));
     }
@@ -47,6 +47,7 @@ public class AnimationStateMachineTests
 
         hook.OnStateEnter(new GameObject("Rig"));
 
+        Assert.Equal([AnimationState.Enter, AnimationState.Trigger], _posted.Select(m => m.state));
         Assert.All(_posted, m => Assert.Same(body, m.source));
     }
 

@@ -12,7 +12,7 @@ public class EventDispatcherTests
     public EventDispatcherTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

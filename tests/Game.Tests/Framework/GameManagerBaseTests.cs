@@ -12,7 +12,7 @@ public class GameManagerBaseTests
     public GameManagerBaseTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

@@ -11,7 +11,7 @@ public class GameStateManagerTests
     public GameStateManagerTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

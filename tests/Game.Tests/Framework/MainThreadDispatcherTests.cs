@@ -12,7 +12,7 @@ public class MainThreadDispatcherTests
     public MainThreadDispatcherTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

@@ -13,7 +13,7 @@ public class SingletonTests
     public SingletonTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         Log.MessageLogged += (level, message) => _log.Add((level, message));
     }
@@ -67,7 +67,7 @@ public class SingletonTests
         GameObject.DestroyImmediate(Persistent.Instance!.GameObject);
         var simple = Simple.Instance;
 
-        GameStatics.Reset();
+        GameSession.Start();
 
         Assert.False(Lazy.singletonDestroyed);
         Assert.False(Persistent.singletonDestroyed);

@@ -6,7 +6,7 @@ namespace Ringside.Game.Tests.Persistence;
 [Collection("Engine")]
 public class DamagedSaveTests : IDisposable
 {
-    readonly GameSession session = new();
+    readonly GameLaunch session = new();
 
     public void Dispose() => session.Dispose();
 
@@ -47,7 +47,7 @@ public class DamagedSaveTests : IDisposable
     [MemberData(nameof(Damages))]
     public void A_damaged_save_without_backup_is_kept_aside_and_a_new_game_starts(string kind)
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 2);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 2);
         DataManager.Save(false);
         File.Delete(session.SavePath + ".bak");
         File.WriteAllBytes(session.SavePath, Damage(kind, File.ReadAllBytes(session.SavePath)));
@@ -57,7 +57,7 @@ public class DamagedSaveTests : IDisposable
         Assert.True(session.Log.Has("[LoadData]: Exception: GameData.gd"));
         Assert.Single(Directory.GetFiles(session.DataFolder, "GameData.gd.damaged-*"));
         Assert.True(DataManager.IsFirstTime);
-        Assert.Equal(GameSession.ShippedHealthLevels("vega")[0], DataManager.HealthsAsset!.list[0].level);
+        Assert.Equal(GameLaunch.ShippedHealthLevels("vega")[0], DataManager.HealthsAsset!.list[0].level);
     }
 
     [Theory]
@@ -65,9 +65,9 @@ public class DamagedSaveTests : IDisposable
     [InlineData("truncated-5")]
     public void A_damaged_save_falls_back_to_the_previous_save(string kind)
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 2);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 2);
         DataManager.Save(false);
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 3);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 3);
         DataManager.Save(false);
         File.WriteAllBytes(session.SavePath, Damage(kind, File.ReadAllBytes(session.SavePath)));
 

@@ -5,7 +5,7 @@ namespace Ringside.Game.Tests.Persistence;
 [Collection("Engine")]
 public class DataManagerTests : IDisposable
 {
-    readonly GameSession session = new();
+    readonly GameLaunch session = new();
 
     public void Dispose() => session.Dispose();
 
@@ -17,15 +17,15 @@ public class DataManagerTests : IDisposable
         Assert.True(session.Log.Has("[LoadData] Error GameData NOT found"));
         Assert.True(session.Log.Has("CreateData in "));
         Assert.Equal("vega", DataManager.CurrentPlayer!.id);
-        Assert.Equal(GameSession.ShippedHealthLevels("vega"), DataManager.HealthsAsset!.list.Select(item => item.level));
+        Assert.Equal(GameLaunch.ShippedHealthLevels("vega"), DataManager.HealthsAsset!.list.Select(item => item.level));
         Assert.False(File.Exists(session.SavePath));
     }
 
     [Fact]
     public void Progress_survives_a_save_and_a_relaunch()
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 4);
-        GameSession.Own(DataManager.LivingsAsset!.list[1], 1);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 4);
+        GameLaunch.Own(DataManager.LivingsAsset!.list[1], 1);
         DataManager.CurrentPlayer!.coin = 12345;
         DataManager.UserData!.totalDiamond = 7;
         DataManager.Save(false);
@@ -57,11 +57,11 @@ public class DataManagerTests : IDisposable
     [Fact]
     public void Changing_to_a_new_character_saves_the_old_one_and_starts_the_new_one_fresh()
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 5);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 5);
         DataManager.ChangePlayer("cole");
 
         Assert.Equal("cole", DataManager.CurrentPlayer!.id);
-        Assert.Equal(GameSession.ShippedHealthLevels("cole"), DataManager.HealthsAsset!.list.Select(item => item.level));
+        Assert.Equal(GameLaunch.ShippedHealthLevels("cole"), DataManager.HealthsAsset!.list.Select(item => item.level));
         Assert.Equal(DataManager.HealthsAsset.list.Count + DataManager.LivingsAsset!.list.Count + DataManager.CareersAsset!.list.Count,
             DataManager.instance!.allIdleData.Count);
         var saved = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
@@ -88,7 +88,7 @@ public class DataManagerTests : IDisposable
     [Fact]
     public void Reset_then_relaunch_is_a_new_game()
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 3);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 3);
         DataManager.Save(false);
         DataManager.Save(false);
         DataManager.Reset();
@@ -96,6 +96,6 @@ public class DataManagerTests : IDisposable
         session.Relaunch();
 
         Assert.True(DataManager.IsFirstTime);
-        Assert.Equal(GameSession.ShippedHealthLevels("vega")[0], DataManager.HealthsAsset!.list[0].level);
+        Assert.Equal(GameLaunch.ShippedHealthLevels("vega")[0], DataManager.HealthsAsset!.list[0].level);
     }
 }

@@ -10,7 +10,7 @@ namespace Ringside.Game.Tests.Persistence;
 [Collection("Engine")]
 public class SaveFileCompatibilityTests : IDisposable
 {
-    readonly GameSession session = new();
+    readonly GameLaunch session = new();
 
     public void Dispose() => session.Dispose();
 
@@ -30,8 +30,8 @@ public class SaveFileCompatibilityTests : IDisposable
 
     static GameData Progressed()
     {
-        GameSession.Own(DataManager.HealthsAsset!.list[2], 6);
-        GameSession.Own(DataManager.CareersAsset!.list[0], 1);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[2], 6);
+        GameLaunch.Own(DataManager.CareersAsset!.list[0], 1);
         DataManager.CurrentPlayer!.coin = 987654321;
         DataManager.UserData!.totalDiamond = 42;
         DataManager.UserData.Session = 9;

@@ -79,7 +79,7 @@ public class AnalyticsTests
         host.AddComponent<FirebaseHelper>().dontDestroyOnLoad = false;
         host.AddComponent<RoutineHost>().StartRoutine(FirebaseHelper.DoCheckStatus());
         world.RunUntil(() => FirebaseHelper.Status == FirebaseStatus.Initialized);
-        DebugHooks.IsDebugMode = () => true;
+        GameSession.Current.Services.Set(DebugHooks.Current with { IsDebugMode = () => true });
 
         AnalyticsManager.LogEvent("StartSession", AnalyticsManager.logUser);
 

@@ -23,7 +23,7 @@ public sealed class DebugModeTests : IDisposable
     void Launch()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         _log = new LogCapture();
         Application.PersistentDataPath = _folder;
         var backend = new HeadlessBackend();
@@ -80,7 +80,7 @@ public sealed class DebugModeTests : IDisposable
         DebugMode.OnDebugModeChanged += heard.Add;
         int offEvents = 0;
         _debug.debugModeIsOffEvent.AddListener(() => offEvents++);
-        DebugMode.IsDebugMode = true;
+        DebugMode.SetDebugMode(true);
 
         Click("DebugModeToggle");
 
@@ -88,7 +88,7 @@ public sealed class DebugModeTests : IDisposable
         Assert.False(DebugObjectsShown);
         Assert.Equal([true, false], heard);
         Assert.Equal(1, offEvents);
-        Assert.False(DebugHooks.IsDebugMode());
+        Assert.False(DebugHooks.Current.IsDebugMode());
         Launch();
         Assert.False(DebugMode.IsDebugMode);
     }
@@ -131,8 +131,8 @@ public sealed class DebugModeTests : IDisposable
     [Fact]
     public void Opening_the_log_panel_shows_the_kept_lines_and_closing_it_discards_them()
     {
-        DebugMode.IsDebugMode = true;
-        DebugHooks.Log("from the ads code");
+        DebugMode.SetDebugMode(true);
+        DebugHooks.Current.Log("from the ads code");
 
         Click("ShowLogToggle");
         Assert.True(_debug.logPanel!.ActiveInHierarchy);
@@ -183,7 +183,7 @@ public sealed class DebugModeTests : IDisposable
         GameObject.DestroyImmediate(_debug.GameObject);
         var bare = new GameObject("BareDebug").AddComponent<DebugMode>();
 
-        DebugMode.IsDebugMode = true;
+        DebugMode.SetDebugMode(true);
         DebugMode.Log("still kept");
 
         Assert.Equal(["[UILog] showLogPanel is NULL", "[UILog] sendDebugButton is NULL", "[UILog] buttonDebugModeButton is NULL"],

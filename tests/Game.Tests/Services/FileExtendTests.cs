@@ -22,7 +22,7 @@ public sealed class FileExtendTests : IDisposable
     public FileExtendTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         _log = new LogCapture();
         var backend = new HeadlessBackend();
         UIRenderer.Current = backend.Renderer;
@@ -71,7 +71,7 @@ public sealed class FileExtendTests : IDisposable
     public void A_download_that_stops_moving_times_out()
     {
         using var server = new LoopbackServer(_png);
-        FileExtend.StallTimeOut = TimeSpan.FromSeconds(0.5);
+        FileExtend.Shared.StallTimeOut = TimeSpan.FromSeconds(0.5);
         var url = server.Url("stall.png");
 
         var (texture, status) = Load(url);
@@ -110,7 +110,7 @@ public sealed class FileExtendTests : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
     }
 }

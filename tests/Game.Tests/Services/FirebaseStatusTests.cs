@@ -1,4 +1,6 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Ads;
+using Ringside.Game.Framework;
 using Ringside.Game.Services;
 using Ringside.Game.Tests.Ads;
 using Ringside.Services;
@@ -19,7 +21,7 @@ public class FirebaseStatusTests
     {
         var host = new GameObject("Firebase");
         if (withWrapper) host.AddComponent<FirebaseHelper>().dontDestroyOnLoad = false;
-        FirebaseHelper.NoticeHandler = world.Notices;
+        GameSession.Current.Services.Set<IPlayerNotices>(world.Notices);
         var startup = new Startup();
         startup.Routine = host.AddComponent<RoutineHost>().StartRoutine(FirebaseHelper.DoCheckStatus(startup.Answers.Add, true, timeOut));
         return startup;

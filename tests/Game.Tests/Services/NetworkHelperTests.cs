@@ -11,7 +11,7 @@ public class NetworkHelperTests
     public NetworkHelperTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
     }
 
     [Theory]
@@ -20,7 +20,7 @@ public class NetworkHelperTests
     [InlineData(true, true, false)]   // an offline launch plays as if there were no network
     public void The_internet_is_reachable_unless_the_network_is_down_or_the_launch_is_offline(bool offline, bool networkUp, bool connected)
     {
-        LaunchOptions.Current = new LaunchOptions(Offline: offline);
+        GameSession.Current.Launch = new LaunchOptions(Offline: offline);
         Reachability.Override = networkUp;
 
         Assert.Equal(connected, NetworkHelper.IsConnected);

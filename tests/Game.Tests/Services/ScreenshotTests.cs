@@ -22,7 +22,7 @@ public sealed class ScreenshotTests : IDisposable
     public ScreenshotTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         _log = new LogCapture();
         Application.PersistentDataPath = _folder;
         Directory.CreateDirectory(_folder);
@@ -149,8 +149,8 @@ public sealed class ScreenshotTests : IDisposable
         RunFrames(2);
         Assert.False(button.ActiveSelf);
 
-        DebugMode.IsDebugMode = true;
-        DebugMode.IsDebugMode = false;
+        DebugMode.SetDebugMode(true);
+        DebugMode.SetDebugMode(false);
         Assert.True(button.ActiveSelf);
 
         Assert.True(UIAutomation.Click(button));

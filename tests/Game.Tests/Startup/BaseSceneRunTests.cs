@@ -11,7 +11,7 @@ public sealed class BaseSceneRunTests : IDisposable
     public BaseSceneRunTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

@@ -13,7 +13,7 @@ public sealed class BoutEndTests : IDisposable
     public BoutEndTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

@@ -26,7 +26,7 @@ sealed class LaunchedGame : IDisposable
     public LaunchedGame()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Directory.CreateDirectory(DataFolder);
         Application.PersistentDataPath = DataFolder;
     }
@@ -37,7 +37,7 @@ sealed class LaunchedGame : IDisposable
     public void Launch(Action? configure = null)
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log = new LogCapture();
         Application.PersistentDataPath = DataFolder;
         Reachability.Override = true;

@@ -15,7 +15,7 @@ public sealed class MainScreenTests : IDisposable
     public MainScreenTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         _game.Launch();
         _game.Until(() => UIMainScreen.Instance?.Status == UIAnimStatus.IsShow);

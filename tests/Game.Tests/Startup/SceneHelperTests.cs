@@ -16,7 +16,7 @@ public sealed class SceneHelperTests
     public SceneHelperTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         foreach (var name in new[] { "Base", SceneHelper.DefaultIdleScene, SceneHelper.DefaultPlayScene })
             SceneManager.Register(name, _ => new GameObject("Content of " + name));

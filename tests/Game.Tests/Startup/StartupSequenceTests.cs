@@ -16,7 +16,7 @@ public sealed class StartupSequenceTests : IDisposable
     public StartupSequenceTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 

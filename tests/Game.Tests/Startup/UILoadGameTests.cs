@@ -13,7 +13,7 @@ public sealed class UILoadGameTests
     public UILoadGameTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         using (BuildScope.Open())
         {

@@ -14,7 +14,7 @@ public class PopupMesTests
     public PopupMesTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         _world = new UIWorld();
         _box = PopupMesView.Build(_world.Canvas);

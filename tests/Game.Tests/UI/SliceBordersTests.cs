@@ -14,7 +14,7 @@ public sealed class SliceBordersTests : IDisposable
     public SliceBordersTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         Directory.CreateDirectory(Path.Combine(_content, "Sprites", "UI"));
         Application.ContentPath = _content;

@@ -20,7 +20,7 @@ sealed class TestWorld : IDisposable
     public TestWorld()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log = new LogCapture();
         Application.PersistentDataPath = Path.Combine(_root, "data");
         Application.ContentPath = ContentFolder;
@@ -83,7 +83,7 @@ sealed class TestWorld : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Application.ContentPath = _shippedContent;
         Ringside.Engine.Core.Log.ToConsole = true;
         try { Directory.Delete(_root, recursive: true); }

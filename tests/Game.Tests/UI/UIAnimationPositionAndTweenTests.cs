@@ -16,7 +16,7 @@ public class UIAnimationPositionAndTweenTests
     public UIAnimationPositionAndTweenTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         _world = new UIWorld();
         _world.Frames(1);
@@ -35,7 +35,7 @@ public class UIAnimationPositionAndTweenTests
     [InlineData(MovePosition.LeftScreenEdge, 1f, 0f, -940f, 7f)]
     public void GetPosition_places_a_panel_by_its_parent_or_just_past_a_screen_edge(MovePosition where, float pivotX, float pivotY, float x, float y)
     {
-        UIAnimation.startAnchoredPosition2D = new Vector2(5f, 7f);
+        UIAnimation.Hooks.startAnchoredPosition2D = new Vector2(5f, 7f);
         var holder = UIFactory.CreateRect(_world.Canvas, "Holder", new Vector2(800f, 800f));
         holder.AnchoredPosition = new Vector2(10f, 20f);
         var panel = _world.Panel("Panel", holder, p =>
@@ -50,7 +50,7 @@ public class UIAnimationPositionAndTweenTests
     [Fact]
     public void GetPosition_of_a_panel_without_parent_or_interface_root_logs_and_answers_zero()
     {
-        UIAnimation.startAnchoredPosition2D = new Vector2(5f, 7f);
+        UIAnimation.Hooks.startAnchoredPosition2D = new Vector2(5f, 7f);
         var loose = new GameObject("Loose").AddComponent<RectTransform>().GameObject.AddComponent<UIAnimation>();
 
         Assert.Equal(Vector2.Zero, loose.GetPosition(MovePosition.ParentPosition));

@@ -14,7 +14,7 @@ public class UIAnimationTests
     public UIAnimationTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         _world = new UIWorld();
         _world.Frames(1);
@@ -51,7 +51,7 @@ public class UIAnimationTests
         Assert.Equal([UIAnimStatus.IsAnimationShow, UIAnimStatus.IsShow, UIAnimStatus.IsAnimationHide, UIAnimStatus.IsHide], seen);
         Assert.Equal((1, 1, 1), (started, shown, hidden));
         Assert.False(panel.GameObject.ActiveSelf);
-        Assert.Equal(UIAnimation.startAnchoredPosition2D, panel.rectTransform.AnchoredPosition);
+        Assert.Equal(UIAnimation.Hooks.startAnchoredPosition2D, panel.rectTransform.AnchoredPosition);
     }
 
     [Fact]
@@ -186,10 +186,10 @@ public class UIAnimationTests
     {
         var broken = _world.Panel("Broken");
         var unknown = _world.Panel("Unknown", configure: p => p.animationIn = Type.None);
-        var slide = UIAnimation.SlideAnim;
-        UIAnimation.SlideAnim = null;
+        var slide = UIAnimation.Hooks.SlideAnim;
+        UIAnimation.Hooks.SlideAnim = null;
         broken.Show();
-        UIAnimation.SlideAnim = slide;
+        UIAnimation.Hooks.SlideAnim = slide;
         unknown.Show();
         _world.Frames(30);
 
@@ -206,7 +206,7 @@ public class UIAnimationTests
     [Fact]
     public void Without_a_screen_manager_a_show_is_logged_and_ignored()
     {
-        UIAnimation.DoStartRoutine = null;
+        UIAnimation.Hooks.DoStartRoutine = null;
         var panel = _world.Panel("Panel");
 
         panel.Show();

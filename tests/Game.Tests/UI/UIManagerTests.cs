@@ -14,7 +14,7 @@ public class UIManagerTests
     public UIManagerTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
     }
 
@@ -48,13 +48,13 @@ public class UIManagerTests
 
         popup.Show();
         world.Frames(2);
-        Assert.True(UIAnimation.CheckPopupExist!(NavigationType.Popup));
-        Assert.False(UIAnimation.CheckScreenExist!(NavigationType.Popup));
+        Assert.True(UIAnimation.Hooks.CheckPopupExist!(NavigationType.Popup));
+        Assert.False(UIAnimation.Hooks.CheckScreenExist!(NavigationType.Popup));
         world.FramesUntil(() => popup.Status == UIAnimStatus.IsShow);
-        Assert.False(UIAnimation.CheckPopupExist(NavigationType.Popup));
+        Assert.False(UIAnimation.Hooks.CheckPopupExist(NavigationType.Popup));
         popup.Hide();
         world.Frames(2);
-        Assert.False(UIAnimation.CheckPopupExist(NavigationType.Popup));
+        Assert.False(UIAnimation.Hooks.CheckPopupExist(NavigationType.Popup));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class UIManagerTests
     [InlineData(2.1f, 1.0f)]
     public void scaleRatio_follows_the_height_to_width_ratio_with_inclusive_bounds(float ratio, float scale)
     {
-        UIManager.screenRatio = ratio;
+        UIManager.Shared.screenRatio = ratio;
 
         Assert.Equal(scale, UIManager.scaleRatio);
     }
@@ -223,7 +223,7 @@ public class UIManagerTests
     public void GetPosition_uses_the_interface_root_for_a_panel_without_parent_and_rests_on_unknown_positions()
     {
         var world = new UIWorld();
-        UIManager.startAnchoredPosition2D = new Vector2(3f, 4f);
+        UIManager.Shared.startAnchoredPosition2D = new Vector2(3f, 4f);
         var loose = new GameObject("Loose").AddComponent<RectTransform>();
 
         Assert.Equal(world.Canvas.RectTransform.AnchoredPosition, UIManager.GetPosition(loose, Position.ParentPosition));

@@ -15,7 +15,7 @@ public class UIToastTests
     public UIToastTests()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         _world = new UIWorld();
         _toast = ToastView.Build(_world.Canvas);

@@ -1,3 +1,4 @@
+using Ringside.Game.Framework;
 using System.Text;
 using System.Text.Json;
 using Ringside.Engine.Core;
@@ -14,17 +15,23 @@ namespace Ringside.Game.UI;
 /// </summary>
 public static class LanguageFonts
 {
+    internal sealed class SharedState
+    {
+        public Dictionary<string, string>? _index;
+        public readonly Dictionary<string, IFont?> _nameFonts = new();
+        public IRenderer? _nameFontsRenderer;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public const string IndexFile = "fonts.json";
     const string DefaultEntry = "default";
 
-    static Dictionary<string, string>? _index;
-    static readonly Dictionary<string, IFont?> _nameFonts = new();
-    static IRenderer? _nameFontsRenderer;
 
     /// <summary>The font file for a language code: its own entry, else the default entry, else the engine's default font.</summary>
     public static string FontFileFor(string code)
     {
-        var index = _index ??= ReadIndex();
+        var index = Shared._index ??= ReadIndex();
         if (index.TryGetValue(code, out var file) && !string.IsNullOrWhiteSpace(file)) return file;
         if (index.TryGetValue(DefaultEntry, out var fallback) && !string.IsNullOrWhiteSpace(fallback)) return fallback;
         return FontLibrary.DefaultFontFile;
@@ -53,19 +60,19 @@ public static class LanguageFonts
     {
         var renderer = UIRenderer.Current;
         if (renderer is null) return null;
-        if (!ReferenceEquals(renderer, _nameFontsRenderer))
+        if (!ReferenceEquals(renderer, Shared._nameFontsRenderer))
         {
-            _nameFonts.Clear();
-            _nameFontsRenderer = renderer;
+            Shared._nameFonts.Clear();
+            Shared._nameFontsRenderer = renderer;
         }
         string file = FontFileFor(code);
-        if (_nameFonts.TryGetValue(file, out var cached)) return cached;
+        if (Shared._nameFonts.TryGetValue(file, out var cached)) return cached;
 
         var codepoints = new HashSet<int>(FontLibrary.Range(0x20, 0x7E));
         foreach (var language in LocalizedManager.Languages)
             if (FontFileFor(language.code) == file) AddCodepoints(codepoints, language.name);
         var font = LoadApart(renderer, file, codepoints);
-        _nameFonts[file] = font;
+        Shared._nameFonts[file] = font;
         return font;
     }
 
@@ -109,12 +116,5 @@ public static class LanguageFonts
             Log.Error("[LanguageFonts] Fonts/" + IndexFile + " cannot be read: " + e.Message + "; every language uses " + FontLibrary.DefaultFontFile);
         }
         return new();
-    }
-
-    internal static void ResetStatics()
-    {
-        _index = null;
-        _nameFonts.Clear();
-        _nameFontsRenderer = null;
     }
 }

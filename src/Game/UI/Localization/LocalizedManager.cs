@@ -13,6 +13,25 @@ namespace Ringside.Game.UI;
 /// </summary>
 public partial class LocalizedManager : Component
 {
+    internal sealed class SharedState
+    {
+        public string stringCode = "";
+        public Dictionary<string, string> localizedData = new();
+        public readonly List<UILocalizedText> uiTextList = new();
+        public Action? OnLanguageLoaded;
+    }
+
+    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+    public static string stringCode => Shared.stringCode;
+    public static Dictionary<string, string> localizedData => Shared.localizedData;
+    public static List<UILocalizedText> uiTextList => Shared.uiTextList;
+
+    public static event Action? OnLanguageLoaded
+    {
+        add => Shared.OnLanguageLoaded += value;
+        remove => Shared.OnLanguageLoaded -= value;
+    }
+
     public const string PreferenceKey = "localize";
     public const string English = "en-UK";
     public const string Folder = "Localization";
@@ -34,13 +53,9 @@ public partial class LocalizedManager : Component
         new("zh-Hant", "中國"),
     ];
 
-    public static string stringCode = "";
-    public static Dictionary<string, string> localizedData = new();
-    public static readonly List<UILocalizedText> uiTextList = new();
-    public static LocalizedManager? instance;
+    public static LocalizedManager? instance => GameSession.Current.Running.Get<LocalizedManager>();
 
     /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
-    public static event Action? OnLanguageLoaded;
 
     public bool loadAtStart = true;
     public bool dontDestroyOnLoad = true;
@@ -48,22 +63,22 @@ public partial class LocalizedManager : Component
     protected override void Awake()
     {
         if (instance.IsLive()) return;
-        instance = this;
+        GameSession.Current.Running.Set(this);
         if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     // A language given at launch replaces the stored choice (and becomes it).
     protected override void Start()
     {
         if (!loadAtStart) return;
-        stringCode = Preferences.GetString(PreferenceKey, "");
-        if (!string.IsNullOrWhiteSpace(LaunchOptions.Current.Language)) stringCode = CodeForLaunch(LaunchOptions.Current.Language);
-        SetLocalized(stringCode);
+        Shared.stringCode = Preferences.GetString(PreferenceKey, "");
+        if (!string.IsNullOrWhiteSpace(LaunchOptions.Current.Language)) Shared.stringCode = CodeForLaunch(LaunchOptions.Current.Language);
+        SetLocalized(Shared.stringCode);
     }
 
     /// <summary>Chooses and loads a language; an empty code stores the device's language as the choice.</summary>
@@ -73,11 +88,11 @@ public partial class LocalizedManager : Component
             Preferences.SetString(PreferenceKey, SystemLanguages.CodeFor(CultureInfo.CurrentUICulture));
         else
         {
-            stringCode = code;
+            Shared.stringCode = code;
             Preferences.SetString(PreferenceKey, code);
         }
         Preferences.Save();
-        Load(stringCode);
+        Load(Shared.stringCode);
     }
 
     static void Load(string fileName)
@@ -85,9 +100,9 @@ public partial class LocalizedManager : Component
         if (string.IsNullOrEmpty(fileName))
         {
             fileName = Preferences.GetString(PreferenceKey, English);
-            stringCode = fileName;
+            Shared.stringCode = fileName;
         }
-        localizedData = new Dictionary<string, string>();
+        Shared.localizedData = new Dictionary<string, string>();
         var data = ReadResource(fileName);
         if (data is not null) Fill(data);
         else
@@ -98,10 +113,10 @@ public partial class LocalizedManager : Component
             if (fileName != English) SetLocalized(English);
             else Log.Error("!!! Cannot find file! " + fileName + ".json in Resources folder");
         }
-        if (data is not null) LanguageFonts.EnsureFor(fileName, localizedData.Values);
+        if (data is not null) LanguageFonts.EnsureFor(fileName, Shared.localizedData.Values);
         foreach (var label in uiTextList.ToArray())
             if (label.IsLive()) UpdateText(label);
-        OnLanguageLoaded?.Invoke();
+        Shared.OnLanguageLoaded?.Invoke();
     }
 
     static void Fill(LocalizationData data)
@@ -114,7 +129,7 @@ public partial class LocalizedManager : Component
                 Log.Error("[LocalizationHelper] SetLocalized: item " + i + (key is null ? " has no key" : " (" + key + ") has no text"));
                 continue;
             }
-            if (!localizedData.TryAdd(key, value)) Log.Error(key + " is EXIT");
+            if (!Shared.localizedData.TryAdd(key, value)) Log.Error(key + " is EXIT");
         }
     }
 
@@ -156,11 +171,11 @@ public partial class LocalizedManager : Component
     /// <summary>The text of <paramref name="key"/>; a missing key logs an error naming the asker and shows the key without "base_".</summary>
     public static string Key(string? key, GameObject? owner = null)
     {
-        if (!instance.IsLive() || localizedData.Count == 0) return Missing;
+        if (!instance.IsLive() || Shared.localizedData.Count == 0) return Missing;
         key ??= "";
-        if (localizedData.TryGetValue(key, out var text)) return text;
+        if (Shared.localizedData.TryGetValue(key, out var text)) return text;
         string shown = key.Replace("base_", "");
-        Log.Error("[LocalizationHelper] " + shown + " not found " + stringCode + (owner is null ? "" : " " + owner.Name));
+        Log.Error("[LocalizationHelper] " + shown + " not found " + Shared.stringCode + (owner is null ? "" : " " + owner.Name));
         return shown;
     }
 
@@ -169,14 +184,5 @@ public partial class LocalizedManager : Component
         if (label is null || string.IsNullOrEmpty(label.key)) return;
         string text = Key(label.key, label.GameObject);
         label.Text = label.formatArgs.Length == 0 ? text : GameText.Fill(text, label.formatArgs);
-    }
-
-    internal static void ResetStatics()
-    {
-        stringCode = "";
-        localizedData = new Dictionary<string, string>();
-        uiTextList.Clear();
-        instance = null;
-        OnLanguageLoaded = null;
     }
 }

@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Framework;
 using Ringside.Engine.Input;
 using Ringside.Engine.UI;
 
@@ -28,11 +29,11 @@ public sealed class UISettings : Component
     public readonly List<LanguageButton> languageButtons = new();
 
     /// <summary>The popup the gear buttons open; the last one built.</summary>
-    public static UISettings? instance;
+    public static UISettings? instance => GameSession.Current.Running.Get<UISettings>();
 
     protected override void Awake()
     {
-        instance = this;
+        GameSession.Current.Running.Set(this);
         anim ??= GetComponent<UIAnimation>();
         if (anim is not null) anim.OnStatusChanged += FollowWithDim;
         closeButton?.OnClick.AddListener(Close);
@@ -46,7 +47,7 @@ public sealed class UISettings : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        GameSession.Current.Running.Remove(this);
         if (anim is not null) anim.OnStatusChanged -= FollowWithDim;
     }
 
@@ -105,5 +106,4 @@ public sealed class UISettings : Component
         else if (status == UIAnimStatus.IsAnimationHide) dim.Hide();
     }
 
-    internal static void ResetStatics() => instance = null;
 }

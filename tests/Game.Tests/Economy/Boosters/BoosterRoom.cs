@@ -21,7 +21,7 @@ sealed class BoosterRoom : IDisposable
 {
     public const int FramesPerSecond = 60;
 
-    public readonly GameSession Session = new();
+    public readonly GameLaunch Session = new();
     public readonly HeadlessBackend Backend = new();
     public readonly GameLoop Loop;
     public readonly Canvas Canvas;
@@ -38,9 +38,9 @@ sealed class BoosterRoom : IDisposable
             Canvas.GameObject.AddComponent<UIManager>();
         }
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        LaunchOptions.Current = new LaunchOptions(Dev: true);
+        GameSession.Current.Launch = new LaunchOptions(Dev: true);
         Reachability.Override = true;
-        AdsManager.NoticeHandler = Notices;
+        GameSession.Current.Services.Set<IPlayerNotices>(Notices);
         new GameObject("AdsManager").AddComponent<AdsManager>().initAtStart = false;
         foreach (var id in new[] { EventID.OnIdleX2Income, EventID.OnIdleX2Speed })
             EventDispatcher.Instance!.RegisterListener((int)id, on => BuffEvents.Add((id, (bool)on!)));

@@ -79,7 +79,7 @@ public sealed class BoosterTimelineTests : IDisposable
     public void Tapping_the_coin_booster_hides_it_and_offers_the_income_bonus()
     {
         var booster = CreateBooster(EventID.OnIdleCoinBonus);
-        GameSession.Own(DataManager.HealthsAsset!.list[0], 3);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 3);
         long income = DataManager.GetTotalIncome();
         Assert.True(income > 0);
         GameStateManager.Idle(null);

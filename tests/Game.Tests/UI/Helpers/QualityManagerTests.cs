@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Framework;
 using Ringside.Engine.UI;
 using Ringside.Game.UI;
 
@@ -10,7 +11,7 @@ public sealed class QualityManagerTests : IDisposable
     readonly TestWorld _world = new();
     readonly Canvas _canvas = UIFactory.CreateCanvas("Canvas");
 
-    public QualityManagerTests() => QualityManager.ReadDeviceMemory = () => new DeviceMemory(600, 200);
+    public QualityManagerTests() => GameSession.Current.Services.Set(new DeviceMemoryReader(() => new DeviceMemory(600, 200)));
 
     public void Dispose() => _world.Dispose();
 

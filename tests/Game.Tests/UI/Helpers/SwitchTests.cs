@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Framework;
 using Ringside.Engine.UI;
 using Ringside.Game.UI;
 
@@ -117,7 +118,7 @@ public sealed class SwitchTests : IDisposable
     public void The_vibration_switch_buzzes_once_when_switched_on()
     {
         int buzzes = 0;
-        UIVibrate.Vibrate = () => buzzes++;
+        GameSession.Current.Services.Set(new Vibrator(() => buzzes++));
         var vibrate = Switch<UIVibrate>("Vibrate");
         _world.Frames();
 

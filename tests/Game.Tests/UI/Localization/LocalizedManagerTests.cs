@@ -67,7 +67,7 @@ public sealed class LocalizedManagerTests : IDisposable
     {
         _world.WriteEnglishAndGerman();
         Preferences.SetString(LocalizedManager.PreferenceKey, "fr-FR");
-        LaunchOptions.Current = new LaunchOptions(Language: launch);
+        GameSession.Current.Launch = new LaunchOptions(Language: launch);
         var label = Label("base_Loading");
 
         StartManager();

@@ -16,7 +16,7 @@ public class SettingsPopupTests
     public SettingsPopupTests()
     {
         EngineRuntime.Reset();
-        Game.Framework.GameStatics.Reset();
+        Game.Framework.GameSession.Start();
         Log.ToConsole = false;
     }
 

@@ -33,11 +33,11 @@ sealed class SettingsWorld : IDisposable
     public void Relaunch(bool dev = false, Action? beforeBuild = null)
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = false;
         Application.PersistentDataPath = _data;
         Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
-        LaunchOptions.Current = new LaunchOptions(Dev: dev);
+        GameSession.Current.Launch = new LaunchOptions(Dev: dev);
         beforeBuild?.Invoke();
         var backend = new HeadlessBackend(540, 960);
         UIRenderer.Current = backend.Renderer;
@@ -94,7 +94,7 @@ sealed class SettingsWorld : IDisposable
     public void Dispose()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log.ToConsole = true;
         try { Directory.Delete(_data, recursive: true); }
         catch (IOException) { }

@@ -11,7 +11,7 @@ namespace Ringside.Game.Tests.Persistence;
 /// A launch of the game as far as its data goes: content loaded, a data manager in a scene, its loading routine run
 /// to the end. <see cref="Relaunch"/> forgets everything in memory (as a new process would) but keeps the data folder.
 /// </summary>
-sealed class GameSession : IDisposable
+sealed class GameLaunch : IDisposable
 {
     sealed class RoutineHost : Component;
 
@@ -24,14 +24,14 @@ sealed class GameSession : IDisposable
     /// <summary>The frame loop of this launch, for tests that play frames after loading.</summary>
     public GameLoop Loop => _loop;
 
-    public GameSession() => Launch();
+    public GameLaunch() => Launch();
 
     public void Relaunch() => Launch();
 
     void Launch()
     {
         EngineRuntime.Reset();
-        GameStatics.Reset();
+        GameSession.Start();
         Log = new LogCapture();
         Application.PersistentDataPath = DataFolder;
         _loop = new GameLoop(new HeadlessBackend());

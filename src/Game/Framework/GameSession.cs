@@ -1,0 +1,52 @@
+using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
+
+namespace Ringside.Game.Framework;
+
+/// <summary>
+/// The one root of a running game: the data tables and profile, the wallet, the state machine's shared state, the
+/// running managers, the replaceable services and what each class shares among its objects. The class-wide names
+/// the game uses (<c>CoinManager.instance</c>, <c>DataManager.gameData</c>, <c>GameStateManager.isBusy</c>, ...)
+/// read through <see cref="Current"/>, so starting a new session starts the game's state afresh in one call.
+/// </summary>
+public sealed class GameSession
+{
+    // One current session per flow of execution: the game has one, and tests running side by side each start theirs.
+    static readonly AsyncLocal<GameSession?> _current = new();
+
+    readonly ServiceContainer _classState = new();
+
+    public GameSession() => Wallet = new Wallet(Data);
+
+    /// <summary>The session of this flow; the first use without one starts it.</summary>
+    public static GameSession Current => _current.Value ?? Start();
+
+    /// <summary>Starts a new session and makes it the current one: the game's state starts afresh.</summary>
+    public static GameSession Start()
+    {
+        var session = new GameSession();
+        _current.Value = session;
+        return session;
+    }
+
+    /// <summary>How the game was launched; the executable sets it before the base scene loads.</summary>
+    public LaunchOptions Launch { get; set; } = new();
+
+    /// <summary>The loaded game data, the players and the profile.</summary>
+    public DataTables Data { get; } = new();
+
+    /// <summary>Gold of the current character and gems of the profile; every change goes through it.</summary>
+    public Wallet Wallet { get; }
+
+    /// <summary>What the state machine shares with its listeners: the change event, the payload, the pause flag.</summary>
+    public GameStateChannel States { get; } = new();
+
+    /// <summary>The managers of the running scenes, one per type: the objects behind the class-wide <c>instance</c> names.</summary>
+    public ServiceContainer Running { get; } = new();
+
+    /// <summary>The services the game asks for by type; tests install their own stand-ins.</summary>
+    public ServiceContainer Services { get; } = new();
+
+    /// <summary>What a class shares among its objects in this session, made on first use.</summary>
+    public T StateOf<T>() where T : class, new() => _classState.GetOrAdd(static () => new T());
+}
