@@ -5,19 +5,24 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Tests;
 
-/// <summary>The shipped purchase script, played headless from a new save, leaves its purchases and the gold in the save.</summary>
+/// <summary>
+/// The shipped purchase scripts, played headless from a new save, leave their purchases and the gold in the save:
+/// one clicks the buy buttons, the other buys the same items with the keyboard alone.
+/// </summary>
 public sealed class ScriptedPurchaseTests : HostTest
 {
     public ScriptedPurchaseTests() => Directory.CreateDirectory(DataDir);
 
-    [Fact]
-    public void The_buy_three_script_saves_the_levels_it_bought_and_the_gold_held_at_quit()
+    [Theory]
+    [InlineData("buy_three.txt")]
+    [InlineData("keyboard.txt")]
+    public void The_purchase_script_saves_the_levels_it_bought_and_the_gold_held_at_quit(string script)
     {
         var options = new StartOptions
         {
             Headless = true,
             DataDir = DataDir,
-            Launch = new LaunchOptions(ScriptPath: Path.Combine(RepoRoot(), "scripts", "buy_three.txt")),
+            Launch = new LaunchOptions(ScriptPath: Path.Combine(RepoRoot(), "scripts", script)),
         };
 
         Assert.Equal(0, GameHost.Run(options));

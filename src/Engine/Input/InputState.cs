@@ -5,7 +5,7 @@ namespace Ringside.Engine.Input;
 /// <summary>What the input devices report for one frame. The pointer is in window pixels with y up (origin bottom-left).</summary>
 public sealed class InputState
 {
-    internal const int KeyCount = (int)KeyCode.F12 + 1;
+    internal static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
     internal readonly bool[] Keys = new bool[KeyCount];
     internal readonly bool[] Buttons = new bool[3];
 

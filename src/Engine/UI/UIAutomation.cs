@@ -37,7 +37,7 @@ public static class UIAutomation
     /// Moves the content of the scroll view holding <paramref name="rect"/> so its centre lies in the viewport, as a
     /// player drags a list before tapping; a tap on the clipped centre would land on whatever is drawn there.
     /// </summary>
-    static void ScrollIntoView(RectTransform rect)
+    public static void ScrollIntoView(RectTransform rect)
     {
         var scroll = EnclosingScroll(rect.Transform);
         if (scroll?.Content is not { } content) return;
@@ -86,6 +86,25 @@ public static class UIAutomation
         var found = start.Transform.Find(path[(slash + 1)..]);
         return found is not null && found.GameObject.ActiveInHierarchy ? found.GameObject : null;
     }
+
+    /// <summary>
+    /// Adds, in drawing order, every button that a tap at its centre would press now: shown, interactable and not
+    /// covered by anything drawn over it (so the buttons behind an open popup are left out).
+    /// </summary>
+    public static void CollectReachableButtons(List<Button> into)
+    {
+        foreach (var canvas in Canvas.AllEnabled) CollectReachable(canvas.Transform, into);
+    }
+
+    static void CollectReachable(Transform t, List<Button> into)
+    {
+        if (!t.GameObject.ActiveInHierarchy) return;
+        if (t.GameObject.GetComponent<Button>() is { IsDestroyed: false } button && button.IsInteractable() && IsReachable(button)) into.Add(button);
+        for (int i = 0; i < t.ChildCount; i++) CollectReachable(t.GetChild(i), into);
+    }
+
+    static bool IsReachable(Button button) =>
+        EventSystem.Raycast(button.RectTransform.WorldRect.Center) is { } hit && hit.Transform.IsChildOf(button.Transform);
 
     /// <summary>Presses at a canvas point on the next frame and releases on the frame after.</summary>
     public static void TapCanvas(Vector2 canvasPosition)

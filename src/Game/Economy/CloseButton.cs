@@ -14,6 +14,7 @@ internal static class CloseButton
     {
         var icon = UISkin.Icon("close.png");
         var button = UIFactory.CreateButton(card, "BtnBack", icon is null ? "X" : "", Size, icon, onClick);
+        button.GameObject.AddComponent<ClosesOnBackKey>();
         if (icon is null) button.GetComponent<Image>()!.Color = UISkin.Grey;
         button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(-30f, -30f), Size);
         return button.GameObject;

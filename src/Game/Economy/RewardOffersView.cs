@@ -65,6 +65,7 @@ public static class RewardOffersView
     {
         var size = new Vector2(360f, 90f);
         var button = UIFactory.CreateButton(card, "BtnBack", "No, thanks", size, onClick: onClose);
+        button.GameObject.AddComponent<ClosesOnBackKey>();
         button.GetComponent<Image>()!.Color = Color.Clear;
         var label = button.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
         label.Color = UISkin.InkSoft;

@@ -40,6 +40,7 @@ public static class BaseScene
         BuildInterface(sound, music);
         ServiceObjects.Build();
         Services.DebugPanel.Build();
+        BuildKeyboard();
     }
 
     static (SoundManager, MusicManager) BuildManagers()
@@ -60,6 +61,13 @@ public static class BaseScene
         var music = new GameObject("MusicManager").AddComponent<MusicManager>();
         new GameObject("LocalizedManager").AddComponent<LocalizedManager>();
         return (sound, music);
+    }
+
+    static void BuildKeyboard()
+    {
+        var (focus, overlay) = KeysOverlayView.Build();
+        var keyboard = focus.GameObject.AddComponent<KeyboardPlay>();
+        (keyboard.focus, keyboard.overlay) = (focus, overlay);
     }
 
     /// <summary>The interface root; the settings' switches drive the sound and the music, its slider the quality.</summary>

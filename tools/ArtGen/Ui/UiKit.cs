@@ -45,8 +45,17 @@ public static class UiKit
         new("icon_back", 128, 128, [40, 40, 40, 40], (p, w, h) => { using var tile = RRect(6, 6, w - 12, h - 12, 30); p.Fill(tile, Pal.White, 0.1f); }),
         new("header", 96, 96, [24, 24, 24, 24], (p, w, h) => Strip(p, w, h, edgeAtTop: false)),
         new("tabbar", 96, 96, [24, 24, 24, 24], (p, w, h) => Strip(p, w, h, edgeAtTop: true)),
+        new("focus_ring", 128, 128, [44, 44, 44, 44], (p, w, h) => FocusRing(p, w, h)),
         new("badge", 56, 56, [0, 0, 0, 0], (p, w, h) => { using var dot = Circle(w / 2f, h / 2f, 20); p.Shape(dot, Pal.Red, gloss: true); }),
     };
+
+    // The keyboard focus: a bright double outline that reads on any panel colour.
+    static void FocusRing(Painter p, float w, float h)
+    {
+        using var outer = RRect(5, 5, w - 10, h - 10, 36);
+        p.Stroke(outer, 9, Pal.NightNavy);
+        p.Stroke(outer, 5, Pal.Gold);
+    }
 
     public static void WriteAll(string sprites)
     {
