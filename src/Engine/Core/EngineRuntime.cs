@@ -15,6 +15,9 @@ public static class EngineRuntime
         Routines.Reset();
         Tweening.TweenRunner.Reset();
         Rendering.RenderPipeline.Reset();
+        Rendering.World.WorldRegistry.Reset();
+        Rendering.World.WorldQuality.Reset();
+        Assets.Models.Reset();
         UI.UIRuntime.Reset();
         Input.Input.Reset();
         Audio.Audio.Reset();
