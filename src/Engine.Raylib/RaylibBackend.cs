@@ -37,7 +37,8 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         try
         {
             RaylibLog.Install();
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+            var flags = ConfigFlags.ResizableWindow;
+            if (Rendering.World.WorldQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
             if (fullscreen) flags |= ConfigFlags.FullscreenMode;
             Raylib.SetConfigFlags(flags);
             // A zero size in fullscreen mode takes the monitor's resolution.

@@ -16,14 +16,14 @@ public static class WorldQuality
 
     public static int ShadowMapSize { get; set; } = DefaultShadowMapSize;
 
-    /// <summary>4x multisampled edges; read when the window opens.</summary>
-    public static bool Msaa { get; set; }
+    /// <summary>4x multisampled edges; read when the window opens (set it before, e.g. from the stored quality).</summary>
+    public static bool Msaa { get; set; } = true;
 
     internal static void Reset()
     {
         Shadows = true;
         SoftShadows = true;
         ShadowMapSize = DefaultShadowMapSize;
-        Msaa = false;
+        Msaa = true;
     }
 }
