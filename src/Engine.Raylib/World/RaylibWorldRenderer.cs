@@ -148,6 +148,8 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         if (!_textures.TryGetValue(path, out var texture))
         {
             texture = _loadTexture(Path.Combine(Application.ContentPath, path)) is RaylibTexture t ? t.Handle : null;
+            // World textures tile and scroll (a sky moved by its texture offset), so they repeat past their edges.
+            if (texture is { } loaded) Raylib.SetTextureWrap(loaded, TextureWrap.Repeat);
             _textures[path] = texture;
         }
         return texture ?? TextureOf(null);

@@ -45,10 +45,11 @@ public static class PrimitiveMeshes
         positions[first + 1] = centre + u - v;
         positions[first + 2] = centre + u + v;
         positions[first + 3] = centre - u + v;
-        uvs[first] = new Vector2(0, 0);
-        uvs[first + 1] = new Vector2(1, 0);
-        uvs[first + 2] = new Vector2(1, 1);
-        uvs[first + 3] = new Vector2(0, 1);
+        // Texture coordinates start at the picture's top-left, as in glTF: the +v edge shows its top row.
+        uvs[first] = new Vector2(0, 1);
+        uvs[first + 1] = new Vector2(1, 1);
+        uvs[first + 2] = new Vector2(1, 0);
+        uvs[first + 3] = new Vector2(0, 0);
         for (int i = 0; i < 4; i++) normals[first + i] = normal;
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (int i = 0; i < 6; i++) indices[quad * 6 + i] = (ushort)(first + corners[i]);
