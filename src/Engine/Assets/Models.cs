@@ -27,7 +27,14 @@ public static class Models
 
     static ModelAsset? Read(string relativePath)
     {
-        var path = Path.Combine(Application.ContentPath, Folder, relativePath);
+        var folder = Path.GetFullPath(Path.Combine(Application.ContentPath, Folder));
+        var path = Path.GetFullPath(Path.Combine(folder, relativePath));
+        // Names come from content files: none may reach outside the models folder.
+        if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Log.Warning($"[Models] Not under {Folder}: {relativePath}");
+            return null;
+        }
         if (!File.Exists(path))
         {
             Log.Warning($"[Models] Not found: {relativePath}");

@@ -84,6 +84,8 @@ public class ModelsTests : EngineTest
     [InlineData("Fighter/missing.glb", null, "[Models] Not found: Fighter/missing.glb")]
     [InlineData("Fighter/empty.glb", "", "[Models] Cannot read Fighter/empty.glb")]
     [InlineData("Fighter/noise.glb", "glTF and then nothing that makes sense", "[Models] Cannot read Fighter/noise.glb")]
+    [InlineData("../../secret.glb", null, "[Models] Not under Models: ../../secret.glb")]
+    [InlineData("/elsewhere/figure.glb", null, "[Models] Not under Models: /elsewhere/figure.glb")]
     public void A_missing_or_damaged_file_logs_one_line_and_gives_null(string relative, string? content, string logged)
     {
         if (content is not null) File.WriteAllText(ModelPath(relative), content);
