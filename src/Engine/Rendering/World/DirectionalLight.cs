@@ -17,6 +17,9 @@ public sealed class DirectionalLight : Component
     /// <summary>How dark a shadow is: 1 leaves only the ambient light, 0 shows no shadow.</summary>
     public float ShadowStrength { get; set; } = 1f;
 
+    /// <summary>The way the light travels (its transform's forward axis).</summary>
+    public System.Numerics.Vector3 Direction => Transform.Forward;
+
     public static DirectionalLight? Main => WorldRegistry.Lights.Count > 0 ? WorldRegistry.Lights[0] : null;
 
     protected internal override void OnEnable() => WorldRegistry.Lights.Add(this);

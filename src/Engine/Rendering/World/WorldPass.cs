@@ -57,7 +57,7 @@ internal static class WorldPass
     static WorldLight LightFor(DirectionalLight? light, in BoundsBuilder casters)
     {
         if (light is null) return WorldLight.AmbientOnly;
-        var direction = light.Transform.Forward;
+        var direction = light.Direction;
         bool shadows = light.CastShadows && WorldQuality.Shadows && casters.HasAny && light.ShadowStrength > 0f;
         var box = shadows ? ShadowBox.Around(casters.Bounds, direction) : Matrix4x4.Identity;
         var c = light.Color;
