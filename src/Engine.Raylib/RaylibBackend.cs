@@ -46,7 +46,8 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         {
             RaylibLog.Install();
             // Raylib would otherwise stop inside its event poll while the window is minimised, and the game with it.
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+            if (Rendering.World.WorldQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
             if (fullscreen) flags |= ConfigFlags.FullscreenMode;
             Raylib.SetConfigFlags(flags);
             // A zero size in fullscreen mode takes the monitor's resolution.

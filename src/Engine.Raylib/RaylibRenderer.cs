@@ -19,9 +19,13 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     readonly List<Texture2D> _textures = new();
     readonly List<Raylib_cs.Font> _fonts = new();
     byte[] _utf8 = new byte[256];
+    World.RaylibWorldRenderer? _world;
 
     /// <summary>Set when a frame was presented; the window uses it to know whether Raylib polled events.</summary>
     public bool PresentedSinceLastFrame { get; set; }
+
+    /// <summary>Made on the first camera's draw, once the window's OpenGL context exists.</summary>
+    public IWorldRenderer World => _world ??= new World.RaylibWorldRenderer(LoadTexture);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -195,6 +199,8 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _world?.Dispose();
+        _world = null;
         foreach (var font in _fonts) Raylib.UnloadFont(font);
         foreach (var texture in _textures) Raylib.UnloadTexture(texture);
         _fonts.Clear();

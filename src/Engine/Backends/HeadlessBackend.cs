@@ -42,7 +42,11 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
         return false;
     }
 
-    public void BeginFrame(Color clear) { }
+    /// <summary>What the cameras drew in the last frame.</summary>
+    public WorldRecorder WorldRecorder { get; } = new();
+    public Rendering.IWorldRenderer World => WorldRecorder;
+
+    public void BeginFrame(Color clear) => WorldRecorder.BeginFrame();
     public void EndFrame() { }
     public void FillRect(Rect rect, Color color) { }
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default) { }

@@ -26,4 +26,7 @@ public interface IRenderer
     ITexture? LoadTexture(string path);
     ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
     IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints);
+
+    /// <summary>The 3D half of this renderer, which cameras draw through; null when it draws no world.</summary>
+    IWorldRenderer? World => null;
 }

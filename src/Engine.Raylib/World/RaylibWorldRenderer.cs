@@ -1,0 +1,184 @@
+using System.Numerics;
+using Raylib_cs;
+using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Rendering.World;
+
+namespace Ringside.Engine.RaylibBackend.World;
+
+/// <summary>
+/// Draws the world with Raylib. A camera's draws are kept until <see cref="EndCamera"/>: then the casters go into
+/// the shadow map from the light (when shadows are on), and everything is drawn lit into the camera's viewport,
+/// with depth, our clockwise front faces, and the 2D state put back afterwards for the UI.
+/// </summary>
+sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
+{
+    const int ShadowMapSlot = (int)MaterialMapIndex.Occlusion;
+
+    readonly Func<string, ITexture?> _loadTexture;
+    readonly List<WorldDraw> _draws = new();
+    readonly List<RaylibGpuMesh> _meshes = new();
+    readonly Dictionary<string, Texture2D?> _textures = new();
+    readonly LitShader _lit;
+    Raylib_cs.Material _litMaterial, _depthMaterial;
+    ShadowMap? _shadowMap;
+    int _shadowMapSizeTried;
+    CameraView _view;
+    WorldLight _light = WorldLight.AmbientOnly;
+
+    public RaylibWorldRenderer(Func<string, ITexture?> loadTexture)
+    {
+        _loadTexture = loadTexture;
+        _lit = new LitShader(Raylib.LoadShaderFromMemory(WorldShaders.LitVertex, WorldShaders.LitFragment));
+        _lit.Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = _lit.ShadowMap;
+        _litMaterial = Raylib.LoadMaterialDefault();
+        _litMaterial.Shader = _lit.Shader;
+        _depthMaterial = Raylib.LoadMaterialDefault();
+        _depthMaterial.Shader = Raylib.LoadShaderFromMemory(WorldShaders.DepthVertex, WorldShaders.DepthFragment);
+    }
+
+    public IGpuMesh Upload(Rendering.World.Mesh mesh, bool dynamic)
+    {
+        var gpu = RaylibGpuMesh.Upload(this, mesh, dynamic);
+        _meshes.Add(gpu);
+        return gpu;
+    }
+
+    public void UpdateVertices(IGpuMesh gpu, Rendering.World.Mesh mesh) => ((RaylibGpuMesh)gpu).Update(mesh);
+
+    public void Release(IGpuMesh gpu)
+    {
+        var ours = (RaylibGpuMesh)gpu;
+        ours.Release();
+        _meshes.Remove(ours);
+    }
+
+    public void BeginCamera(in CameraView view)
+    {
+        _view = view;
+        _draws.Clear();
+        _light = WorldLight.AmbientOnly;
+    }
+
+    public void SetLight(in WorldLight light) => _light = light;
+
+    public void Draw(in WorldDraw draw) => _draws.Add(draw);
+
+    public void EndCamera()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var projection2D = Rlgl.GetMatrixProjection();
+        var modelView2D = Rlgl.GetMatrixModelview();
+        bool shadows = _light.Shadows && PrepareShadowMap();
+        if (shadows) DrawShadowMap();
+        DrawLit(shadows);
+        Rlgl.SetMatrixProjection(projection2D);
+        Rlgl.SetMatrixModelView(modelView2D);
+        _draws.Clear();
+    }
+
+    bool PrepareShadowMap()
+    {
+        int size = Math.Clamp(WorldQuality.ShadowMapSize, 64, 8192);
+        if (_shadowMap?.Size == size) return true;
+        // A size the GPU refused is not tried again every frame.
+        if (_shadowMapSizeTried == size) return false;
+        _shadowMapSizeTried = size;
+        _shadowMap?.Dispose();
+        _shadowMap = ShadowMap.Create(size);
+        return _shadowMap is not null;
+    }
+
+    void DrawShadowMap()
+    {
+        var map = _shadowMap!;
+        Raylib.BeginTextureMode(map.Target);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(ToOpenGlDepth(_light.ShadowViewProjection)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var draw in _draws)
+            if (draw.CastShadows && draw.Gpu is RaylibGpuMesh { Released: false } gpu)
+                Raylib.DrawMesh(gpu.Handle, _depthMaterial, Matrix4x4.Transpose(draw.Model));
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+    }
+
+    void DrawLit(bool shadows)
+    {
+        var (x, y, w, h) = ToFramebuffer(_view.PixelRect);
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        var bg = _view.Background;
+        if (bg.A <= 0f) Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearColor(ToByte(bg.R), ToByte(bg.G), ToByte(bg.B), ToByte(bg.A));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(ToOpenGlDepth(_view.Projection)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(_view.View));
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(0);
+
+        _lit.SetLight(_light, shadows, shadows ? _shadowMap!.Size : 1);
+        _litMaterial.Maps[ShadowMapSlot].Texture = shadows ? _shadowMap!.Depth : default;
+        foreach (var draw in _draws)
+        {
+            if (draw.Gpu is not RaylibGpuMesh { Released: false } gpu) continue;
+            var material = draw.Material;
+            _lit.SetMaterial(material, shadows && material.ReceiveShadows);
+            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = material.Color.ToRaylib();
+            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = TextureOf(material.TexturePath);
+            if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
+            Raylib.DrawMesh(gpu.Handle, _litMaterial, Matrix4x4.Transpose(draw.Model));
+            if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
+        }
+
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    Texture2D TextureOf(string? path)
+    {
+        if (path is null) return new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1 };
+        if (!_textures.TryGetValue(path, out var texture))
+        {
+            texture = _loadTexture(Path.Combine(Application.ContentPath, path)) is RaylibTexture t ? t.Handle : null;
+            // World textures tile and scroll (a sky moved by its texture offset), so they repeat past their edges.
+            if (texture is { } loaded) Raylib.SetTextureWrap(loaded, TextureWrap.Repeat);
+            _textures[path] = texture;
+        }
+        return texture ?? TextureOf(null);
+    }
+
+    /// <summary>The camera's window pixels (y down) as framebuffer pixels with OpenGL's origin at the bottom-left.</summary>
+    static (int x, int y, int w, int h) ToFramebuffer(Rect rect)
+    {
+        float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        int x = (int)MathF.Round(rect.X * sx), w = (int)MathF.Round(rect.Width * sx);
+        int h = (int)MathF.Round(rect.Height * sy);
+        int y = Raylib.GetRenderHeight() - (int)MathF.Round(rect.Y * sy) - h;
+        return (x, y, Math.Max(1, w), Math.Max(1, h));
+    }
+
+    static Matrix4x4 ToOpenGlDepth(in Matrix4x4 projection) => projection * LitShader.OpenGlDepth;
+
+    static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    public void Dispose()
+    {
+        foreach (var mesh in _meshes) mesh.Release();
+        _meshes.Clear();
+        _shadowMap?.Dispose();
+        // Unloading a material unloads its shader and its textures that are not Raylib's default: ours go with the renderer.
+        _litMaterial.Maps[ShadowMapSlot].Texture = default;
+        _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
+        Raylib.UnloadMaterial(_litMaterial);
+        Raylib.UnloadMaterial(_depthMaterial);
+    }
+}
