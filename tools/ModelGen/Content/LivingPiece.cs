@@ -1,0 +1,4 @@
+namespace Ringside.Tools.ModelGen.Content;
+
+/// <summary>One Living row: its id (the file name), its type slot ("sofa", "tv", ...) and its tier (0 free, 1 gold, 2 gems).</summary>
+public sealed record LivingPiece(string Id, string Slot, int Tier, string PlayerId);
