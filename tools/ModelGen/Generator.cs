@@ -1,6 +1,10 @@
 using Ringside.Tools.ModelGen.Content;
 using Ringside.Tools.ModelGen.Core;
 using Ringside.Tools.ModelGen.Fighter;
+using Ringside.Tools.ModelGen.Furniture;
+using Ringside.Tools.ModelGen.Hair;
+using Ringside.Tools.ModelGen.Props;
+using Ringside.Tools.ModelGen.Room;
 using Ringside.Tools.ModelGen.Preview;
 
 namespace Ringside.Tools.ModelGen;
@@ -30,6 +34,11 @@ public static class Generator
             written.Add((relative, model.Triangles));
         }
 
+        Write("Room/room.glb", RoomModel.Build(content));
+        foreach (var piece in content.Livings) Write($"Furniture/{piece.Id}.glb", FurnitureModel.Build(piece));
+        foreach (var prop in PropModels.Names) Write($"Props/{prop}.glb", PropModels.Build(prop));
+        foreach (var player in content.Players)
+            foreach (var hair in player.Hairs) Write($"Hair/{hair}.glb", HairModel.Build(hair, FighterLook.For(player.Id, player.SkinMat)));
         var clips = ClipLibrary.For(content);
         foreach (var player in content.Players)
             Write($"Fighter/fighter_{player.Id}.glb", FighterModel.Build(FighterLook.For(player.Id, player.SkinMat), clips));

@@ -25,8 +25,10 @@ public sealed class ContentCatalog
             var id = Text(p, "id");
             var folder = Path.Combine(dataFolder, "Players", id);
             var anims = MainAnims(Path.Combine(folder, "healths.json")).Concat(PracticeClips(Path.Combine(folder, "practices.json")));
-            catalog.Players.Add(new PlayerContent(id, Text(p, "skinMat"), anims.Distinct().ToList(), Hairs(Path.Combine(folder, "hairs.json"))));
-            foreach (var row in Rows(Path.Combine(folder, "livings.json")))
+            var livings = Rows(Path.Combine(folder, "livings.json"));
+            var livingIds = livings.Select(r => Text(r, "id")).Where(i => i.Length > 0).ToList();
+            catalog.Players.Add(new PlayerContent(id, Text(p, "skinMat"), anims.Distinct().ToList(), Hairs(Path.Combine(folder, "hairs.json")), livingIds));
+            foreach (var row in livings)
             {
                 var livingId = Text(row, "id");
                 var anim = Text(row, "animid");

@@ -33,10 +33,11 @@ public sealed class GlbModel
     }
 
     /// <summary>An empty node (a spot, a use point, a grip) at a position with a turn about the vertical axis.</summary>
-    public static Node Marker(Node parent, string name, Vector3 position, float yawDegrees = 0f)
+    public static Node Marker(Node parent, string name, Vector3 position, float yawDegrees = 0f, string? clip = null)
     {
         var node = parent.CreateNode(name);
         Place(node, position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f));
+        if (clip != null) node.Extras = new JsonObject { ["clip"] = clip };
         return node;
     }
 
@@ -44,10 +45,12 @@ public sealed class GlbModel
         node.LocalTransform = new AffineTransform(Vector3.One, Quantize.Value(rotation), Quantize.Value(position));
 
     /// <summary>A rigid mesh node under <paramref name="parent"/>, vertices in the node's own space.</summary>
-    public Node AddMesh(Node parent, string name, MeshBuilder mesh, Vector3 position = default)
+    /// <param name="uvs">Texture coordinates, one per vertex, for a mesh the game may put a picture on.</param>
+    public Node AddMesh(Node parent, string name, MeshBuilder mesh, Vector3 position = default, IReadOnlyList<Vector2>? uvs = null)
     {
         var node = parent.CreateNode(name);
         node.Mesh = CreateMesh(name, mesh, skinned: false, shapeName: null);
+        if (uvs != null) node.Mesh.Primitives[0].SetVertexAccessor("TEXCOORD_0", Vec2(uvs));
         if (position != default) Place(node, position, Quaternion.Identity);
         return node;
     }
@@ -110,6 +113,15 @@ public sealed class GlbModel
         var view = Root.UseBufferView(MemoryMarshal.AsBytes(data.AsSpan()).ToArray(), 0, null, 0, BufferMode.ARRAY_BUFFER);
         accessor.SetVertexData(view, 0, data.Length, new AttributeFormat(DimensionType.VEC3, EncodingType.FLOAT, false));
         if (bounds) accessor.UpdateBounds();
+        return accessor;
+    }
+
+    Accessor Vec2(IReadOnlyList<Vector2> values)
+    {
+        var data = values.Select(v => new Vector2(Quantize.Value(v.X), Quantize.Value(v.Y))).ToArray();
+        var accessor = Root.CreateAccessor();
+        var view = Root.UseBufferView(MemoryMarshal.AsBytes(data.AsSpan()).ToArray(), 0, null, 0, BufferMode.ARRAY_BUFFER);
+        accessor.SetVertexData(view, 0, data.Length, new AttributeFormat(DimensionType.VEC2, EncodingType.FLOAT, false));
         return accessor;
     }
 

@@ -85,6 +85,30 @@ public static class Shapes
             }
     }
 
+    /// <summary>The top of an ellipsoid down to <paramref name="fraction"/> of its height (0.5 the upper half), open below.</summary>
+    public static void Dome(this MeshBuilder m, Vector3 center, Vector3 radii, float fraction, int segments = 12, int rings = 5)
+    {
+        var phiMax = MathF.Acos(1 - 2 * fraction);
+        var ring = new int[rings + 1, segments + 1];
+        for (var r = 0; r <= rings; r++)
+        {
+            var phi = phiMax * r / rings;
+            for (var s = 0; s <= segments; s++)
+            {
+                var theta = 2 * MathF.PI * s / segments;
+                var unit = new Vector3(MathF.Sin(phi) * MathF.Cos(theta), MathF.Cos(phi), -MathF.Sin(phi) * MathF.Sin(theta));
+                ring[r, s] = m.Vertex(center + unit * radii, unit / radii);
+            }
+        }
+        for (var r = 0; r < rings; r++)
+            for (var s = 0; s < segments; s++)
+            {
+                int a = ring[r, s], b = ring[r + 1, s], c = ring[r + 1, s + 1], d = ring[r, s + 1];
+                if (r > 0) m.Triangle(a, b, d);
+                m.Triangle(d, b, c);
+            }
+    }
+
     public static void Sphere(this MeshBuilder m, Vector3 center, float radius, int segments = 10, int rings = 6) =>
         m.Sphere(center, new Vector3(radius), segments, rings);
 

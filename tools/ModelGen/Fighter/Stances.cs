@@ -59,6 +59,6 @@ public static class Stances
             .Leg(true, -8, 14, 4)
             .Leg(false, 0, 4, 6)
             .Turn(Head, 8, 18)
-            .Move(0.35f, -0.31f + 0.004f * breath, 0);
+            .Move(0.2f, -0.31f + 0.004f * breath, 0);
     }
 }

@@ -3,7 +3,7 @@ using static Ringside.Tools.ModelGen.Fighter.Skeleton;
 namespace Ringside.Tools.ModelGen.Fighter;
 
 /// <summary>
-/// The workouts, one clip per Health animation of the content. An animation the generator does not know yet
+/// The workouts, one clip per Health animation of the content; floor work (sit-ups, bench press, swimming drills) is done on the mat. An animation the generator does not know yet
 /// gets the shadow-boxing motion under its own name, so every item still has a clip.
 /// </summary>
 public static class TrainingClips
@@ -141,11 +141,11 @@ public static class TrainingClips
         var down = Wave.Pulse(t, 2f);
         return new Pose()
             .Turn(Hips, -90)
-            .Legs(-10, 88, 22, -80)
+            .Legs(-50, 100, 14, -40)
             .Arm(true, -90 + 70 * down, 20 + 50 * down, -100 * down)
             .Arm(false, -90 + 70 * down, 20 + 50 * down, -100 * down)
             .Turn(Head, 6)
-            .Move(0, -0.34f, -0.05f);
+            .Move(0, -0.77f, 0);
     }
 
     static Pose Squats(float t)
@@ -173,15 +173,14 @@ public static class TrainingClips
 
     static Pose Swimming(float t)
     {
-        var stroke = 360 * t / 2f;
         var kick = Wave.Sin(t, 0.5f);
         return new Pose()
-            .Turn(Hips, 88)
-            .Arm(true, -stroke, 12, -20)
-            .Arm(false, -stroke - 180, 12, -20)
+            .Turn(Hips, 86)
+            .Arm(true, -270 + 80 * Wave.Cos(t, 2f), 14, -15)
+            .Arm(false, -270 - 80 * Wave.Cos(t, 2f), 14, -15)
             .Leg(true, 12 * kick, 10, 4, 40)
             .Leg(false, -12 * kick, 10, 4, 40)
             .Turn(Chest, 0, 15 * Wave.Sin(t, 2f)).Turn(Head, -30, 25 * Wave.Sin(t, 2f))
-            .Move(0, -0.49f, 0);
+            .Move(0, -0.74f, 0);
     }
 }
