@@ -11,9 +11,9 @@ public static class HomeClips
 
     public static IEnumerable<ClipDef> All()
     {
-        yield return new("idle", 3f, true, Idle);
+        yield return new("idle", 4f, true, Idle);
         yield return new("walk", 1f, true, Walk, 20);
-        yield return new("sit", 3.5f, true, Sit);
+        yield return new("sit", 4f, true, Sit);
         yield return new("sleep", 4f, true, Stances.LyingOnBack);
         yield return new("watch_tv", 4f, true, WatchTv);
         yield return new("eat", 2f, true, Eat, 20);
@@ -21,12 +21,12 @@ public static class HomeClips
         yield return new("read", 4f, true, Read);
         yield return new("listen_music", 2f, true, ListenMusic, 20);
         yield return new("play_game", 2f, true, PlayGame, 20);
-        yield return new("dress", 3f, true, Dress);
+        yield return new("dress", 4f, true, Dress);
         yield return new("look_window", 4f, true, LookWindow);
         yield return new("play_violin", 2f, true, PlayViolin, 20);
     }
 
-    static Pose Idle(float t) => Stances.Relaxed(t).Turn(Head, 0, 10 * Wave.Sin(t, 3f, 0.25f));
+    static Pose Idle(float t) => Stances.Relaxed(t).Turn(Head, 0, 10 * Wave.Sin(t, 4f, 0.25f));
 
     static Pose Walk(float t)
     {
@@ -40,7 +40,7 @@ public static class HomeClips
             .Move(0, -0.02f + 0.018f * Wave.Cos(t, 0.5f), 0);
     }
 
-    static Pose Sit(float t) => Stances.Seated(t).Turn(Head, 0, 14 * Wave.Sin(t, 3.5f, 0.25f));
+    static Pose Sit(float t) => Stances.Seated(t).Turn(Head, 0, 14 * Wave.Sin(t, 4f, 0.25f));
 
     static Pose WatchTv(float t)
     {
@@ -103,8 +103,8 @@ public static class HomeClips
 
     static Pose Dress(float t)
     {
-        var fix = Wave.Pulse(t, 1.5f);
-        var look = Wave.Sin(t, 3f);
+        var fix = Wave.Pulse(t, 2f);
+        var look = Wave.Sin(t, 4f);
         return Stances.Relaxed(t)
             .Arm(true, -40, 30 + 10 * fix, -140)
             .Arm(false, -40, 30 + 10 * fix, -140)

@@ -5,10 +5,10 @@ namespace Ringside.Tools.ModelGen.Fighter;
 /// <summary>The starting points most clips layer their motion on.</summary>
 public static class Stances
 {
-    /// <summary>Standing at ease, arms loose, breathing with period 3 s.</summary>
+    /// <summary>Standing at ease, arms loose, breathing every 2 s (so clips of 2 and 4 s loop cleanly).</summary>
     public static Pose Relaxed(float t)
     {
-        var breath = Wave.Sin(t, 3f);
+        var breath = Wave.Sin(t, 2f);
         return new Pose()
             .Arms(2 + breath, 7, -12)
             .Legs(0, 2, 3)
@@ -38,7 +38,7 @@ public static class Stances
     /// </summary>
     public static Pose Seated(float t)
     {
-        var breath = Wave.Sin(t, 3.5f);
+        var breath = Wave.Sin(t, 2f);
         return new Pose()
             .Legs(-88, 86, 6, 2)
             .Arms(-38, 10, -38)

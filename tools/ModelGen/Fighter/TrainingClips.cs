@@ -18,7 +18,7 @@ public static class TrainingClips
         "sparring" => BoxingClips.Combo(name, 3f, "J..C.H..JCU.", weave: 8),
         "push_ups" => new(name, 2f, true, PushUps, 20),
         "sit_ups" => new(name, 2f, true, SitUps, 20),
-        "road_work" => new(name, 0.75f, true, RoadWork, 24),
+        "road_work" => new(name, 1.5f, true, RoadWork, 24),
         "spa" => new(name, 4f, true, Spa),
         "stretching" => new(name, 4f, true, Stretching),
         "medicine_ball" => new(name, 2f, true, MedicineBall, 20),
