@@ -1,6 +1,6 @@
 namespace Ringside.Tools.ModelGen.Tests;
 
-/// <summary>The generator writes the same bytes every time, and the committed files are what it writes today.</summary>
+/// <summary>The generator writes the same bytes every time, and the committed files (models and README) are what it writes today.</summary>
 public class RegenerationTests
 {
     [Fact]
@@ -24,7 +24,7 @@ public class RegenerationTests
     }
 
     static List<string> Files(string folder) =>
-        Directory.EnumerateFiles(folder, "*.glb", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f)).Order(StringComparer.Ordinal).ToList();
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(f => f.EndsWith(".glb", StringComparison.Ordinal) || f.EndsWith(".md", StringComparison.Ordinal)).Select(f => Path.GetRelativePath(folder, f)).Order(StringComparer.Ordinal).ToList();
 
     static void CopyFolder(string from, string to)
     {

@@ -1,5 +1,6 @@
 using Ringside.Tools.ModelGen.Content;
 using Ringside.Tools.ModelGen.Core;
+using Ringside.Tools.ModelGen.Docs;
 using Ringside.Tools.ModelGen.Fighter;
 using Ringside.Tools.ModelGen.Furniture;
 using Ringside.Tools.ModelGen.Hair;
@@ -43,6 +44,7 @@ public static class Generator
         foreach (var player in content.Players)
             Write($"Fighter/fighter_{player.Id}.glb", FighterModel.Build(FighterLook.For(player.Id, player.SkinMat), clips));
 
+        File.WriteAllText(Path.Combine(models, "README.md"), ModelsReadme.Build(content, clips, written));
         foreach (var (path, triangles) in written) Console.WriteLine($"{path}: {triangles} triangles");
         var bytes = written.Sum(w => new FileInfo(Path.Combine(models, w.Path)).Length);
         Console.WriteLine($"Wrote {written.Count} models, {bytes / 1024} KiB");

@@ -82,7 +82,7 @@ public static class Body
         var center = HeadCenter(s);
         var radii = HeadRadii(look);
         m.Shape = (p, n) => p.Y < center.Y - 0.02f ? new Vector3(n.X * 0.03f, -0.008f, MathF.Max(n.Z, 0) * 0.004f) : Vector3.Zero;
-        m.Sphere(center, radii, 14, 9);
+        m.Sphere(center, radii, 14, 8);
         m.Shape = null;
         foreach (var side in new[] { 1f, -1f })
             m.Sphere(center + new Vector3(side * radii.X * 0.96f, -0.01f, -0.01f), new Vector3(0.026f, 0.038f, 0.022f), 6, 4);
@@ -90,7 +90,7 @@ public static class Body
             using (m.Paint(beard))
             {
                 m.Shape = (p, n) => new Vector3(n.X * 0.028f, -0.006f, 0);
-                m.Sphere(center + new Vector3(0, -0.055f, 0.012f), new Vector3(radii.X * 0.98f, 0.085f, radii.Z * 0.97f), 14, 7);
+                m.Sphere(center + new Vector3(0, -0.055f, 0.012f), new Vector3(radii.X * 0.98f, 0.085f, radii.Z * 0.97f), 12, 6);
                 m.Shape = null;
             }
     }
@@ -118,7 +118,7 @@ public static class Body
         using (m.Paint(look.Gloves))
         {
             var glove = c - new Vector3(0, 0.1f, -0.01f);
-            m.Sphere(glove, new Vector3(0.088f, 0.1f, 0.095f) * bulk, 12, 7);
+            m.Sphere(glove, new Vector3(0.088f, 0.1f, 0.095f) * bulk, 10, 7);
             var side = left ? -1f : 1f;
             m.Sphere(glove + new Vector3(side * 0.06f, 0.01f, 0.05f) * bulk, new Vector3(0.035f, 0.05f, 0.035f) * bulk, 8, 5);
         }
@@ -130,8 +130,8 @@ public static class Body
         Vector3 a = s.Rest[upper], b = s.Rest[lower], c = s.Rest[foot];
         m.Shape = (_, n) => new Vector3(n.X, 0, n.Z) * 0.03f;
         m.Skinning = Weights.Limb(s, upper, Skeleton.Hips, lower, 0.07f);
-        using (m.Paint(look.Shorts)) m.Tube(a + new Vector3(0, 0.03f, 0), Vector3.Lerp(a, b, 0.42f), 0.115f * bulk, 0.108f * bulk, 12);
-        using (m.Paint(look.Trim)) m.Tube(Vector3.Lerp(a, b, 0.38f), Vector3.Lerp(a, b, 0.44f), 0.113f * bulk, 0.113f * bulk, 12);
+        using (m.Paint(look.Shorts)) m.Tube(a + new Vector3(0, 0.03f, 0), Vector3.Lerp(a, b, 0.42f), 0.115f * bulk, 0.108f * bulk, 10);
+        using (m.Paint(look.Trim)) m.Tube(Vector3.Lerp(a, b, 0.38f), Vector3.Lerp(a, b, 0.44f), 0.113f * bulk, 0.113f * bulk, 10);
         using (m.Paint(look.Skin)) m.Tube(Vector3.Lerp(a, b, 0.4f), b, 0.09f * bulk, 0.072f * bulk, 10, caps: false);
         m.Shape = (_, n) => new Vector3(n.X, 0, n.Z) * 0.018f;
         m.Skinning = Weights.Limb(s, lower, upper, foot, 0.05f);

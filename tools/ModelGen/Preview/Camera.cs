@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ringside.Tools.ModelGen.Room;
 
 namespace Ringside.Tools.ModelGen.Preview;
 
@@ -6,7 +7,8 @@ namespace Ringside.Tools.ModelGen.Preview;
 public sealed record Camera(Vector3 Eye, Vector3 Target, float FieldOfView, int Width, int Height)
 {
     /// <summary>The room as the game frames it: from the front, slightly above, in a frame about 1080 x 1100.</summary>
-    public static Camera Room(int width = 540, int height = 550) => new(new Vector3(0, 3.4f, 9.6f), new Vector3(0, 1.0f, -0.4f), 40f, width, height);
+    public static Camera Room(int width = 540, int height = 550) =>
+        new(RoomLayout.CameraEye, RoomLayout.CameraTarget, RoomLayout.CameraFieldOfView, width, height);
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookAt(Eye, Target, Vector3.UnitY) *

@@ -9,6 +9,11 @@ public static class RoomLayout
 {
     public const float Left = -3.6f, Right = 3.6f, Back = -2.8f, Front = 2.6f, WallHeight = 3f;
 
+    /// <summary>Where the room is looked at from: in front, a little above, about 40 degrees of vertical view.</summary>
+    public static readonly System.Numerics.Vector3 CameraEye = new(0, 3.4f, 9.6f), CameraTarget = new(0, 1.0f, -0.4f);
+
+    public const float CameraFieldOfView = 40f;
+
     public const float WindowX = -1.5f, WindowWidth = 1.8f, WindowSill = 1f, WindowTop = 2.35f;
     public const float DoorX = 1.55f, DoorWidth = 1f, DoorHeight = 2.15f;
 
