@@ -15,7 +15,7 @@ public class ContentCoverageTests
             foreach (var id in player.LivingIds)
             {
                 var model = ShippedModels.Load($"Furniture/{id}.glb");
-                var piece = model?.LogicalNodes.FirstOrDefault(n => n.Name == id && n.Mesh != null);
+                var piece = model?.DefaultScene.VisualChildren.SingleOrDefault(n => n.Name == id)?.VisualChildren.SingleOrDefault(n => n.Name == "Piece" && n.Mesh != null);
                 var use = piece?.VisualChildren.FirstOrDefault(n => n.Name == "Use");
                 if (use == null || !InsideRoom(use.WorldMatrix.Translation)) missing.Add($"{player.Id}:{id}");
             }

@@ -36,6 +36,7 @@ public static class Generator
         }
 
         Write("Room/room.glb", RoomModel.Build(content));
+        Write("Room/spa.glb", SpaStage.Build());
         foreach (var piece in content.Livings) Write($"Furniture/{piece.Id}.glb", FurnitureModel.Build(piece));
         foreach (var prop in PropModels.Names) Write($"Props/{prop}.glb", PropModels.Build(prop));
         foreach (var player in content.Players)

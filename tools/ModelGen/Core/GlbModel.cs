@@ -64,6 +64,20 @@ public sealed class GlbModel
         return node;
     }
 
+    /// <summary>
+    /// A looping clip that turns one node, sampled <paramref name="rate"/> times a second; equipment clips carry the
+    /// fighter's clip name so the two can run in step.
+    /// </summary>
+    public void AddTurnClip(string name, float length, int rate, Node node, Func<float, Quaternion> rotationAt)
+    {
+        var steps = Math.Max(2, (int)MathF.Round(length * rate));
+        var keys = new SortedDictionary<float, Quaternion>();
+        for (var k = 0; k <= steps; k++) keys[Quantize.Value(length * k / steps)] = Quantize.Value(rotationAt(length * k / steps));
+        var animation = Root.CreateAnimation(name);
+        animation.CreateRotationChannel(node, keys, true);
+        animation.Extras = new JsonObject { ["loop"] = true };
+    }
+
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -98,6 +98,14 @@ public static class ModelsReadme
             | `TrainingCorner` | red wall pads, a poster, a shelf with towel and bottle, a dumbbell rack (right wall) |
             | `Spots` | the parent of every `Spot_*` node below |
 
+            ### `Room/spa.glb`
+
+            The spa set, in room coordinates like the furniture: the mesh node `Stage` (a hot tub on a round deck round
+            `Spot_spa`, candles, towels, a plant, steam) and under it `Use`, where the fighter sits for the `spa` clip.
+            Show it while the spa is the current Health item.
+
+            ### Spots
+
             Spots are empty nodes on the floor; the node's rotation is the way the fighter faces there (yaw 0 faces the
             camera, +Z). The clip is the one in the node's extras.
 
@@ -124,9 +132,9 @@ public static class ModelsReadme
         md.AppendLine("""
             ## Furniture (`Furniture/<living item id>.glb`)
 
-            One file per Living row of both characters (an id both share is one file). Each holds one mesh node named after
-            the id, placed (translation and yaw) at its type's place in the room, so the file goes at the room's origin; under
-            it an empty `Use` node where the fighter stands or, for seats, where his hips go (seats are 0.45 m high; the
+            One file per Living row of both characters (an id both share is one file). Under the root node (named after the
+            id, no transform) the mesh node `Piece` is placed (translation and yaw) at its type's place in the room, so the
+            file goes at the room's origin; under `Piece` an empty `Use` node where the fighter stands or, for seats, where his hips go (seats are 0.45 m high; the
             sitting clips lower the hips onto them). Variants of a type share the place and differ in look: free pieces are
             worn (grey, cardboard, pale wood), gold ones nicer (warm wood, the game's blue and cream), gem ones luxurious
             (dark wood, leather, gold). `wall_*` and `floor_*` cover the room's own walls and floor a centimetre in front of
@@ -180,7 +188,7 @@ public static class ModelsReadme
         md.AppendLine("""
             ## Hair (`Hair/<hair id>.glb`)
 
-            A rigid mesh node `Hair` in the `Head` bone's own space: parent the file under `Head` with no offset. Each
+            Under the root named after the hair id, a rigid mesh node `Hair` in the `Head` bone's own space: parent the file under `Head` with no offset. Each
             character's styles are sized to his head.
 
             """);
@@ -190,11 +198,16 @@ public static class ModelsReadme
 
             ## Props (`Props/<name>.glb`)
 
-            One mesh node named after the prop. Hand-held props have their origin at the grip, in the frame of a hanging
+            Under the root named after the prop, one mesh node `Prop`. Hand-held props have their origin at the grip, in the frame of a hanging
             hand (-Y down the arm, +Z forward): `rope` (right handle; the second handle 0.5 m to +x), `mitts`, `dumbbell`
             (bar along x), `medicine_ball` (its centre), `sledgehammer` (handle down -Y, head at 0.8 m). `barbell` has its
             origin at the middle of the bar, along x. Props placed at a spot have their origin on the floor where the
             fighter stands, the equipment in front of him (+Z): `speed_bag`, `heavy_bag`, `tire`, `mat`.
+
+            Three props move with the workout and carry a looping clip named like the fighter's, of the same length, so the
+            equipment's normalised time can follow his ("atm_norm_time"): `rope` turns its node `Loop` about the line
+            through the handles twice in `jump_rope` (1 s, a turn per jump); `speed_bag` rattles its node `Bag` on the
+            swivel four times in `speed_bag` (1 s); `heavy_bag` swings its node `Bag` away on each punch of `heavy_bag` (2 s).
 
             """);
         md.AppendLine(string.Join(", ", PropModels.Names.Select(n => $"`{n}`"))).AppendLine();

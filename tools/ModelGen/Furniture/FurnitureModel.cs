@@ -5,8 +5,8 @@ using Ringside.Tools.ModelGen.Room;
 namespace Ringside.Tools.ModelGen.Furniture;
 
 /// <summary>
-/// One Living piece: a mesh node named after the item, placed at its type's place in the room (so the file goes at
-/// the room's origin), with an empty <c>Use</c> node where the fighter stands or sits to use it.
+/// One Living piece: under the root named after the item, the mesh node <c>Piece</c> placed at its type's place in
+/// the room (so the file goes at the room's origin), with an empty <c>Use</c> node where the fighter stands or sits.
 /// </summary>
 public static class FurnitureModel
 {
@@ -16,7 +16,7 @@ public static class FurnitureModel
         var model = new GlbModel(piece.Id);
         var mesh = new MeshBuilder();
         Draw(mesh, piece);
-        var node = model.AddMesh(model.RootNode, piece.Id, mesh);
+        var node = model.AddMesh(model.RootNode, "Piece", mesh);
         GlbModel.Place(node, place.Piece.Position, place.Piece.Rotation);
         var use = place.Piece.ToLocal(place.Use);
         GlbModel.Marker(node, "Use", use.Position, use.Yaw, place.Clip);

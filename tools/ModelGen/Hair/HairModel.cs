@@ -31,7 +31,7 @@ public static class HairModel
         if (Has(id, "bald"))
         {
             using (m.Paint(look.Skin.Shade(0.25f))) m.Sphere(head.Front(0.03f, c.Y + r.Y * 0.75f, -0.028f), new Vector3(0.04f, 0.012f, 0.03f), 6, 3);
-            using (m.Paint(Rgb.Red)) Band(m, c, r);
+            using (m.Paint(look.Trim)) Band(m, c, r);
             return;
         }
         if (Has(id, "stubble") || Has(id, "buzz") || Has(id, "grey_crop"))
@@ -49,7 +49,7 @@ public static class HairModel
         if (Has(id, "flat_top"))
         {
             using (m.Paint(dark)) m.Dome(c + new Vector3(0, 0.01f, -0.012f), Cap(0.04f), 0.45f, 14, 4);
-            using (m.Paint(dark)) m.Block(c + new Vector3(0, r.Y * 0.55f, -0.01f), new Vector3(r.X * 1.7f, 0.13f, r.Z * 1.6f));
+            using (m.Paint(dark)) m.Block(c + new Vector3(0, r.Y * 0.6f, -0.01f), new Vector3(r.X * 1.6f, 0.09f, r.Z * 1.55f));
             return;
         }
         if (Has(id, "mohawk"))

@@ -4,16 +4,16 @@ using SharpGLTF.Schema2;
 namespace Ringside.Tools.ModelGen.Preview;
 
 /// <summary>
-/// Reads a written model back and poses it: clip at a time, body shape weight, placement in the world. Only
-/// Face0 of the faces is shown, as the game shows one face at a time.
+/// Reads a written model back and poses it: clip at a time, body shape weight, placement in the world, and the
+/// one face shown (the game shows one at a time).
 /// </summary>
 public static class PosedModel
 {
     public static IEnumerable<Triangle> Triangles(ModelRoot model, Matrix4x4 placement, string? clip = null, float time = 0,
-        float shape = 0, Func<string, Matrix4x4?>? attachTo = null)
+        float shape = 0, int face = 0)
     {
         var animation = clip == null ? null : model.LogicalAnimations.FirstOrDefault(a => a.Name == clip);
-        foreach (var node in model.LogicalNodes.Where(n => n.Mesh != null && !IsHiddenFace(n.Name)))
+        foreach (var node in model.LogicalNodes.Where(n => n.Mesh != null && !IsHiddenFace(n.Name, face)))
         {
             var world = node.GetWorldMatrix(animation, time) * placement;
             Matrix4x4[]? joints = null;
@@ -31,7 +31,7 @@ public static class PosedModel
         }
     }
 
-    static bool IsHiddenFace(string? name) => name is "Face1" or "Face2" or "Face3";
+    static bool IsHiddenFace(string? name, int shown) => name != null && name.StartsWith("Face", StringComparison.Ordinal) && name != "Face" + shown;
 
     static IEnumerable<Triangle> PrimitiveTriangles(MeshPrimitive prim, Matrix4x4 world, Matrix4x4[]? joints, float shape)
     {

@@ -25,6 +25,7 @@ public static class Previews
             var fighter = Load($"Fighter/fighter_{player.Id}.glb");
             var hairs = player.Hairs.Select(h => Load($"Hair/{h}.glb")).ToList();
             WriteLineUp(Path.Combine(folder, $"fighter_{player.Id}.png"), fighter, hairs);
+            WriteHeads(Path.Combine(folder, $"heads_{player.Id}.png"), fighter, hairs);
             for (var tier = 0; tier <= 2; tier++)
             {
                 var triangles = PosedModel.Triangles(room, Matrix4x4.Identity).ToList();
@@ -35,6 +36,7 @@ public static class Previews
                 Rasterizer.Write(Path.Combine(folder, $"room_{player.Id}_{tier}.png"), Camera.Room(), triangles);
             }
         }
+        WriteSpa(Path.Combine(folder, "room_spa.png"), room, Load("Room/spa.glb"), Load($"Fighter/fighter_{content.Players[0].Id}.glb"));
         WriteFurnitureSheet(Path.Combine(folder, "furniture.png"), models, content);
     }
 
@@ -48,6 +50,30 @@ public static class Previews
             triangles.AddRange(Fighter(fighter, hairs.Count > 0 ? hairs[i % hairs.Count] : null, place, clip, time, i == 6 ? 1 : 0));
         }
         Rasterizer.Write(path, new Camera(new Vector3(0, 2.2f, 7.5f), new Vector3(0, 1.9f, 0), 40, 900, 900), triangles);
+    }
+
+    /// <summary>Close-ups: every hair style in a row, and below them the four faces.</summary>
+    static void WriteHeads(string path, ModelRoot fighter, IReadOnlyList<ModelRoot> hairs)
+    {
+        var triangles = new List<Triangle>();
+        var head = fighter.LogicalNodes.First(n => n.Name == "Head").WorldMatrix;
+        for (var i = 0; i < hairs.Count; i++)
+        {
+            var place = Matrix4x4.CreateTranslation((i - (hairs.Count - 1) / 2f) * 0.42f, 0.45f, 0);
+            triangles.AddRange(PosedModel.Triangles(fighter, place));
+            triangles.AddRange(PosedModel.Triangles(hairs[i], head * place));
+        }
+        for (var f = 0; f < 4; f++)
+            triangles.AddRange(PosedModel.Triangles(fighter, Matrix4x4.CreateTranslation((f - 1.5f) * 0.42f, 0, 0), face: f));
+        var y = head.Translation.Y + 0.15f;
+        Rasterizer.Write(path, new Camera(new Vector3(0, y + 0.3f, 3.2f), new Vector3(0, y + 0.2f, 0), 28, 1100, 560), triangles);
+    }
+
+    static void WriteSpa(string path, ModelRoot room, ModelRoot spa, ModelRoot fighter)
+    {
+        var triangles = PosedModel.Triangles(room, Matrix4x4.Identity).Concat(PosedModel.Triangles(spa, Matrix4x4.Identity)).ToList();
+        AddFighterAt(triangles, room, fighter, null, "Spot_spa", "spa", 0.5f);
+        Rasterizer.Write(path, Camera.Room(), triangles);
     }
 
     static void AddFighterAt(List<Triangle> triangles, ModelRoot room, ModelRoot fighter, ModelRoot? hair, string spot, string clip, float fat)
