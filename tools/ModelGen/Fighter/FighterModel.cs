@@ -44,7 +44,7 @@ public static class FighterModel
         for (var b = 0; b < bones.Length; b++)
         {
             var keys = new SortedDictionary<float, Quaternion>();
-            foreach (var (time, pose) in poses) keys[Quantize.Value(time)] = Quantize.Value(Pose.ToRotation(pose.Euler[b]));
+            foreach (var (time, pose) in poses) keys[Quantize.Value(time)] = Quantize.Value(pose.Rotation(b));
             animation.CreateRotationChannel(bones[b], keys, true);
         }
         var hips = new SortedDictionary<float, Vector3>();

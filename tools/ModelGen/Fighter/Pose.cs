@@ -10,6 +10,9 @@ namespace Ringside.Tools.ModelGen.Fighter;
 public sealed class Pose
 {
     public Vector3[] Euler { get; } = new Vector3[Skeleton.Names.Length];
+
+    /// <summary>A turn about the bone's own length (its rest Y axis), applied before the Euler turns.</summary>
+    public float[] Spin { get; } = new float[Skeleton.Names.Length];
     public Vector3 HipsOffset { get; set; }
 
     public Pose Turn(int bone, float x, float y = 0, float z = 0)
@@ -53,15 +56,25 @@ public sealed class Pose
     public Pose Legs(float hip, float knee, float spread = 0, float foot = 0) =>
         Leg(true, hip, knee, spread, foot).Leg(false, hip, knee, spread, foot);
 
+    /// <summary>Spins an arm about its own length before it is raised, mirrored for the right side.</summary>
+    public Pose SpinArm(bool left, float degrees)
+    {
+        Spin[left ? Skeleton.UpperArmL : Skeleton.UpperArmR] = left ? degrees : -degrees;
+        return this;
+    }
+
     public Pose Move(float x, float y, float z)
     {
         HipsOffset = new Vector3(x, y, z);
         return this;
     }
 
-    public static Quaternion ToRotation(Vector3 degrees)
+    /// <summary>The bone's rotation: its spin first, then Z (sideways), X (forward) and Y (about the vertical).</summary>
+    public Quaternion Rotation(int bone)
     {
         const float toRad = MathF.PI / 180f;
-        return Quaternion.CreateFromYawPitchRoll(degrees.Y * toRad, degrees.X * toRad, degrees.Z * toRad);
+        var e = Euler[bone];
+        return Quaternion.CreateFromYawPitchRoll(e.Y * toRad, e.X * toRad, e.Z * toRad)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Spin[bone] * toRad);
     }
 }

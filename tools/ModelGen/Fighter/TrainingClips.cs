@@ -46,8 +46,8 @@ public static class TrainingClips
     {
         var roll = Wave.Sin(t, 0.25f);
         return new Pose()
-            .Arm(true, -112 + 14 * roll, 30, -96 + 10 * roll, 30)
-            .Arm(false, -112 - 14 * roll, 30, -96 - 10 * roll, 30)
+            .Arm(true, -88 + 12 * roll, 28, -105 + 10 * roll, 25)
+            .Arm(false, -88 - 12 * roll, 28, -105 - 10 * roll, 25)
             .Legs(-4, 8, 8)
             .Turn(Spine, 2).Turn(Head, -10)
             .Move(0, -0.015f + 0.008f * Wave.Sin(t, 0.5f), 0);

@@ -26,7 +26,11 @@ public static class VictoryClips
         var w = Wave.Ease(t, 0, 0.4f) * (1 - Wave.Ease(t, Length - 0.5f, Length));
         var rest = Stances.Relaxed(t);
         var p = move(t);
-        for (var i = 0; i < p.Euler.Length; i++) p.Euler[i] = rest.Euler[i] + (p.Euler[i] - rest.Euler[i]) * w;
+        for (var i = 0; i < p.Euler.Length; i++)
+        {
+            p.Euler[i] = rest.Euler[i] + (p.Euler[i] - rest.Euler[i]) * w;
+            p.Spin[i] *= w;
+        }
         p.HipsOffset = rest.HipsOffset + (p.HipsOffset - rest.HipsOffset) * w;
         return p;
     }
@@ -35,7 +39,7 @@ public static class VictoryClips
         .Arms(-10, 150 + 8 * Wave.Sin(t, 0.6f), -20).Turn(Head, -18).Turn(Chest, -8).Legs(0, 3, 8);
 
     static Pose FistPump(float t) => Stances.Relaxed(t)
-        .Arm(false, -60 - 30 * Wave.Pulse(t, 0.6f), 30, -130 + 40 * Wave.Pulse(t, 0.6f))
+        .Arm(false, -120 - 40 * Wave.Pulse(t, 0.6f), 25, -100 + 60 * Wave.Pulse(t, 0.6f))
         .Turn(Spine, 6).Turn(Head, -10);
 
     static Pose Jumps(float t)
@@ -45,7 +49,8 @@ public static class VictoryClips
     }
 
     static Pose Flex(float t) => new Pose()
-        .Arms(-5, 85, -120 - 10 * Wave.Sin(t, 0.8f), -40).Turn(Chest, -6, 10 * Wave.Sin(t, 1.5f)).Legs(0, 4, 14).Move(0, -0.01f, 0);
+        .Arms(-5, 85, -115 - 10 * Wave.Sin(t, 0.8f)).SpinArm(true, 90).SpinArm(false, 90)
+        .Turn(Chest, -6, 10 * Wave.Sin(t, 1.5f)).Legs(0, 4, 14).Move(0, -0.01f, 0);
 
     static Pose PointUp(float t) => Stances.Relaxed(t)
         .Arm(false, -175, 10, -5).Arm(true, -20, 30, -90).Turn(Head, -30, -10);

@@ -26,6 +26,7 @@ public static class Previews
             var hairs = player.Hairs.Select(h => Load($"Hair/{h}.glb")).ToList();
             WriteLineUp(Path.Combine(folder, $"fighter_{player.Id}.png"), fighter, hairs);
             WriteHeads(Path.Combine(folder, $"heads_{player.Id}.png"), fighter, hairs);
+            WriteClipSheets(folder, player.Id, fighter);
             for (var tier = 0; tier <= 2; tier++)
             {
                 var triangles = PosedModel.Triangles(room, Matrix4x4.Identity).ToList();
@@ -67,6 +68,27 @@ public static class Previews
             triangles.AddRange(PosedModel.Triangles(fighter, Matrix4x4.CreateTranslation((f - 1.5f) * 0.42f, 0, 0), face: f));
         var y = head.Translation.Y + 0.15f;
         Rasterizer.Write(path, new Camera(new Vector3(0, y + 0.3f, 3.2f), new Vector3(0, y + 0.2f, 0), 28, 1100, 560), triangles);
+    }
+
+    /// <summary>Every clip at four moments of its length, a row per clip, seen from the front right; six rows a sheet.</summary>
+    static void WriteClipSheets(string folder, string playerId, ModelRoot fighter)
+    {
+        const int rows = 6;
+        var clips = fighter.LogicalAnimations.ToList();
+        for (var sheet = 0; sheet * rows < clips.Count; sheet++)
+        {
+            var triangles = new List<Triangle>();
+            var batch = clips.Skip(sheet * rows).Take(rows).ToList();
+            for (var r = 0; r < batch.Count; r++)
+                for (var c = 0; c < 4; c++)
+                {
+                    var place = Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation((c - 1.5f) * 1.6f, (batch.Count - 1 - r) * 2.1f, 0);
+                    triangles.AddRange(PosedModel.Triangles(fighter, place, batch[r].Name, batch[r].Duration * c / 4));
+                }
+            var middle = (batch.Count - 1) * 2.1f / 2 + 0.9f;
+            Rasterizer.Write(Path.Combine(folder, $"clips_{playerId}_{sheet + 1}.png"),
+                new Camera(new Vector3(0, middle + 2, 30), new Vector3(0, middle, 0), 25, 700, 1000), triangles);
+        }
     }
 
     static void WriteSpa(string path, ModelRoot room, ModelRoot spa, ModelRoot fighter)
