@@ -87,32 +87,6 @@ public sealed class MeshBuilder
         Triangle(ia, ic, id);
     }
 
-    /// <summary>Copies another builder's vertices and triangles into this one.</summary>
-    public void Append(MeshBuilder other)
-    {
-        var start = Positions.Count;
-        Positions.AddRange(other.Positions);
-        Normals.AddRange(other.Normals);
-        Colors.AddRange(other.Colors);
-        Skins.AddRange(other.Skins);
-        ShapeOffsets.AddRange(other.ShapeOffsets);
-        Indices.AddRange(other.Indices.Select(i => i + start));
-    }
-
-    /// <summary>Lowest and highest corner of the vertices, (0,0,0) twice when empty.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds()
-    {
-        if (Positions.Count == 0) return (Vector3.Zero, Vector3.Zero);
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var p in Positions)
-        {
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-        }
-        return (min, max);
-    }
-
     sealed class Pop(MeshBuilder owner) : IDisposable
     {
         public void Dispose() => owner.Transform = owner._transforms.Pop();

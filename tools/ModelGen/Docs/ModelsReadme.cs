@@ -122,8 +122,8 @@ public static class ModelsReadme
             var place = RoomLayout.Workout(anim);
             md.AppendLine($"| `Spot_{anim}` | {P(place)} | {F(place.Yaw)} | `{anim}` |");
         }
-        foreach (var (name, place) in RoomLayout.Others)
-            md.AppendLine($"| `Spot_{name}` | {P(place)} | {F(place.Yaw)} | `idle` |");
+        foreach (var (name, (place, clip)) in RoomLayout.Others)
+            md.AppendLine($"| `Spot_{name}` | {P(place)} | {F(place.Yaw)} | `{clip}` |");
         md.AppendLine();
     }
 

@@ -39,11 +39,11 @@ public static class Electronics
             using (m.Paint(Rgb.Charcoal))
             {
                 m.Tube(new Vector3(0, 0.45f, -0.1f), new Vector3(0, 2.2f, -0.1f), 0.02f, 0.02f, 6, smooth: false);
-                m.Box(new Vector3(0, 2.22f, -0.1f), new Vector3(1.8f, 0.08f, 0.08f));
+                m.Box(new Vector3(0, 2.22f, -0.1f), new Vector3(1.55f, 0.08f, 0.08f));
                 m.Block(new Vector3(0, 0.45f, 0.1f), new Vector3(0.3f, 0.12f, 0.25f));
             }
-            using (m.Paint(Rgb.White)) m.Box(new Vector3(0, 1.45f, -0.09f), new Vector3(1.7f, 1.5f, 0.02f));
-            using (m.Paint(Screen.Shade(0.3f))) m.Box(new Vector3(0, 1.45f, -0.075f), new Vector3(1.56f, 1.3f, 0.005f));
+            using (m.Paint(Rgb.White)) m.Box(new Vector3(0, 1.5f, -0.09f), new Vector3(1.45f, 1.3f, 0.02f));
+            using (m.Paint(Screen.Shade(0.3f))) m.Box(new Vector3(0, 1.5f, -0.075f), new Vector3(1.33f, 1.12f, 0.005f));
             using (m.Paint(Rgb.Gold)) m.Cylinder(new Vector3(0, 0.49f, 0.2f), 0.04f, 0.06f, 8);
             return;
         }

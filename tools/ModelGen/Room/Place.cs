@@ -11,9 +11,6 @@ public readonly record struct Place(Vector3 Position, float Yaw)
 
     public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, Yaw * MathF.PI / 180f);
 
-    /// <summary>A point given in this place's own frame, in room coordinates.</summary>
-    public Vector3 ToRoom(Vector3 local) => Position + Vector3.Transform(local, Rotation);
-
     /// <summary>A room place seen from this place's frame (for nodes under a placed piece).</summary>
     public Place ToLocal(Place room) =>
         new(Vector3.Transform(room.Position - Position, Quaternion.Inverse(Rotation)), room.Yaw - Yaw);

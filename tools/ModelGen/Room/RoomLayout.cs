@@ -60,11 +60,12 @@ public static class RoomLayout
         ["swimming"] = new(1.25f, 0.55f, 90),
     };
 
-    /// <summary>The spots that are no furniture's and no workout's.</summary>
-    public static readonly Dictionary<string, Place> Others = new()
+    /// <summary>The spots that are no furniture's and no workout's, with their clips; the bed is the sofa's seat.</summary>
+    public static readonly Dictionary<string, (Place Place, string Clip)> Others = new()
     {
-        ["door"] = new(DoorX, -2.4f, 0),
-        ["centre"] = new(0, 0.4f, 0),
+        ["door"] = (new(DoorX, -2.4f, 0), "idle"),
+        ["centre"] = (new(0, 0.4f, 0), "idle"),
+        ["bed"] = (Slots.First(s => s.Slot == "sofa").Use, "sleep"),
     };
 
     /// <summary>A workout the plan does not know yet trains in the middle of the corner.</summary>

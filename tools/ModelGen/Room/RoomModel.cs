@@ -37,8 +37,8 @@ public static class RoomModel
             var place = RoomLayout.Workout(anim);
             GlbModel.Marker(spots, "Spot_" + anim, place.Position, place.Yaw, anim);
         }
-        foreach (var (name, place) in RoomLayout.Others)
-            if (!content.Slots.Contains(name)) GlbModel.Marker(spots, "Spot_" + name, place.Position, place.Yaw, "idle");
+        foreach (var (name, (place, clip)) in RoomLayout.Others)
+            if (!content.Slots.Contains(name)) GlbModel.Marker(spots, "Spot_" + name, place.Position, place.Yaw, clip);
         return model;
     }
 
