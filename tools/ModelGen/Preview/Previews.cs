@@ -16,6 +16,9 @@ public static class Previews
         ("push_ups", 0.2f, 90), ("sit", 1f, 20), ("victory_01", 1.5f, 0), ("sleep", 1f, 0),
     };
 
+    /// <summary>What the fighter does at home in each tier's room picture.</summary>
+    static readonly (string Spot, string Clip)[] HomeScenes = { ("Spot_sofa", "sit"), ("Spot_bed", "sleep"), ("Spot_tv", "watch_tv") };
+
     public static void WriteAll(string models, string folder, ContentCatalog content)
     {
         ModelRoot Load(string relative) => ModelRoot.Load(Path.Combine(models, relative));
@@ -32,7 +35,8 @@ public static class Previews
                 var triangles = PosedModel.Triangles(room, Matrix4x4.Identity).ToList();
                 foreach (var piece in content.Livings.Where(l => player.LivingIds.Contains(l.Id) && l.Tier == tier))
                     triangles.AddRange(PosedModel.Triangles(Load($"Furniture/{piece.Id}.glb"), Matrix4x4.Identity));
-                AddFighterAt(triangles, room, fighter, hairs.FirstOrDefault(), "Spot_sofa", "sit", 1f);
+                var (spot, clip) = HomeScenes[tier];
+                AddFighterAt(triangles, room, fighter, hairs.FirstOrDefault(), spot, clip, 1f);
                 AddFighterAt(triangles, room, fighter, hairs.FirstOrDefault(), player.HealthAnims.Count > 0 ? "Spot_" + player.HealthAnims[0] : "Spot_centre", player.HealthAnims.FirstOrDefault() ?? "idle", 0.3f);
                 Rasterizer.Write(Path.Combine(folder, $"room_{player.Id}_{tier}.png"), Camera.Room(), triangles);
             }
