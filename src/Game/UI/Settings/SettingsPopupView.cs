@@ -39,6 +39,7 @@ public static class SettingsPopupView
         var vibrate = SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref y);
         var graphics = SettingsParts.Graphics(card, ref y);
         var languages = BuildLanguages(card, ref y);
+        SettingsStatisticsRow.Build(card, root, ref y);
         if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref y);
         var version = SettingsParts.Label(card, "Version", null, 34f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(ContentWidth, 56f));
         SettingsParts.At(version.RectTransform, 0f, y + 44f);
