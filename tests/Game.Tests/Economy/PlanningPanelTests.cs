@@ -28,7 +28,7 @@ public class PlanningPanelTests : IDisposable
         room.Frames(1);
     }
 
-    static Text Countdown(ItemUpgrade widget) => widget.imgUpgradeGold!.Transform.Find("TxtAffordIn")!.GameObject.GetComponent<Text>()!;
+    static Text Countdown(ItemUpgrade widget) => widget.imgUpgradeGold!.Transform.Find("AffordIn/TxtAffordIn")!.GameObject.GetComponent<Text>()!;
 
     [Theory]
     // rope level, gold, double income, countdown under shadow boxing
@@ -44,7 +44,7 @@ public class PlanningPanelTests : IDisposable
         room.Frames(1);
 
         var countdown = Countdown(room.Widget(EconomyRoom.Health("h02_shadow_boxing")));
-        Assert.True(countdown.GameObject.ActiveSelf);
+        Assert.True(countdown.GameObject.ActiveInHierarchy);
         Assert.Equal(expected, countdown.Content);
     }
 
@@ -60,13 +60,13 @@ public class PlanningPanelTests : IDisposable
             room.Frames(1);
             var countdown = Countdown(widget);
             if (CoinManager.totalCoin >= 530) break;
-            Assert.True(countdown.GameObject.ActiveSelf);
+            Assert.True(countdown.GameObject.ActiveInHierarchy);
             Assert.True(widget.deactiveSprite.IsOn(widget.imgUpgradeGold));
             if (shown.Count == 0 || shown[^1] != countdown.Content) shown.Add(countdown.Content);
         }
 
         Assert.Equal(new[] { "in 10s", "in 8s", "in 6s", "in 4s", "in 2s" }, shown);
-        Assert.False(Countdown(widget).GameObject.ActiveSelf);
+        Assert.False(Countdown(widget).GameObject.ActiveInHierarchy);
         Assert.True(widget.activeSprite.IsOn(widget.imgUpgradeGold));
     }
 

@@ -13,6 +13,8 @@ namespace Ringside.Game.Economy;
 public sealed class AffordCountdown : Component
 {
     public ItemUpgrade? widget;
+    /// <summary>What is shown and hidden: the label, or the badge it sits on.</summary>
+    public GameObject? badge;
     public Text? label;
 
     long? _shown = -1;
@@ -22,7 +24,7 @@ public sealed class AffordCountdown : Component
     {
         if (widget?.currentData is null || label is null) return;
         long? seconds = AffordTime.Seconds(widget.PriceGold, CoinManager.totalCoin, RoomIncome.GoldPerSecond());
-        label.GameObject.SetActive(seconds != 0);
+        (badge ?? label.GameObject).SetActive(seconds != 0);
         if (seconds == 0 || (seconds == _shown && _language == LocalizedManager.stringCode)) return;
         _shown = seconds;
         _language = LocalizedManager.stringCode;

@@ -7,15 +7,19 @@ namespace Ringside.Game.Economy;
 /// <summary>Builds the planning pieces of an item widget: the countdown under the gold button, the payback line and the best-buy marker.</summary>
 internal static class PlanningViews
 {
-    static readonly Vector2 CountdownSize = new(270f, 30f), PaybackSize = new(290f, 58f), MarkerSize = new(160f, 38f);
+    static readonly Vector2 CountdownSize = new(220f, 44f), PaybackSize = new(290f, 58f), MarkerSize = new(160f, 38f);
 
     public static void AddTo(ItemUpgrade item, Image frame, Image goldButton)
     {
+        // A pill across the button's lower edge, over the card's border, so it reads at a glance.
         var countdown = goldButton.GameObject.AddComponent<AffordCountdown>();
         countdown.widget = item;
-        countdown.label = PanelParts.Label(goldButton, "TxtAffordIn", "", 26f, EconomySkin.Ink, box: CountdownSize);
-        countdown.label.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -1f), CountdownSize, new Vector2(0.5f, 1f));
-        countdown.label.GameObject.SetActive(false);
+        var pill = PanelParts.Box(goldButton, "AffordIn", "badge", EconomySkin.Header, CountdownSize);
+        pill.RaycastTarget = false;
+        pill.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 0f), CountdownSize, new Vector2(0.5f, 0.5f));
+        countdown.badge = pill.GameObject;
+        countdown.label = PanelParts.Label(pill, "TxtAffordIn", "", 30f, Color.White, box: CountdownSize - new Vector2(16f, 4f));
+        pill.GameObject.SetActive(false);
 
         var payback = item.GameObject.AddComponent<PaybackLine>();
         payback.widget = item;
