@@ -28,6 +28,20 @@ public class SaveFileCompatibilityTests : IDisposable
         public override Type? BindToType(string assemblyName, string typeName) => null;
     }
 
+    /// <summary>Reads and writes the save's profile and root as the records of a build from before the longest win streak.</summary>
+    sealed class OlderBuildBinder : SerializationBinder
+    {
+        static readonly (Type ours, Type older)[] Pairs = [(typeof(UserData), typeof(OlderBuildSave.UserData)), (typeof(GameData), typeof(OlderBuildSave.GameData))];
+
+        public override Type? BindToType(string assemblyName, string typeName) => Pairs.FirstOrDefault(p => p.ours.FullName == typeName).older;
+
+        public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+        {
+            var ours = Pairs.FirstOrDefault(p => p.older == serializedType).ours;
+            (assemblyName, typeName) = (ours?.Assembly.FullName, ours?.FullName);
+        }
+    }
+
     static GameData Progressed()
     {
         GameSession.Own(DataManager.HealthsAsset!.list[2], 6);
@@ -69,5 +83,28 @@ public class SaveFileCompatibilityTests : IDisposable
         Assert.Equal(987654321, DataManager.CurrentPlayer!.coin);
         Assert.Equal(6, DataManager.HealthsAsset!.list[2].level);
         Assert.Equal(1, DataManager.CareersAsset!.list[0].level);
+    }
+
+    [Fact]
+    public void A_build_from_before_the_longest_win_streak_reads_our_save_and_its_own_save_loads_here()
+    {
+        Progressed();
+        DataManager.UserData!.WinStreak = 4;
+        DataManager.UserData.WinStreak = 1;
+        DataManager.Save(false);
+
+        var formatter = new BinaryFormatter { Binder = new OlderBuildBinder() };
+        var older = (OlderBuildSave.GameData)formatter.Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        Assert.Equal((9, 42, 1), (older.user!.Session, older.user.diamond, older.user.WinStreak));
+        Assert.Equal(987654321, older.savePlayers!.Single(p => p.id == "vega").coin);
+
+        var bytes = new MemoryStream();
+        formatter.Serialize(bytes, older);
+        File.WriteAllBytes(session.SavePath, bytes.ToArray());
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
+        Assert.Equal((9, 1, 0), (DataManager.UserData!.Session, DataManager.UserData.WinStreak, DataManager.UserData.LongestWinStreak));
+        Assert.Equal(987654321, DataManager.CurrentPlayer!.coin);
     }
 }
