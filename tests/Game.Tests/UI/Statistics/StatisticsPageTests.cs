@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ringside.Engine.Input;
 using Ringside.Engine.UI;
 using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Persistence;
@@ -53,5 +54,13 @@ public sealed class StatisticsPageTests : IDisposable
         Assert.Equal(("30", "18", "9", "6", "5", "3"), (Value("Gems earned"), Value("Gems spent"), Value("Workouts played"), Value("Workouts won"),
             Value("Longest win streak"), Value("Ads watched")));
         Assert.Equal(user.FistTimeOpen.ToString("d", CultureInfo.CurrentCulture), Value("Playing since"));
+
+        // The back key closes the page, and only the page: the settings stay open under it.
+        Input.Inject(state => state.SetKey(KeyCode.Escape, true));
+        session.Loop.RunFrame();
+        Input.Inject(state => state.SetKey(KeyCode.Escape, false));
+        for (int i = 0; i < 60; i++) session.Loop.RunFrame();
+        Assert.False(page.IsShown);
+        Assert.Equal(UIAnimStatus.IsShow, settings.anim!.Status);
     }
 }
