@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Content;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Planning;
 
@@ -11,6 +12,8 @@ public sealed class PaybackLeader : Component
 
     readonly List<PaybackOption> _options = new();
     readonly List<PaybackLine> _lines = new();
+    // Made once: the panel asks for the gates of every shown item every frame.
+    readonly Func<string, IdleData?> _findById = DataManager.GetIdleData;
 
     protected override void LateUpdate()
     {
@@ -21,7 +24,7 @@ public sealed class PaybackLeader : Component
         foreach (var widget in panel.allItems)
         {
             if (widget.currentData is not { } item || widget.GetComponent<PaybackLine>() is not { } line) continue;
-            var option = Payback.NextLevel(item, gold, RoomIncome.Interval, DataManager.GetIdleData);
+            var option = Payback.NextLevel(item, gold, RoomIncome.Interval, _findById);
             _options.Add(line.Applies ? option : option with { Affordable = false });
             _lines.Add(line);
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
+using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Statistics;
@@ -24,7 +25,7 @@ public sealed class UIStatistics : Component
     public void Show()
     {
         if (DataManager.UserData is not { } user) return;
-        var characters = DataManager.PlayersAsset?.list.Cast<Content.PlayerSaveData>() ?? DataManager.gameData?.savePlayers ?? [];
+        var characters = DataManager.PlayersAsset?.list.Cast<PlayerSaveData>() ?? DataManager.gameData?.savePlayers ?? [];
         Fill(Lines(ProfileStatistics.Of(user, characters)));
         anim?.Show();
     }
