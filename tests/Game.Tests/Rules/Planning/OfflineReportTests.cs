@@ -23,7 +23,7 @@ public class OfflineReportTests
     [InlineData("en-UK", 312, "Away 5m 12s · $29/s")]
     [InlineData("en-UK", 18_720, "Away 5h 12m · $29/s · the first 1h is paid")]
     [InlineData("en-UK", -600, "Your clock was changed, so the time away could not be counted.")]
-    [InlineData("de-DE", 18_720, "Weg: 5 Std. 12 Min. · $29/s · bezahlt werden die ersten 1 Std.")]
+    [InlineData("de-DE", 18_720, "Weg: 5 Std. 12 Min. · $29/s · höchstens 1 Std. bezahlt")]
     [InlineData("ja-JP", 18_720, "不在 5時間12分 · $29/秒 · 支払いは最初の1時間まで")]
     [InlineData("ru-RU", 90_000, "Не было 1 д 1 ч · $29/с · оплачено не больше 1 ч")]
     public void The_report_reads_in_the_language_in_use(string code, long away, string expected)
