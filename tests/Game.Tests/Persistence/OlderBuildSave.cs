@@ -5,8 +5,9 @@ namespace Ringside.Game.Tests.Persistence;
 #pragma warning disable CS0169, CS0649, IDE0051 // the fields are only filled by the old formatter
 
 /// <summary>
-/// The save's records as a build from before the longest win streak declared them: same names, same fields, one
-/// member fewer. The old formatter reads a save of ours into them as such a build would.
+/// The save's records as a build from before the statistics page declared them: same names, same fields, without
+/// the longest win streak and the characters' lifetime gold. The old formatter reads a save of ours into them as
+/// such a build would.
 /// </summary>
 static class OlderBuildSave
 {
@@ -40,6 +41,14 @@ static class OlderBuildSave
         public long _limitedDateTime;
         public double limitedPassTimeCountDown;
         public int diamond, totalDiamondEarn, totalDiamondSpend, totalPurchased;
+    }
+
+    [Serializable]
+    public class PlayerSaveData : SaveData
+    {
+        public bool isCareerUnlock, isSocialUnlock;
+        public float practiceDelay;
+        public long coin, totalCoinEarn, totalCoinSpend;
     }
 
     [Serializable]

@@ -5,7 +5,8 @@ namespace Ringside.Game.Rules.Statistics;
 
 /// <summary>
 /// The numbers of the statistics page, all read from the profile and the characters as they are saved: gold per
-/// character (each keeps his own), gems, workouts, ads and the first launch.
+/// character (each keeps his own, his lifetime totals), gems, workouts, ads and the first launch. A saved character
+/// record carries no name, so a save alone names him by his id.
 /// </summary>
 public sealed record ProfileStatistics(
     IReadOnlyList<CharacterGold> Characters, int Gems, int GemsEarned, int GemsSpent, long WorkoutSeconds, long WorkoutsPlayed,
@@ -16,7 +17,7 @@ public sealed record ProfileStatistics(
     public long GoldSpent => Characters.Sum(c => c.Spent);
 
     public static ProfileStatistics Of(UserData user, IEnumerable<PlayerSaveData> characters) => new(
-        characters.Select(c => new CharacterGold(c.id, c.name, c.totalCoin, c.totalCoinEarn, c.totalCoinSpend)).ToList(),
+        characters.Select(c => new CharacterGold(c.id, string.IsNullOrEmpty(c.name) ? c.id : c.name, c.totalCoin, c.lifetimeCoinEarn, c.lifetimeCoinSpend)).ToList(),
         user.totalDiamond, user.totalDiamondEarn, user.totalDiamondSpend,
         // The profile counts one extra second on its first launch, to tell a new player from a returning one.
         Math.Max(0, user.TotalTimePlay - 1), user.TotalPlay, user.TotalWin, Math.Max(user.LongestWinStreak, user.WinStreak),

@@ -48,9 +48,9 @@ public sealed class StatisticsPageTests : IDisposable
         string Count(long n) => n.ToString("N0", CultureInfo.CurrentCulture);
         var player = DataManager.CurrentPlayer;
         int heading = shown.FindIndex(r => r.label == player.name && r.value == "");
-        // A character's record keeps his gold's difference to the starting 500 as his earned or spent total.
-        Assert.Equal(("Gold earned", "$" + Count(500)), shown[heading + 1]);
-        Assert.Equal(("Gold spent", "$" + Count(0)), shown[heading + 2]);
+        // All he earned and spent, though his record's own totals keep only the balance's difference to the starting 500.
+        Assert.Equal(("Gold earned", "$" + Count(2_000)), shown[heading + 1]);
+        Assert.Equal(("Gold spent", "$" + Count(1_500)), shown[heading + 2]);
         Assert.Equal(("30", "18", "9", "6", "5", "3"), (Value("Gems earned"), Value("Gems spent"), Value("Workouts played"), Value("Workouts won"),
             Value("Longest win streak"), Value("Ads watched")));
         Assert.Equal(user.FistTimeOpen.ToString("d", CultureInfo.CurrentCulture), Value("Playing since"));
