@@ -22,7 +22,7 @@ public sealed class CommandLineOptions
     readonly Option<bool> _dev = new("--dev") { Description = "A development run: ads answer at once, as in a development build." };
     readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
-    readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds and writes bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
+    readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds, 'payback' the one that pays back soonest; both write bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
     readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles and allocated bytes every 10 s." };
     readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 

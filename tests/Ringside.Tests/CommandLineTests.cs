@@ -49,7 +49,13 @@ public class CommandLineTests
     [InlineData("--window", "800x600x2")]
     [InlineData("--seed", "abc")]
     [InlineData("--no-such-option")]
+    [InlineData("--bot", "lazy")]
     public void Bad_values_are_refused_before_the_game_starts(params string[] args) => Assert.Null(Parse(args));
+
+    [Theory]
+    [InlineData("greedy")]
+    [InlineData("payback")]
+    public void Each_bot_kind_is_accepted(string kind) => Assert.Equal(kind, Parse("--bot", kind)!.Launch.Bot);
 
     [Theory]
     [InlineData("540x960", 540, 960)]

@@ -8,7 +8,8 @@ namespace Ringside.Game.Automation;
 
 /// <summary>
 /// Plays the room as a greedy player would. Every <see cref="decisionSeconds"/> of game time it opens the Career
-/// tab as soon as the gold allows, and otherwise buys the cheapest level or item it may buy, through the upgrade
+/// tab as soon as the gold allows, and otherwise buys the cheapest level or item it may buy (as the payback bot:
+/// the affordable level that pays back soonest, <see cref="PaybackChoice"/>), through the upgrade
 /// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
 /// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
 /// Before each action it takes every offer the room shows (<see cref="OfferClaims"/>), as if every ad paid.
@@ -20,6 +21,8 @@ public sealed class GreedyBot : Component
     /// <summary>The character to play, by id; none plays the save's current character.</summary>
     public string? playerId;
     public string timelineFolder = "";
+    /// <summary>How it chooses: <see cref="BotKinds.Greedy"/> (cheapest) or <see cref="BotKinds.Payback"/> (soonest payback).</summary>
+    public string kind = BotKinds.Greedy;
 
     BotTimeline? _timeline;
     double _startTime;
@@ -30,12 +33,13 @@ public sealed class GreedyBot : Component
     /// <summary>Game seconds since the bot started playing.</summary>
     public double PlaySeconds => IsPlaying ? Time.TimeAsDouble - _startTime : 0;
 
-    public static GreedyBot Launch(string? playerId)
+    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy)
     {
         var obj = new GameObject(nameof(GreedyBot));
         SceneManager.DontDestroyOnLoad(obj);
         var bot = obj.AddComponent<GreedyBot>();
         bot.playerId = playerId;
+        bot.kind = kind;
         bot.timelineFolder = Application.PersistentDataPath;
         return bot;
     }
@@ -89,7 +93,9 @@ public sealed class GreedyBot : Component
             yield break;
         }
 
-        var choice = GreedyChoice.Cheapest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, DataManager.GetIdleData);
+        var choice = kind == BotKinds.Payback
+            ? PaybackChoice.Soonest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, CoinManager.instance!.incomeInterval, DataManager.GetIdleData)
+            : GreedyChoice.Cheapest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, DataManager.GetIdleData);
         if (choice is null) yield break;
         yield return Wait.For(ShowTab(panel, TabOf(choice), choice));
         var widget = WidgetOf(panel, choice);

@@ -10,6 +10,10 @@ public class PlayerSaveData : SaveData
     public long coin = 500;
     public long totalCoinEarn;
     public long totalCoinSpend;
+    // All the gold he has earned and spent, across launches (the record's two totals above hold only the balance's
+    // difference to the starting 500). Added after the first saves: older builds skip them, a save without them reads 0.
+    public long lifetimeCoinEarn;
+    public long lifetimeCoinSpend;
 
     /// <summary>The character's gold. Every change of the running game goes through here so earn and spend add up.</summary>
     public long totalCoin
@@ -18,8 +22,16 @@ public class PlayerSaveData : SaveData
         set
         {
             if (value == coin) return;
-            if (value < coin) totalCoinSpend += coin - value;
-            else totalCoinEarn += value - coin;
+            if (value < coin)
+            {
+                totalCoinSpend += coin - value;
+                lifetimeCoinSpend += coin - value;
+            }
+            else
+            {
+                totalCoinEarn += value - coin;
+                lifetimeCoinEarn += value - coin;
+            }
             coin = value;
         }
     }

@@ -24,6 +24,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
                 practiceDelay = player.practiceDelay,
             };
             saved.totalCoin = player.coin;
+            (saved.lifetimeCoinEarn, saved.lifetimeCoinSpend) = (player.lifetimeCoinEarn, player.lifetimeCoinSpend);
             return saved;
         }).ToList();
 
@@ -52,6 +53,9 @@ public class PlayersAsset : BaseAsset<PlayerData>
             player.isSocialUnlock = record.isSocialUnlock;
             player.practiceDelay = record.practiceDelay;
             player.totalCoin = record.coin;
+            // A save from before the lifetime totals still tells what the balance alone proves was earned or spent.
+            player.lifetimeCoinEarn = Math.Max(record.lifetimeCoinEarn, record.totalCoinEarn);
+            player.lifetimeCoinSpend = Math.Max(record.lifetimeCoinSpend, record.totalCoinSpend);
             if (record.isUnlocked) player.isUnlocked = true;
             player.isSelected = selected is not null && record.id == selected.id;
         }

@@ -5,6 +5,7 @@ using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Planning;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -76,6 +77,14 @@ public sealed class ItemUpgrade : Component
     public int amount = 1;
 
     long _priceGold;
+    // The amount selector's step: an amount of levels, or the step that buys as many as the gold allows.
+    int _step = 1;
+
+    /// <summary>The gold the button asks for now.</summary>
+    public long PriceGold => _priceGold;
+
+    /// <summary>True while the item is shown as "???": past the last bought item, name and icon stay unknown.</summary>
+    public bool IsHidden { get; private set; }
 
     /// <summary>Picks the icon of an item or tab by its picture id; the panel sets it from its art.</summary>
     public Func<string?, Sprite?> iconOf = _ => null;
@@ -102,6 +111,7 @@ public sealed class ItemUpgrade : Component
         onUpgraded = onUp;
         onSelected = onSe;
         currentData = data;
+        IsHidden = hidden;
         Draw(hidden);
     }
 
@@ -224,8 +234,10 @@ public sealed class ItemUpgrade : Component
     void OnAmountChange(object? payload)
     {
         if (payload is not int n || currentData is null) return;
+        _step = n;
         int chosen = IsLiving ? 1 : n;
-        amount = Math.Min(chosen, currentData.maxLevel - currentData.level);
+        int left = currentData.maxLevel - currentData.level;
+        amount = chosen == BuyMax.Step ? Math.Min(left, Math.Max(1, BuyMax.Of(currentData, CoinManager.totalCoin).Levels)) : Math.Min(chosen, left);
         ShowGoldPrice();
     }
 
@@ -248,7 +260,9 @@ public sealed class ItemUpgrade : Component
 
     void OnCoinChanged(long change, long current)
     {
-        if (currentData is not null) ShowGoldLook();
+        if (currentData is null) return;
+        if (_step == BuyMax.Step && currentData.level > 0) OnAmountChange(_step);
+        else ShowGoldLook();
     }
 
     void OnDiamondChanged(long change, long current) => ShowGemLook();

@@ -84,6 +84,7 @@ public static class ItemUpgradeView
         item.txtPriceGold = goldPrice;
         item.txtLevel = PanelParts.Label(gold, "TxtLevel", "", 30f, Color.White, box: new Vector2(250f, 40f));
         item.txtLevel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(250f, 40f), new Vector2(0.5f, 1f));
+        PlanningViews.AddTo(item, frame, gold);
 
         var gem = BuyButton(frame, "BtnUpgradeGem", EconomySkin.Icon("gem"), EconomySkin.GemPurple, item.Ins_BtnUpgradeClick, out var gemPrice);
         item.btnUpgradeGemGo = gem.GameObject;

@@ -23,6 +23,7 @@ public static class OfflinePopupView
         BoosterArt.Picture(card, "Coin", UISkin.Icon("coin_stack.png"), UISkin.Gold, new Vector2(0f, 60f), new Vector2(200f, 200f));
         popup.txtCoin = BoosterArt.Label(card, "TxtCoin", new("+0"), 90f, UISkin.Gold, new Vector2(0f, -110f), new Vector2(700f, 130f));
         popup.txtCoin.Bold = true;
+        popup.txtReport = BoosterArt.Label(card, "TxtReport", new(""), 34f, UISkin.InkSoft, new Vector2(0f, -197f), new Vector2(820f, 44f));
 
         popup.goBtnClaim = PlaceAtBottom(BoosterArt.Button(card, "BtnClaim", new("Claim", "offline_claim"), "button_blue.png", UISkin.Blue,
             ButtonSize, popup.Ins_BtnClaim), -200f);

@@ -20,6 +20,8 @@ public sealed class PopupEarningOffline : Component
     public GameObject? goBtnClaimAds;
     public GameObject? goBtnBack;
     public Text? txtCoin;
+    /// <summary>How the amount was counted: the time away, the income and the cap.</summary>
+    public Text? txtReport;
     public long coin;
 
     // The offer pays once: a second tap while the popup animates out must not pay it again.
@@ -46,6 +48,7 @@ public sealed class PopupEarningOffline : Component
     {
         var config = DataManager.GameConfig;
         if (t < config.offlineMinTime) return;
+        OfflineReportLine.Write(txtReport, t, config.offlineMaxTime);
         t = Math.Min(t, config.offlineMaxTime);
         coin = t * CoinManager.Income;
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);

@@ -4,6 +4,7 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
 using Ringside.Game.UI;
 
@@ -269,10 +270,11 @@ public sealed class UIUpgrade : Component
     void Buy(IdleData item)
     {
         bool free = DebugHooks.Current.IsDebugMode();
+        int levels = LevelsBought(item);
         switch (item.unlockType)
         {
             case UnlockType.Gold:
-                long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
+                long price = free ? 0 : item.GetPriceGold(levels);
                 if (CoinManager.totalCoin < price)
                 {
                     PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
@@ -294,7 +296,7 @@ public sealed class UIUpgrade : Component
                 return;
         }
 
-        item.level += LevelsBought(item);
+        item.level += levels;
         if (!item.isUnlocked) this.PostEvent((int)EventID.OnIdleUnlock, item);
         item.isUnlocked = true;
         this.PostEvent((int)EventID.OnIdleUpgrade, item);
@@ -308,7 +310,9 @@ public sealed class UIUpgrade : Component
     int LevelsBought(IdleData item)
     {
         if (item.level == 0 || item.idleType == IdleType.Living) return 1;
-        return Math.Min(upgradeAmount, item.maxLevel - item.level);
+        int left = item.maxLevel - item.level;
+        if (upgradeAmount == BuyMax.Step) return Math.Min(left, Math.Max(1, BuyMax.Of(item, CoinManager.totalCoin).Levels));
+        return Math.Min(upgradeAmount, left);
     }
 
     /// <summary>Makes a bought item the current one of its tab; the career only moves forward.</summary>
@@ -387,7 +391,9 @@ public sealed class UIUpgrade : Component
         if (title is not null) SetText(txtTabTitle, title.ToUpperInvariant());
     }
 
-    void ShowAmount() => SetText(txtUpgradeAmount, GameText.Format("upgrade_amount", "x{0}", upgradeAmount));
+    void ShowAmount() => SetText(txtUpgradeAmount, upgradeAmount == BuyMax.Step
+        ? GameText.Get("upgrade_amount_max", "MAX").ToUpperInvariant()
+        : GameText.Format("upgrade_amount", "x{0}", upgradeAmount));
 
     static void SetText(Text? label, string text)
     {

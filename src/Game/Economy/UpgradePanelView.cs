@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Rules.Planning;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -18,8 +19,8 @@ public static class UpgradePanelView
     static readonly string[] TabNames = { "Living", "Health", "Career", "Social" };
     static readonly string[] TabKeys = { "upgrade_tab_living", "upgrade_tab_health", "upgrade_tab_career", "upgrade_tab_social" };
     static readonly string[] TabIcons = { "living", "health", "career", "social" };
-    /// <summary>The amounts the selector steps through.</summary>
-    static readonly int[] UpgradeAmounts = { 1, 5, 10 };
+    /// <summary>The amounts the selector steps through, then "MAX": as many levels as the gold allows.</summary>
+    static readonly int[] UpgradeAmounts = { 1, 5, 10, BuyMax.Step };
 
     /// <summary>Builds the panel along the bottom of <paramref name="parent"/> (a full-canvas rectangle).</summary>
     public static UIUpgrade Build(Component parent)
@@ -38,6 +39,7 @@ public static class UpgradePanelView
 
         BuildFrame(panel, root);
         BuildTabs(panel, root);
+        root.GameObject.AddComponent<PaybackLeader>().panel = panel;
         return panel;
     }
 

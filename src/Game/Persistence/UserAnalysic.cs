@@ -23,13 +23,16 @@ public class UserAnalysic : UserBase
     private long totalAdRewarded;
     private string? abTesting;
     private string? source;
+    // Added after the first saves: kept last, so older builds reading a newer save skip it and a save without it reads 0.
+    private int longestWinStreak;
 
     public int VersionInstall { get => versionInstall; set => versionInstall = value; }
     public int VersionCurrent { get => versionCurrent; set => versionCurrent = value; }
     public int Session { get => session; set { if (value > 0) session = value; } }
     public long TotalPlay { get => totalPlay; set { if (value > 0) totalPlay = value; } }
     public int TotalWin { get => totalWin; set { if (value > 0) totalWin = value; } }
-    public int WinStreak { get => winStreak; set => winStreak = value; }
+    public int WinStreak { get => winStreak; set { winStreak = value; longestWinStreak = Math.Max(longestWinStreak, value); } }
+    public int LongestWinStreak => longestWinStreak;
     public int LoseStreak { get => loseStreak; set => loseStreak = value; }
     public long TotalTimePlay { get => totalTimePlay; set { if (value > 0) totalTimePlay = value; } }
     public long TotalAdInterstitial { get => totalAdInterstitial; set { if (value > 0) totalAdInterstitial = value; } }

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Audio;
+using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Services;
@@ -72,7 +73,7 @@ public sealed partial class GameUIManager
     void OfferOfflineEarnings(UserData user)
     {
         double away = (DateTime.Now - user.LastTimeUpdate).TotalSeconds;
-        if (DataManager.IsFirstTime || away <= DataManager.GameConfig.offlineMinTime || TutorialState.IsRunning) return;
+        if (DataManager.IsFirstTime || (away >= 0 && away <= DataManager.GameConfig.offlineMinTime) || TutorialState.IsRunning) return;
         StartRoutine(OfferWhenRoomIsUp((long)away));
     }
 
@@ -80,7 +81,9 @@ public sealed partial class GameUIManager
     IEnumerator<Wait> OfferWhenRoomIsUp(long seconds)
     {
         while (!_roomShown) yield return Wait.Frame;
-        if (popupEarningOffline is null) Log.Warning("[GameUIManager] No offline earnings popup to offer " + seconds + "s.");
+        // A last save after now: the clock was moved back, and the player hears why nothing is offered.
+        if (seconds < 0) OfflineReportLine.ShowClockChanged();
+        else if (popupEarningOffline is null) Log.Warning("[GameUIManager] No offline earnings popup to offer " + seconds + "s.");
         else popupEarningOffline.Show(seconds);
     }
 

@@ -4,6 +4,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
 using Ringside.Game.UI;
 
@@ -168,23 +169,26 @@ public class UIUpgradeTests : IDisposable
     }
 
     [Fact]
-    public void The_amount_selector_cycles_and_every_widget_follows_it_up_to_its_top_level()
+    public void The_amount_selector_cycles_through_max_and_every_widget_follows_it_up_to_its_top_level()
     {
         var rope = EconomyRoom.Health("h00_jump_rope");
         rope.level = 8;
+        EconomyRoom.SetGold(1_000_000);
         room.EnterRoom();
         room.Events.Clear();
 
         var amounts = new List<int>();
-        for (int i = 0; i < 4; i++)
+        var labels = new List<string>();
+        for (int i = 0; i < 5; i++)
         {
             room.Panel.Ins_BtnUpgradeAmountClick();
             amounts.Add(room.Widget(rope).amount);
+            labels.Add(room.Panel.txtUpgradeAmount!.Content);
         }
 
-        Assert.Equal(new object[] { 5, 10, 1, 5 }, room.Posted(EventID.OnIdleUpgradeAmountChange));
-        Assert.Equal(new[] { 2, 2, 1, 2 }, amounts);
-        Assert.Equal("x5", room.Panel.txtUpgradeAmount!.Content);
+        Assert.Equal(new object[] { 5, 10, BuyMax.Step, 1, 5 }, room.Posted(EventID.OnIdleUpgradeAmountChange));
+        Assert.Equal(new[] { 2, 2, 2, 1, 2 }, amounts);
+        Assert.Equal(new[] { "x5", "x10", "MAX", "x1", "x5" }, labels);
     }
 
     [Fact]

@@ -28,6 +28,28 @@ public class SaveFileCompatibilityTests : IDisposable
         public override Type? BindToType(string assemblyName, string typeName) => null;
     }
 
+    /// <summary>Reads and writes the save's root, profile and characters as the records of a build from before the statistics page.</summary>
+    sealed class OlderBuildBinder : SerializationBinder
+    {
+        static readonly (Type ours, Type older)[] Pairs =
+        [
+            (typeof(UserData), typeof(OlderBuildSave.UserData)), (typeof(GameData), typeof(OlderBuildSave.GameData)),
+            (typeof(Game.Content.PlayerSaveData), typeof(OlderBuildSave.PlayerSaveData)),
+            (typeof(List<Game.Content.PlayerSaveData>), typeof(List<OlderBuildSave.PlayerSaveData>)),
+        ];
+
+        // A list's name spells out its item type's assembly in its own way, so lists are told by their item type.
+        public override Type? BindToType(string assemblyName, string typeName) =>
+            Pairs.FirstOrDefault(p => p.ours.FullName == typeName
+                || (p.ours.IsGenericType && typeName.StartsWith($"System.Collections.Generic.List`1[[{p.ours.GetGenericArguments()[0].FullName},", StringComparison.Ordinal))).older;
+
+        public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+        {
+            var ours = Pairs.FirstOrDefault(p => p.older == serializedType).ours;
+            (assemblyName, typeName) = (ours?.Assembly.FullName, ours?.FullName);
+        }
+    }
+
     static GameData Progressed()
     {
         GameLaunch.Own(DataManager.HealthsAsset!.list[2], 6);
@@ -69,5 +91,31 @@ public class SaveFileCompatibilityTests : IDisposable
         Assert.Equal(987654321, DataManager.CurrentPlayer!.coin);
         Assert.Equal(6, DataManager.HealthsAsset!.list[2].level);
         Assert.Equal(1, DataManager.CareersAsset!.list[0].level);
+    }
+
+    [Fact]
+    public void A_build_from_before_the_statistics_page_reads_our_save_and_its_own_save_loads_here()
+    {
+        Progressed();
+        DataManager.UserData!.WinStreak = 4;
+        DataManager.UserData.WinStreak = 1;
+        DataManager.CurrentPlayer!.totalCoin -= 987654321 - 600;
+        DataManager.Save(false);
+
+        var formatter = new BinaryFormatter { Binder = new OlderBuildBinder() };
+        var older = (OlderBuildSave.GameData)formatter.Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        Assert.Equal((9, 42, 1), (older.user!.Session, older.user.diamond, older.user.WinStreak));
+        Assert.Equal((600, 100), (older.savePlayers!.Single(p => p.id == "vega").coin, older.savePlayers!.Single(p => p.id == "vega").totalCoinEarn));
+
+        var bytes = new MemoryStream();
+        formatter.Serialize(bytes, older);
+        File.WriteAllBytes(session.SavePath, bytes.ToArray());
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
+        Assert.Equal((9, 1, 0), (DataManager.UserData!.Session, DataManager.UserData.WinStreak, DataManager.UserData.LongestWinStreak));
+        // Without lifetime totals, the balance's difference to the starting 500 is what he is known to have earned.
+        var vega = DataManager.CurrentPlayer!;
+        Assert.Equal((600L, 100L, 0L), (vega.coin, vega.lifetimeCoinEarn, vega.lifetimeCoinSpend));
     }
 }

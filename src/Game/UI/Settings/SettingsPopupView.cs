@@ -39,6 +39,7 @@ public static class SettingsPopupView
         var vibrate = SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref y);
         var graphics = SettingsParts.Graphics(card, ref y);
         var languages = BuildLanguages(card, ref y);
+        var statistics = SettingsStatisticsRow.Build(card, root, ref y);
         if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref y);
         var version = SettingsParts.Label(card, "Version", null, 34f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(ContentWidth, 56f));
         SettingsParts.At(version.RectTransform, 0f, y + 44f);
@@ -60,6 +61,7 @@ public static class SettingsPopupView
         settings.closeButton = close;
         (settings.soundToggle, settings.musicToggle, settings.vibrateToggle, settings.graphicSlider) = (sound, music, vibrate, graphics);
         settings.versionText = version;
+        settings.statistics = statistics;
         // Without the button pictures the chosen language still stands out: the drawn panel is tinted instead.
         var selected = UISkin.UI("button_green.png");
         var idle = UISkin.UI("amount_button.png");

@@ -22,6 +22,8 @@ public sealed class UISettings : Component
     public UIVibrate? vibrateToggle;
     public UISlider? graphicSlider;
     public Text? versionText;
+    /// <summary>The statistics page opened from the card, drawn over it.</summary>
+    public UIStatistics? statistics;
     public Sprite? languageSelected;
     public Sprite? languageIdle;
     public Color languageSelectedTint = Color.White;
@@ -56,8 +58,8 @@ public sealed class UISettings : Component
 
     protected override void LateUpdate()
     {
-        // The message box above takes the back key for itself.
-        if (!Input.GetButtonDown("Cancel") || anim?.Status != UIAnimStatus.IsShow || PopupMes.Status != UIAnimStatus.IsHide) return;
+        // The message box and the statistics page above take the back key for themselves.
+        if (!Input.GetButtonDown("Cancel") || anim?.Status != UIAnimStatus.IsShow || PopupMes.Status != UIAnimStatus.IsHide || statistics?.anim is { Status: not UIAnimStatus.IsHide }) return;
         Hide();
     }
 
