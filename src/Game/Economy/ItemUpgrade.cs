@@ -84,14 +84,14 @@ public sealed class ItemUpgrade : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        this.Subscribe<UpgradeAmountChanged>(OnAmountChange);
         CoinManager.OnCoinChanged += OnCoinChanged;
         CoinManager.OnDiamondChanged += OnDiamondChanged;
     }
 
     protected override void OnDisable()
     {
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        EventDispatcher.instance?.Unsubscribe<UpgradeAmountChanged>(OnAmountChange);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         CoinManager.OnDiamondChanged -= OnDiamondChanged;
         Tweens.Kill(this);
@@ -221,10 +221,10 @@ public sealed class ItemUpgrade : Component
     /// Levels a purchase buys and their price. A furniture purchase raises the piece by one level, so it is shown
     /// and charged for one level whatever the selector says.
     /// </summary>
-    void OnAmountChange(object? payload)
+    void OnAmountChange(UpgradeAmountChanged change)
     {
-        if (payload is not int n || currentData is null) return;
-        int chosen = IsLiving ? 1 : n;
+        if (currentData is null) return;
+        int chosen = IsLiving ? 1 : change.Amount;
         amount = Math.Min(chosen, currentData.maxLevel - currentData.level);
         ShowGoldPrice();
     }

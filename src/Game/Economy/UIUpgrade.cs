@@ -94,7 +94,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged += OnCareerChanged;
         BaseAsset<LivingData>.OnChanged += OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        this.Subscribe<IdleUpgraded>(OnIdleUpgrade);
         CoinManager.OnCoinChanged += OnCoinChanged;
         LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
     }
@@ -105,7 +105,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
         BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        EventDispatcher.instance?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
     }
@@ -114,7 +114,7 @@ public sealed class UIUpgrade : Component
     {
         if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
-        this.PostEvent((int)EventID.OnIdleTabChange, index);
+        this.Post(new UpgradeTabChanged(index));
 
         for (int i = 0; i < selectBgGos.Length; i++) selectBgGos[i]?.SetActive(i == index);
         for (int i = 0; i < selectThumbGos.Length; i++) selectThumbGos[i]?.SetActive(i == index);
@@ -156,7 +156,7 @@ public sealed class UIUpgrade : Component
         uaIndex += 1;
         upgradeAmount = upgradeAmountList[uaIndex % upgradeAmountList.Length];
         ShowAmount();
-        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+        this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
 
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
@@ -173,7 +173,7 @@ public sealed class UIUpgrade : Component
         careerLockGo?.SetActive(false);
         upgradeContainerGo?.SetActive(true);
         FillData(IdleType.Career, true);
-        this.PostEvent((int)EventID.OnIdleCareerUnlock);
+        this.Post(new CareerUnlocked());
     }
 
     public void Ins_BtnUnlockSocialClick() =>
@@ -237,7 +237,7 @@ public sealed class UIUpgrade : Component
             yield return Wait.Frame;
         }
         _listComplete = true;
-        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+        this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
 
     static List<IdleData> ItemsOf(IdleType idleType) => idleType switch
@@ -295,9 +295,9 @@ public sealed class UIUpgrade : Component
         }
 
         item.level += LevelsBought(item);
-        if (!item.isUnlocked) this.PostEvent((int)EventID.OnIdleUnlock, item);
+        if (!item.isUnlocked) this.Post(new IdleUnlocked(item));
         item.isUnlocked = true;
-        this.PostEvent((int)EventID.OnIdleUpgrade, item);
+        this.Post(new IdleUpgraded(item));
         Select(item);
     }
 
@@ -334,7 +334,7 @@ public sealed class UIUpgrade : Component
         FillData(item.idleType, false);
         currentIdle = item;
         ShowTitle();
-        this.PostEvent((int)EventID.OnIdleUpgradeZoomOut, item);
+        this.Post(new UpgradeZoomedOut(item));
     }
 
     void OnCareerChanged(IdleData item, List<IdleData> list)
@@ -346,10 +346,7 @@ public sealed class UIUpgrade : Component
 
     void OnLivingChanged(LivingData item, List<LivingData> list) => FillData(item.idleType, false);
 
-    void OnIdleUpgrade(object? payload)
-    {
-        if (payload is IdleData item) FillData(item.idleType, false);
-    }
+    void OnIdleUpgrade(IdleUpgraded upgraded) => FillData(upgraded.Item.idleType, false);
 
     /// <summary>A new character: the Health tab is rebuilt for him.</summary>
     void OnPlayerChanged(PlayerData player, List<PlayerData> list)
