@@ -4,6 +4,7 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 using Ringside.Game.Services;
 using Ringside.Game.UI;
 
@@ -29,6 +30,8 @@ public sealed class UIUpgrade : Component
     const int FirstHideable = 3;
 
     public static UIUpgrade? instance => GameSession.Current.Running.Get<UIUpgrade>();
+
+    readonly Purchases _purchases = new(GameSession.Current.Wallet);
 
     public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
     public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
@@ -162,14 +165,13 @@ public sealed class UIUpgrade : Component
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
     public void Ins_BtnUnlockCareerClick()
     {
-        var player = DataManager.CurrentPlayer;
-        if (CoinManager.totalCoin < DataManager.GameConfig.careerGoldPrice)
+        var outcome = _purchases.UnlockCareer(DataManager.CurrentPlayer, DataManager.GameConfig.careerGoldPrice);
+        if (outcome == CareerUnlockOutcome.NotEnoughGold)
         {
             UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
             return;
         }
-        if (player is null || player.isCareerUnlock) return;
-        player.isCareerUnlock = true;
+        if (outcome != CareerUnlockOutcome.Opened) return;
         careerLockGo?.SetActive(false);
         upgradeContainerGo?.SetActive(true);
         FillData(IdleType.Career, true);
@@ -268,65 +270,27 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
     void Buy(IdleData item)
     {
-        bool free = DebugHooks.Current.IsDebugMode();
-        switch (item.unlockType)
+        switch (_purchases.Buy(item, LevelsBought(item), DebugHooks.Current.IsDebugMode(), unlocking: first => this.Post(new IdleUnlocked(first))))
         {
-            case UnlockType.Gold:
-                long price = free ? 0 : item.GetPriceGold(LevelsBought(item));
-                if (CoinManager.totalCoin < price)
-                {
-                    PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
-                    return;
-                }
-                CoinManager.Add(-price);
-                break;
-            case UnlockType.Gem:
-                int gems = free ? 0 : item.PriceGem;
-                if (CoinManager.totalGem < gems)
-                {
-                    UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
-                    return;
-                }
-                CoinManager.AddGem(-gems);
-                break;
-            default:
+            case PurchaseOutcome.NotEnoughGold:
+                PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                return;
+            case PurchaseOutcome.NotEnoughGems:
+                UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
+                return;
+            case PurchaseOutcome.UnknownPrice:
                 Log.Warning(string.Format("Unlock type '{0}' is not support!", item.unlockType));
                 return;
         }
-
-        item.level += LevelsBought(item);
-        if (!item.isUnlocked) this.Post(new IdleUnlocked(item));
-        item.isUnlocked = true;
         this.Post(new IdleUpgraded(item));
         Select(item);
     }
 
-    /// <summary>
-    /// Levels one purchase gives, and so the levels it is charged for: the first purchase and every furniture
-    /// purchase give one level; owned items rise by the selector's amount, up to their top level.
-    /// </summary>
-    int LevelsBought(IdleData item)
-    {
-        if (item.level == 0 || item.idleType == IdleType.Living) return 1;
-        return Math.Min(upgradeAmount, item.maxLevel - item.level);
-    }
+    int LevelsBought(IdleData item) => Purchases.LevelsBought(item, upgradeAmount);
 
-    /// <summary>Makes a bought item the current one of its tab; the career only moves forward.</summary>
     void Select(IdleData item)
     {
-        if (item.level <= 0) return;
-        switch (item)
-        {
-            case LivingData living:
-                DataManager.LivingsAsset?.SetCurrentLiving(living.livingType, living);
-                break;
-            case { idleType: IdleType.Health, isMain: true } when item != DataManager.CurrentHealth:
-                DataManager.CurrentHealth = item;
-                break;
-            case { idleType: IdleType.Career, isMain: true } when DataManager.CurrentCareer is not { } career || (item != career && item.index > career.index):
-                DataManager.CurrentCareer = item;
-                break;
-        }
+        if (DataManager.CurrentPlayer is { } player) Purchases.Select(item, player);
     }
 
     void OnHealthChanged(IdleData item, List<IdleData> list)
