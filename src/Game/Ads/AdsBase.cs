@@ -24,6 +24,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     }
 
     public static NetworkState Network => GameSession.Current.StateOf<NetworkState>();
+
     public static T? instance => Network.instance;
     public static bool InterIsReady => Network.InterIsReady;
     public static bool RewardIsReady => Network.RewardIsReady;

@@ -18,6 +18,7 @@ public sealed class UILoadGame : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static float currentProcess => Shared.currentProcess;
     public static float lastProcess => Shared.lastProcess;
 

@@ -23,9 +23,11 @@ public sealed class FirebaseHelper : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string topic => Shared.topic;
     public static string token => Shared.token;
     public static Dictionary<string, object> defaultRemoteConfig => Shared.defaultRemoteConfig;
+    /// <summary>The wait of the wrapper's routines; none means one frame.</summary>
     public static Wait? waitTime => Shared.waitTime;
 
     const string NullLine = "[Firebase] NULL";
@@ -33,8 +35,6 @@ public sealed class FirebaseHelper : Component
     public bool dontDestroyOnLoad = true;
     public volatile DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
     public volatile FirebaseStatus status = FirebaseStatus.UnAvailable;
-
-    /// <summary>The wait of the wrapper's routines; none means one frame.</summary>
 
     static FirebaseHelper? _instance => GameSession.Current.Running.Get<FirebaseHelper>();
 

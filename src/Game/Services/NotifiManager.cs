@@ -23,6 +23,7 @@ public sealed class NotifiManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string channelId => Shared.channelId;
     public static bool IsInit => Shared.IsInit;
     public static NotiItem? lastNotiItem => Shared.lastNotiItem;

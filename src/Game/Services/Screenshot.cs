@@ -19,6 +19,8 @@ public static partial class Screenshot
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    /// <summary>The last capture, or none.</summary>
     public static CapturedScreen? screenshotTexture => Shared.screenshotTexture;
 
     // The work runs on the screen manager; before it is up, on the main-thread queue's object, kept across scenes.
@@ -28,8 +30,6 @@ public static partial class Screenshot
         if (MainThreadDispatcher.Exists()) MainThreadDispatcher.Instance().StartRoutine(routine);
         else Log.Warning("[Screenshot] No object to run the screenshot work on.");
     }
-
-    /// <summary>The last capture, or none.</summary>
 
     public static string screenshotFileName => Application.ProductName.Replace(" ", "_").ToLowerInvariant() + ".png";
 

@@ -18,7 +18,7 @@ public sealed partial class UIManager : Component
         public UIManager? instance;
         public List<UIAnimation>? listScreen;
         public List<UIAnimation>? listPopup;
-        public UIAnimation? _curScreen, _curPopup;
+        public UIAnimation? curScreen, curPopup;
         public Vector2 startAnchoredPosition2D;
         public UIScreenRect? uiScreenRect;
         public float screenRatio = 1.78f;
@@ -30,6 +30,7 @@ public sealed partial class UIManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static UIManager? instance => Shared.instance;
     public static List<UIAnimation>? listScreen => Shared.listScreen;
     public static List<UIAnimation>? listPopup => Shared.listPopup;
@@ -38,6 +39,7 @@ public sealed partial class UIManager : Component
     public static float screenRatio => Shared.screenRatio;
     public static Orientation currentOrientation => Shared.currentOrientation;
     public static bool firstPass => Shared.firstPass;
+    /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
     public static string shareUrl => Shared.shareUrl;
 
     public static event Action? OnSizeChanged
@@ -72,12 +74,10 @@ public sealed partial class UIManager : Component
     /// <summary>The UI rectangle in window pixels; measured from the window every frame.</summary>
     public Rect uiRect;
 
-    /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
 
+    public static UIAnimation? CurScreen => Shared.curScreen;
 
-    public static UIAnimation? CurScreen => Shared._curScreen;
-
-    public static UIAnimation? CurPopup => Shared._curPopup;
+    public static UIAnimation? CurPopup => Shared.curPopup;
 
     /// <summary>The root UI rectangle; with a manager and none set, the manager's own rectangle is taken and kept.</summary>
     public static RectTransform? UIContainer

@@ -18,12 +18,14 @@ public sealed class UIToast : Component
         public ToastType toastType;
         public UIAnimStatus Status = UIAnimStatus.IsHide;
         public float remainingTime;
-        public int _sampleIndex;
+        public int sampleIndex;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static ToastType toastType => Shared.toastType;
     public static UIAnimStatus Status => Shared.Status;
+    /// <summary>Seconds of game time the toast stays up.</summary>
     public static float remainingTime => Shared.remainingTime;
 
     public const float NoticeSeconds = 1.5f, ShowSeconds = 3f, ErrorSeconds = 3f, UnlockSeconds = 5f, LoadingSeconds = 3f;
@@ -56,7 +58,6 @@ public sealed class UIToast : Component
     public string soundUnlock = "sfx_toast_unlock";
 
     public static UIToast? instance => GameSession.Current.Running.Get<UIToast>();
-    /// <summary>Seconds of game time the toast stays up.</summary>
 
     Routine? _autoHide;
 
@@ -104,8 +105,8 @@ public sealed class UIToast : Component
     /// <summary>For a debug button: the next of a few sample notices.</summary>
     public void Test()
     {
-        ShowNotice(SampleNotices[Shared._sampleIndex]);
-        Shared._sampleIndex = (Shared._sampleIndex + 1) % SampleNotices.Length;
+        ShowNotice(SampleNotices[Shared.sampleIndex]);
+        Shared.sampleIndex = (Shared.sampleIndex + 1) % SampleNotices.Length;
     }
 
     static UIToast? Reach()

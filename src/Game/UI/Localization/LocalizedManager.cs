@@ -22,10 +22,12 @@ public partial class LocalizedManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string stringCode => Shared.stringCode;
     public static Dictionary<string, string> localizedData => Shared.localizedData;
     public static List<UILocalizedText> uiTextList => Shared.uiTextList;
 
+    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
     public static event Action? OnLanguageLoaded
     {
         add => Shared.OnLanguageLoaded += value;
@@ -54,8 +56,6 @@ public partial class LocalizedManager : Component
     ];
 
     public static LocalizedManager? instance => GameSession.Current.Running.Get<LocalizedManager>();
-
-    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
 
     public bool loadAtStart = true;
     public bool dontDestroyOnLoad = true;
