@@ -146,11 +146,11 @@ public sealed partial class AdsManager : Component
                 Log.Info($"limitedDateTime: {user.limitedDateTime} isRemovedAds: {user.isRemovedAds}");
                 return false;
             }
-            int successes = Math.Min(Shared.TotalSuccess, 2);
+            int successes = Math.Min(TotalSuccess, 2);
             float interval = config.timePlayToShowAds + config.timePlayReduceToShowAds * successes;
-            if (Shared.LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
+            if (LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
             {
-                DebugHooks.Current.Log($"totalTimePlay: {Shared.TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
+                DebugHooks.Current.Log($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
                 return true;
             }
             Log.Info("Not time to show Ads!");
@@ -273,7 +273,7 @@ public sealed partial class AdsManager : Component
             else if (adType == AdType.VideoReward) Shared.VideoRewardedCount++;
         }
         GameSession.Current.States.IsBusy = adEvent == AdEvent.Show;
-        Shared.OnStateChanged?.Invoke(Shared.currentType, Shared.currentEvent, Shared.currentPlacement, Shared.currentItem);
+        Shared.OnStateChanged?.Invoke(currentType, currentEvent, currentPlacement, currentItem);
         DebugHooks.Current.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 

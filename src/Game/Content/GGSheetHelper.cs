@@ -26,7 +26,7 @@ public static class GGSheetHelper
 
     /// <summary>The fetch address of a sheet; both parts are escaped so a name cannot change the query.</summary>
     public static string GetAddress(string sheetName) =>
-        Shared.EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(Shared.DocumentId), Uri.EscapeDataString(sheetName ?? ""));
+        EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(DocumentId), Uri.EscapeDataString(sheetName ?? ""));
 
     public static IEnumerator<Wait> GetData(string sheetName, Action<string>? callback)
     {

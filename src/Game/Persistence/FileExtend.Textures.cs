@@ -58,7 +58,7 @@ public static partial class FileExtend
                 lastReceived = download.BytesReceived;
                 stall.Restart();
             }
-            else if (stall.Elapsed >= Shared.StallTimeOut)
+            else if (stall.Elapsed >= StallTimeOut)
             {
                 Log.Error("[FileHelper] DOLoadTexture: " + url + " TimeOut");
                 download.Abort();

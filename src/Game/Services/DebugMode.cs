@@ -121,8 +121,8 @@ public sealed partial class DebugMode : Component
 
     public void SwitchAutoPlay()
     {
-        Shared.IsAuto = !Shared.IsAuto;
-        UIToast.ShowNotice("Auto play is turned " + (Shared.IsAuto ? "ON" : "OFF") + "!");
+        Shared.IsAuto = !IsAuto;
+        UIToast.ShowNotice("Auto play is turned " + (IsAuto ? "ON" : "OFF") + "!");
     }
 
     // Opening the panel shows what was kept; closing it starts the log afresh.
@@ -132,5 +132,5 @@ public sealed partial class DebugMode : Component
         SetLog(clear: !open);
     }
 
-    void SendLog() => Screenshot.Share("LogData", "", string.Concat(Shared.events), "", "image/png", "");
+    void SendLog() => Screenshot.Share("LogData", "", string.Concat(events), "", "image/png", "");
 }

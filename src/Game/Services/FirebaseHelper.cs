@@ -90,7 +90,7 @@ public sealed class FirebaseHelper : Component
         while (self.status == FirebaseStatus.Checking && elapsed.Elapsed.TotalSeconds < timeOut)
         {
             if (DebugHooks.Current.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
-            yield return Shared.waitTime ?? Wait.Frame;
+            yield return waitTime ?? Wait.Frame;
         }
         InitializeFirebase(status);
     }
@@ -270,7 +270,7 @@ public sealed class FirebaseHelper : Component
         while (elapsed < timeOut)
         {
             elapsed += Time.UnscaledDeltaTime;
-            yield return Shared.waitTime ?? Wait.Frame;
+            yield return waitTime ?? Wait.Frame;
         }
         status?.Invoke(FirebaseStatus.TimeOut);
         Log.Error($"[Firebase] DoFetchRemoteData TimeOut {elapsed:0.0}");
@@ -289,7 +289,7 @@ public sealed class FirebaseHelper : Component
     public static void Unsubscribe()
     {
         if (instance is null || !IsConnected) Log.Error(NullLine);
-        else Log.Info("UnsubscribeAsync to " + Shared.topic);
+        else Log.Info("UnsubscribeAsync to " + topic);
     }
 
     public static void LogScreen(string title, string popup) { }

@@ -53,7 +53,7 @@ public static partial class Screenshot
         yield return Wait.Until(() => written is not null);
         Shared.screenshotTexture = written == true ? ReadCapture(capturePath) : null;
         if (!save) yield break;
-        if (Shared.screenshotTexture is null)
+        if (screenshotTexture is null)
         {
             // A capture that failed is a failed save, not silence.
             onDone?.Invoke(false);
@@ -86,9 +86,9 @@ public static partial class Screenshot
 
     static IEnumerator<Wait> DoSaveScreenShot(Action<bool>? onDone, bool destroyOnDone)
     {
-        if (Shared.screenshotTexture is null) yield break;
+        if (screenshotTexture is null) yield break;
         yield return Wait.EndOfFrame;
-        var capture = Shared.screenshotTexture;
+        var capture = screenshotTexture;
         bool written = false;
         if (capture is not null)
         {
@@ -109,7 +109,7 @@ public static partial class Screenshot
 
     /// <summary>A picture of the whole last capture, or none.</summary>
     public static Sprite? SpriteScreenshotInGame =>
-        Shared.screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
+        screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
 
     /// <summary>Loads the saved file as a picture (none when it is missing or damaged).</summary>
     public static void GetScreenShot(Action<Sprite?> callback)

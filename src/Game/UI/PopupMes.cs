@@ -95,7 +95,7 @@ public sealed class PopupMes : Component
 
     protected override void LateUpdate()
     {
-        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !Shared.CanHideOnHardwareButtonClick) return;
+        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !CanHideOnHardwareButtonClick) return;
         Shared.actionOnHidden = null;
         Hide();
     }

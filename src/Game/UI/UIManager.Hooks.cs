@@ -11,8 +11,8 @@ public sealed partial class UIManager
     static void InstallAnimationHooks()
     {
         UIAnimation.Hooks.DoStartRoutine = routine => DoStartRoutine(routine);
-        UIAnimation.Hooks.CheckScreenExist = navigation => AnyComingIn(Shared.listScreen, navigation);
-        UIAnimation.Hooks.CheckPopupExist = navigation => AnyComingIn(Shared.listPopup, navigation);
+        UIAnimation.Hooks.CheckScreenExist = navigation => AnyComingIn(listScreen, navigation);
+        UIAnimation.Hooks.CheckPopupExist = navigation => AnyComingIn(listPopup, navigation);
         UIAnimation.Hooks.AddNewScreen = panel => Shared.curScreen = Register(Shared.listScreen ??= new(), panel);
         UIAnimation.Hooks.AddNewPopup = panel => Shared.curPopup = Register(Shared.listPopup ??= new(), panel);
         // Panels slide and fade on the real clock, so a slowed or paused game still animates its interface.

@@ -99,7 +99,7 @@ public sealed class UIToast : Component
     /// <summary>Hides any toast but a loading one.</summary>
     public void Close()
     {
-        if (Shared.toastType != ToastType.Loading) Hide(true);
+        if (toastType != ToastType.Loading) Hide(true);
     }
 
     /// <summary>For a debug button: the next of a few sample notices.</summary>
@@ -133,14 +133,14 @@ public sealed class UIToast : Component
         // The blocker follows the kind shown, also when the same text is only renewed.
         deActive?.SetActive(type == ToastType.Loading);
         string text = (mes ?? "").Trim();
-        if (Shared.Status == UIAnimStatus.IsShow && message?.Content == text)
+        if (Status == UIAnimStatus.IsShow && message?.Content == text)
         {
             Log.Warning("Sample mes... return");
             return;
         }
 
         StopRoutine(_autoHide);
-        if (Shared.Status == UIAnimStatus.IsHide) SlideIn(text);
+        if (Status == UIAnimStatus.IsHide) SlideIn(text);
         else CrossFade(text);
         _autoHide = StartRoutine(AutoHide());
     }
@@ -157,7 +157,7 @@ public sealed class UIToast : Component
     {
         if (contents is null || contentTransform is null) return;
         // A toast caught sliding out comes back for the new message instead of vanishing under it.
-        if (Shared.Status == UIAnimStatus.IsAnimationHide)
+        if (Status == UIAnimStatus.IsAnimationHide)
         {
             Tweens.Kill(contentTransform);
             Shared.Status = UIAnimStatus.IsAnimationShow;
@@ -200,7 +200,7 @@ public sealed class UIToast : Component
 
     IEnumerator<Wait> AutoHide()
     {
-        while (Shared.remainingTime > 0f)
+        while (remainingTime > 0f)
         {
             yield return Wait.Frame;
             Shared.remainingTime -= Time.DeltaTime;

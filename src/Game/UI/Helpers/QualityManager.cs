@@ -38,12 +38,12 @@ public class QualityManager : Component
     public static Func<DeviceMemory> ReadDeviceMemory => (GameSession.Current.Services.Get<DeviceMemoryReader>() ?? ThisMachine).Read;
 
     /// <summary>The quality as a number 0..3; <see cref="Quality.Unknown"/> reads as 0.</summary>
-    public static int QualityInt => Math.Clamp((int)Shared.quality, 0, 3);
+    public static int QualityInt => Math.Clamp((int)quality, 0, 3);
 
     /// <summary>Writing a different quality applies it.</summary>
     public static Quality Quality
     {
-        get => Shared.quality;
+        get => quality;
         set => Apply(value);
     }
 
@@ -51,7 +51,7 @@ public class QualityManager : Component
 
     protected override void Start()
     {
-        Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(Shared.ResolutionScalingFixedDPIFactor));
+        Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
         int stored = Preferences.GetInt(PreferenceKey, -1);
         if (stored >= 0) Quality = (Quality)Math.Clamp(stored, 0, 3);
         else AutoCheckQuality();
@@ -97,12 +97,12 @@ public class QualityManager : Component
     {
         if (qualityStatus is null) return;
         if (LocalizedManager.localizedData.Count > 0) qualityStatus.Key = "base_Quality_" + QualityInt;
-        else qualityStatus.Text = Shared.quality.ToString();
+        else qualityStatus.Text = quality.ToString();
     }
 
     static void Apply(Quality next)
     {
-        if (next == Shared.quality) return;
+        if (next == quality) return;
         Shared.quality = next;
         Shared.ResolutionScalingFixedDPIFactor = next switch
         {
@@ -118,7 +118,7 @@ public class QualityManager : Component
             Quality.Ultra => (-1, 1),
             _ => (60, 0),
         };
-        Log.Info("ResolutionScalingFixedDPIFactor: " + Format(Shared.ResolutionScalingFixedDPIFactor));
+        Log.Info("ResolutionScalingFixedDPIFactor: " + Format(ResolutionScalingFixedDPIFactor));
     }
 
     static string Format(float factor) => factor.ToString(CultureInfo.InvariantCulture);
