@@ -12,6 +12,7 @@ public static class ExitCode
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static int Value => Shared.Value;
 
     public const int Success = 0;

@@ -17,12 +17,14 @@ public class UserData : UserAnalysic
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
 
+    /// <summary>Raised when a new ad-free flag is stored.</summary>
     public static event Action<bool>? RemovedAdsChanged
     {
         add => Shared.RemovedAdsChanged += value;
         remove => Shared.RemovedAdsChanged -= value;
     }
 
+    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
     public static event Action<long>? LimitedDateTimeChanged
     {
         add => Shared.LimitedDateTimeChanged += value;
@@ -43,10 +45,6 @@ public class UserData : UserAnalysic
     public int totalDiamondEarn;
     public int totalDiamondSpend;
     public int totalPurchased;
-
-    /// <summary>Raised when a new ad-free flag is stored.</summary>
-
-    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
 
     public DateTime LastTimeUpdate
     {
