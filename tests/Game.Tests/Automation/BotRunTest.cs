@@ -7,7 +7,6 @@ using Ringside.Game.Scenes;
 namespace Ringside.Game.Tests.Automation;
 
 /// <summary>A greedy bot playing the shipped game in its own data folder; the engine and the session start afresh.</summary>
-[Collection("Engine")]
 public abstract class BotRunTest : IDisposable
 {
     readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "ringside-bot-" + Guid.NewGuid().ToString("N"));

@@ -5,7 +5,6 @@ using Ringside.Game.Content;
 namespace Ringside.Game.Tests.Content;
 
 /// <summary>Loading from a copy of the shipped content with one file damaged.</summary>
-[Collection("Engine")]
 public sealed class ContentLoaderTests : IDisposable
 {
     readonly LogCapture log;

@@ -6,7 +6,6 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.Tests.Framework;
 
 /// <summary>Typed messages over the int-keyed bus: both kinds of poster reach both kinds of listener.</summary>
-[Collection("Engine")]
 public class TypedMessageTests
 {
     sealed record Cheered(string Who);

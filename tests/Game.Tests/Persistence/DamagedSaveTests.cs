@@ -3,7 +3,6 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.Tests.Persistence;
 
 /// <summary>A save that cannot be read is kept aside, never overwritten; the backup or a new game takes over.</summary>
-[Collection("Engine")]
 public class DamagedSaveTests : IDisposable
 {
     readonly GameLaunch session = new();
