@@ -1,6 +1,3 @@
-using System.Text.Json;
-using Ringside.Engine.Core;
-
 namespace Ringside.Game.Room;
 
 /// <summary>Reads and checks a character's day (Data/Players/&lt;id&gt;/schedule.json); a bad file is logged and taken not at all.</summary>
@@ -9,34 +6,9 @@ public static class ScheduleLoader
     const string Tag = "[Schedule] ";
 
     public static ScheduleFile? LoadShipped(string playerId) =>
-        Load(Path.Combine(Application.ContentPath, "Data", "Players", playerId, "schedule.json"));
+        RoomDataFile.ReadShipped<ScheduleFile>(Path.Combine("Players", playerId, "schedule.json"), Tag, FindProblem);
 
-    public static ScheduleFile? Load(string path)
-    {
-        string json;
-        try { json = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(Tag + "Cannot read " + Path.GetFileName(path) + ": " + e.Message);
-            return null;
-        }
-        return Parse(json, path);
-    }
-
-    public static ScheduleFile? Parse(string json, string source)
-    {
-        ScheduleFile? file;
-        try { file = JsonSerializer.Deserialize<ScheduleFile>(json, RoomJson.Options); }
-        catch (JsonException e)
-        {
-            Log.Error(Tag + source + " is not valid: " + e.Message);
-            return null;
-        }
-        var problem = file is null ? "no content" : FindProblem(file);
-        if (problem is null) return file;
-        Log.Error(Tag + source + " was not taken (" + problem + ")");
-        return null;
-    }
+    public static ScheduleFile? Parse(string json, string source) => RoomDataFile.Parse<ScheduleFile>(json, source, Tag, FindProblem);
 
     static string? FindProblem(ScheduleFile file)
     {
