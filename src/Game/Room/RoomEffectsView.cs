@@ -6,7 +6,7 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Room;
 
-/// <summary>Builds the room's pooled effects: the tap burst and the floating money label.</summary>
+/// <summary>Builds the room's pooled effects, the tap burst and the floating money label, each whole before it first plays.</summary>
 public static class RoomEffectsView
 {
     const float BurstSize = 180f, LabelRise = 140f;
@@ -15,6 +15,7 @@ public static class RoomEffectsView
     /// <summary>A template for the pool: a ring that bursts and returns to <paramref name="pool"/>.</summary>
     public static Func<Transform, GameObject> Burst(ObjectPool pool, string name) => parent =>
     {
+        using var scope = BuildScope.Open();
         var holder = UIFactory.CreateRect(parent.GameObject.GetComponent<RectTransform>() ?? (Component)pool, name, new Vector2(BurstSize, BurstSize));
         var ring = UIFactory.CreateImage(holder, "Ring", UISkin.UI("burst.png"), BurstColor, new Vector2(BurstSize, BurstSize));
         ring.RaycastTarget = false;
@@ -27,6 +28,7 @@ public static class RoomEffectsView
     /// <summary>A template for the pool: the "+amount" label that rises beside the fighter.</summary>
     public static Func<Transform, GameObject> MoneyLabel(ObjectPool pool) => parent =>
     {
+        using var scope = BuildScope.Open();
         var holder = UIFactory.CreateRect(parent.GameObject.GetComponent<RectTransform>() ?? (Component)pool, "EfxMoney", new Vector2(420f, 90f));
         var text = UIFactory.CreateText(holder, "Text", "", 64f, TextAnchor.MiddleCenter, LabelColor);
         text.RectTransform.Stretch();

@@ -19,6 +19,7 @@ public static class RoomOverlayView
 
     public static RoomOverlay Build(Component canvas)
     {
+        using var scope = BuildScope.Open();
         var layer = UIFactory.CreateRect(canvas, "RoomEffects");
         layer.Stretch();
         var poolRect = UIFactory.CreateRect(layer, "Pool");
