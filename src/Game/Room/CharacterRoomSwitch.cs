@@ -11,6 +11,7 @@ public sealed class CharacterRoomSwitch : Component
     public RoomSpots? spots;
     public RoomOverlay? overlay;
     public Camera? roomCamera;
+    public ModelSpawner spawn = RoomModels.FromFiles;
 
     GameObject? _current;
     string? _builtFor;
@@ -34,7 +35,7 @@ public sealed class CharacterRoomSwitch : Component
             GameObject.Destroy(_current);
         }
         _builtFor = player.id;
-        _current = CharacterRoomView.Build(Transform, player, spots);
+        _current = CharacterRoomView.Build(Transform, player, spots, spawn);
         var fighter = _current.GetComponentInChildren<CharacterScheduleController>(includeInactive: true)?.tf;
         var head = fighter is null ? null : TransformSearch.FindDeep(fighter, "Head");
         overlay?.Follow(fighter, head, roomCamera);

@@ -1,4 +1,3 @@
-using Ringside.Engine.Assets;
 using Ringside.Engine.Core;
 
 namespace Ringside.Game.Room;
@@ -10,6 +9,7 @@ namespace Ringside.Game.Room;
 public sealed class LazyModel : Component
 {
     public string path = "";
+    public ModelSpawner spawn = RoomModels.FromFiles;
     bool _tried;
 
     public GameObject? Instance { get; private set; }
@@ -18,6 +18,6 @@ public sealed class LazyModel : Component
     {
         if (_tried) return;
         _tried = true;
-        if (Models.Load(path) is { } model) Instance = Models.Instantiate(model, Transform);
+        Instance = spawn(path, Transform);
     }
 }

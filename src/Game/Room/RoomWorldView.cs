@@ -1,4 +1,3 @@
-using Ringside.Engine.Assets;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Engine.UI;
@@ -14,11 +13,14 @@ public static class RoomWorldView
 {
     public const string RoomModel = "Room/room.glb", SpaModel = "Room/spa.glb";
 
-    public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings)
+    public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings, ModelSpawner spawn)
     {
-        if (Models.Load(RoomModel) is not { } model) return null;
         var world = new GameObject("Room3D");
-        var room = Models.Instantiate(model, world.Transform);
+        if (spawn(RoomModel, world.Transform) is not { } room)
+        {
+            GameObject.DestroyImmediate(world);
+            return null;
+        }
 
         var pivot = new GameObject("CameraPivot", world.Transform);
         var camera = new GameObject("RoomCamera", pivot.Transform).AddComponent<Camera>();
@@ -48,11 +50,12 @@ public static class RoomWorldView
         stages.defaultStage = TransformSearch.FindDeep(room.Transform, name => name.Contains("Training", StringComparison.OrdinalIgnoreCase))?.GameObject;
         var spa = new GameObject("spa", world.Transform);
         spa.SetActive(false);
-        spa.AddComponent<LazyModel>().path = SpaModel;
+        var spaModel = spa.AddComponent<LazyModel>();
+        (spaModel.path, spaModel.spawn) = (SpaModel, spawn);
         stages.spaStage = spa;
 
         var characters = world.AddComponent<CharacterRoomSwitch>();
-        (characters.spots, characters.overlay, characters.roomCamera) = (new RoomSpots(room.Transform), overlay, camera);
+        (characters.spots, characters.overlay, characters.roomCamera, characters.spawn) = (new RoomSpots(room.Transform), overlay, camera, spawn);
         return world;
     }
 }

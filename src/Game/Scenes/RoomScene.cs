@@ -25,7 +25,7 @@ public static class RoomScene
         var panel = TouchPanelEventScript.Build(canvas);
         GameCoreManager.instance?.ListenTo(panel);
         var overlay = RoomOverlayView.Build(canvas);
-        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped()) is null)
+        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles) is null)
         {
             Log.Info("[RoomScene] The room's models cannot be loaded; the flat room picture stands in.");
             Backdrop.Build(canvas, "Room", Picture, WarmTop, WarmBottom).Transform.SetAsFirstSibling();
