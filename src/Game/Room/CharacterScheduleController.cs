@@ -43,7 +43,7 @@ public sealed class CharacterScheduleController : Component
     {
         currentIndex = -1;
         _retryIn = -1f;
-        _start = Tweens.DelayedCall(delay, StartSchedule, ignoreTimeScale: false).SetId("StartSchedule").SetTarget(this);
+        _start = Tweens.DelayedCall(delay, StartSchedule, ignoreTimeScale: false).SetTarget(this);
     }
 
     protected override void OnDisable()

@@ -82,17 +82,18 @@ public sealed class GreedyBotTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12.34567, "unlock", "h02_shadow_boxing", 1, 4L, 29L)]
-    [InlineData(1500, "career", null, null, 500_123L, 9_000L)]
-    [InlineData(7, "buy", "a \"quoted\" id", 3, -2L, 0L)]
-    public void Timeline_lines_are_one_json_object_with_every_field(double t, string action, string? id, int? level, long gold, long income)
+    [InlineData(12.34567, 6.17283, "unlock", "h02_shadow_boxing", 1, 4L, 29L)]
+    [InlineData(1500, 1500, "career", null, null, 500_123L, 9_000L)]
+    [InlineData(7, 7, "buy", "a \"quoted\" id", 3, -2L, 0L)]
+    public void Timeline_lines_are_one_json_object_with_every_field(double t, double real, string action, string? id, int? level, long gold, long income)
     {
-        var line = BotTimeline.Line(t, action, id, level, gold, income);
+        var line = BotTimeline.Line(t, real, action, id, level, gold, income);
 
         Assert.DoesNotContain('\n', line);
         var entry = JsonDocument.Parse(line).RootElement;
-        Assert.Equal(new[] { "t", "action", "id", "level", "gold", "income" }, entry.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(new[] { "t", "real", "action", "id", "level", "gold", "income" }, entry.EnumerateObject().Select(p => p.Name));
         Assert.Equal(Math.Round(t, 3), entry.GetProperty("t").GetDouble());
+        Assert.Equal(Math.Round(real, 3), entry.GetProperty("real").GetDouble());
         Assert.Equal(action, entry.GetProperty("action").GetString());
         Assert.Equal(id, entry.GetProperty("id").ValueKind == JsonValueKind.Null ? null : entry.GetProperty("id").GetString());
         Assert.Equal(level, entry.GetProperty("level").ValueKind == JsonValueKind.Null ? null : entry.GetProperty("level").GetInt32());
@@ -100,17 +101,17 @@ public sealed class GreedyBotTests : IDisposable
     }
 
     /// <summary>
-    /// Runs the bot in its room on the shipped content for some game minutes and reads back its timeline. Frames of
-    /// an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
+    /// Runs the bot in its room on the shipped content for some game minutes (or real ones) and reads back its
+    /// timeline. Frames of an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
     /// </summary>
-    List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null)
+    List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false)
     {
         LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(0.125f));
         BaseScene.Register();
         GreedyBot? bot = null;
         SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
-        while (bot is not { IsPlaying: true } || bot.PlaySeconds < gameSeconds) loop.RunFrame();
+        while (bot is not { IsPlaying: true } || (realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
         return File.ReadLines(Path.Combine(_dataFolder, BotTimeline.FileName))
@@ -138,9 +139,10 @@ public sealed class GreedyBotTests : IDisposable
     [InlineData("cole")]
     public void On_the_shipped_content_each_character_finds_something_new_every_two_minutes(string playerId)
     {
-        var timeline = PlayFor(30 * 60, playerId);
+        // A player waits in real time: the double-speed buff runs the room faster than the gifts, which keep real time.
+        var timeline = PlayFor(30 * 60, playerId, realSeconds: true);
 
-        var news = timeline.Where(e => e.action is BotTimeline.Unlock or BotTimeline.Career).Select(e => e.t).Where(t => t < 30 * 60);
+        var news = timeline.Where(e => e.action is BotTimeline.Unlock or BotTimeline.Career).Select(e => e.real).Where(t => t < 30 * 60);
         var points = news.Prepend(0).Append(30 * 60).ToList();
         var longest = points.Zip(points.Skip(1), (a, b) => (gap: b - a, from: a)).MaxBy(g => g.gap);
         Assert.True(longest.gap <= 120, $"nothing new for {longest.gap:0} s from {longest.from:0} s");
