@@ -103,11 +103,13 @@ public sealed class GreedyBotTests : IDisposable
     /// <summary>
     /// Runs the bot in its room on the shipped content for some game minutes (or real ones) and reads back its
     /// timeline. Frames of an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
+    /// A change of the room's speed (a tab change under the double-speed buff) takes effect a frame later, so a check
+    /// against the real-time gifts plays the game's own 1/60 s frames.
     /// </summary>
-    List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false)
+    List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f)
     {
         LaunchOptions.Current = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
-        var loop = new GameLoop(new SteppedBackend(0.125f));
+        var loop = new GameLoop(new SteppedBackend(step));
         BaseScene.Register();
         GreedyBot? bot = null;
         SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
@@ -140,7 +142,8 @@ public sealed class GreedyBotTests : IDisposable
     public void On_the_shipped_content_each_character_finds_something_new_every_two_minutes(string playerId)
     {
         // A player waits in real time: the double-speed buff runs the room faster than the gifts, which keep real time.
-        var timeline = PlayFor(30 * 60, playerId, realSeconds: true);
+        // The furniture is priced (tools/tune_furniture.py) against the game's own frames.
+        var timeline = PlayFor(30 * 60, playerId, realSeconds: true, step: 1f / 60f);
 
         var news = timeline.Where(e => e.action is BotTimeline.Unlock or BotTimeline.Career).Select(e => e.real).Where(t => t < 30 * 60);
         var points = news.Prepend(0).Append(30 * 60).ToList();
