@@ -28,17 +28,19 @@ public abstract class BotRunTest : IDisposable
     }
 
     /// <summary>
-    /// Runs the bot in its room on the shipped content for some game minutes and reads back its timeline. Frames of
-    /// an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
+    /// Runs the bot in its room on the shipped content for some game minutes (or real ones) and reads back its
+    /// timeline. Frames of an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
+    /// A change of the room's speed (a tab change under the double-speed buff) takes effect a frame later, so a check
+    /// against the real-time gifts plays the game's own 1/60 s frames.
     /// </summary>
-    private protected List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null)
+    private protected List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f)
     {
         GameSession.Current.Launch = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
-        var loop = new GameLoop(new SteppedBackend(0.125f));
+        var loop = new GameLoop(new SteppedBackend(step));
         BaseScene.Register();
         GreedyBot? bot = null;
         SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
-        while (bot is not { IsPlaying: true } || bot.PlaySeconds < gameSeconds) loop.RunFrame();
+        while (bot is not { IsPlaying: true } || (realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
         return File.ReadLines(Path.Combine(_dataFolder, BotTimeline.FileName))

@@ -60,17 +60,18 @@ public sealed class GreedyBotTests
     }
 
     [Theory]
-    [InlineData(12.34567, "unlock", "h02_shadow_boxing", 1, 4L, 29L)]
-    [InlineData(1500, "career", null, null, 500_123L, 9_000L)]
-    [InlineData(7, "buy", "a \"quoted\" id", 3, -2L, 0L)]
-    public void Timeline_lines_are_one_json_object_with_every_field(double t, string action, string? id, int? level, long gold, long income)
+    [InlineData(12.34567, 6.17283, "unlock", "h02_shadow_boxing", 1, 4L, 29L)]
+    [InlineData(1500, 1500, "career", null, null, 500_123L, 9_000L)]
+    [InlineData(7, 7, "buy", "a \"quoted\" id", 3, -2L, 0L)]
+    public void Timeline_lines_are_one_json_object_with_every_field(double t, double real, string action, string? id, int? level, long gold, long income)
     {
-        var line = BotTimeline.Line(t, action, id, level, gold, income);
+        var line = BotTimeline.Line(t, real, action, id, level, gold, income);
 
         Assert.DoesNotContain('\n', line);
         var entry = JsonDocument.Parse(line).RootElement;
-        Assert.Equal(new[] { "t", "action", "id", "level", "gold", "income" }, entry.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(new[] { "t", "real", "action", "id", "level", "gold", "income" }, entry.EnumerateObject().Select(p => p.Name));
         Assert.Equal(Math.Round(t, 3), entry.GetProperty("t").GetDouble());
+        Assert.Equal(Math.Round(real, 3), entry.GetProperty("real").GetDouble());
         Assert.Equal(action, entry.GetProperty("action").GetString());
         Assert.Equal(id, entry.GetProperty("id").ValueKind == JsonValueKind.Null ? null : entry.GetProperty("id").GetString());
         Assert.Equal(level, entry.GetProperty("level").ValueKind == JsonValueKind.Null ? null : entry.GetProperty("level").GetInt32());
