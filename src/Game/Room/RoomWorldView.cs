@@ -25,7 +25,8 @@ public static class RoomWorldView
         var pivot = new GameObject("CameraPivot", world.Transform);
         var camera = new GameObject("RoomCamera", pivot.Transform).AddComponent<Camera>();
         float frame = CanvasFit.ReferenceHeight;
-        camera.Viewport = new Rect(0f, settings.viewportTop / frame, 1f, (frame - settings.viewportTop - settings.viewportBottom) / frame);
+        // The strip between the top bar and the upgrade panel; a viewport counts from the frame's bottom edge.
+        camera.Viewport = new Rect(0f, settings.viewportBottom / frame, 1f, (frame - settings.viewportTop - settings.viewportBottom) / frame);
         var start = settings.defaultConfig.tfIn;
         (camera.Transform.LocalPosition, camera.Transform.LocalEulerAngles, camera.FieldOfView) = (start.position, start.euler, start.fov);
 

@@ -9,7 +9,6 @@ using Ringside.Game.Room;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class CameraTests
 {
     readonly GameLoop loop;

@@ -7,7 +7,6 @@ using Ringside.Game.Tests.Content;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class CharacterStateTests
 {
     sealed class Fighter : Character

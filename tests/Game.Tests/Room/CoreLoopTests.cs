@@ -8,7 +8,6 @@ using Ringside.Game.Tests.Economy;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public sealed class CoreLoopTests : IDisposable
 {
     readonly EconomyRoom room = new();

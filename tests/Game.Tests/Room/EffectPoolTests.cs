@@ -8,7 +8,6 @@ using Ringside.Game.Room;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class EffectPoolTests
 {
     readonly GameLoop loop;

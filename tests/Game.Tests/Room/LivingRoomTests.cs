@@ -6,7 +6,6 @@ using Ringside.Game.Tests.Persistence;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public sealed class LivingRoomTests : IDisposable
 {
     readonly GameLaunch session = new();

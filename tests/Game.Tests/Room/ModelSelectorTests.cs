@@ -6,7 +6,6 @@ using Ringside.Game.Room;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class ModelSelectorTests
 {
     static readonly string[] Names = { "jump_rope", "Jump_rope", "jump_rope_fast", "tv_bad" };

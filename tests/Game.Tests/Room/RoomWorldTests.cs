@@ -14,7 +14,6 @@ namespace Ringside.Game.Tests.Room;
 /// The whole 3D room built from small stand-in models: a room with every spot of the shipped days, a fighter with a
 /// head, faces and hands, and an empty object for every other model. The paths asked for are recorded.
 /// </summary>
-[Collection("Engine")]
 public sealed class RoomWorldTests : IDisposable
 {
     readonly EconomyRoom room = new();

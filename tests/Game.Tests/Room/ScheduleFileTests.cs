@@ -1,10 +1,11 @@
+using Ringside.Engine.Assets;
+using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using Ringside.Game.Room;
 using Ringside.Game.Tests.Content;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class ScheduleFileTests
 {
     static readonly ContentLibrary Content = new ContentLoader(Path.Combine(AppContext.BaseDirectory, "assets")).Load();
@@ -40,6 +41,21 @@ public class ScheduleFileTests
             if (items[i].spots.Count == 0 || next.spots.Count == 0) continue;
             Assert.True(items[i].spots[^1] == next.spots[0], $"{items[i].name} ends at {items[i].spots[^1]}, {next.name} starts at {next.spots[0]}");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void Every_spot_and_clip_a_day_names_is_in_the_shipped_models(string playerId)
+    {
+        Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
+        var room = Models.Load("Room/room.glb")!;
+        var fighter = Models.Load($"Fighter/fighter_{playerId}.glb")!;
+        var day = Shipped(playerId);
+
+        var spots = day.items.SelectMany(item => item.spots).Concat(day.props.Values.Where(place => place.StartsWith("Spot_", StringComparison.Ordinal)));
+        Assert.All(spots.Distinct(), spot => Assert.True(room.FindNode(spot) is not null, $"no {spot} in the room"));
+        var clips = day.items.Where(item => !item.name.Contains(ScheduleScript.WalkMark)).Select(item => item.anim ?? item.name).Append(ScheduleScript.Walk);
+        Assert.All(clips.Distinct(), clip => Assert.True(fighter.Clips.ContainsKey(clip), $"no clip {clip} for {playerId}"));
     }
 
     [Theory]

@@ -4,7 +4,6 @@ using Ringside.Game.Room;
 
 namespace Ringside.Game.Tests.Room;
 
-[Collection("Engine")]
 public class ScheduleTests
 {
     const float Frame = 1f / ScheduleRoom.FramesPerSecond;
