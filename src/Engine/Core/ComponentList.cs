@@ -14,7 +14,8 @@ internal sealed class ComponentList
     bool _unsorted;
 
     internal int Count => _items.Count;
-    internal bool IsRegistered { get; set; }
+    /// <summary>The registry that walks this list; an object made before a fresh engine started joins the new one.</summary>
+    internal ComponentRegistry? Registry { get; set; }
     internal Component this[int index] => _items[index];
 
     internal void Add(Component c)

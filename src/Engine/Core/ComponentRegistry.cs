@@ -32,6 +32,23 @@ internal sealed class ComponentRegistry
     {
         c.creationIndex = _nextCreationIndex++;
         Enlist(c, c.GameObject.Scene);
+        AppendToSnapshot(c);
+    }
+
+    /// <summary>
+    /// A new component that runs after every other one (the usual case: default order, made last) joins the end of
+    /// the walk without a merge. A pass under way walks only as far as it started with, and a grown array is a copy.
+    /// </summary>
+    void AppendToSnapshot(Component c)
+    {
+        if (_snapshotStale) return;
+        if (_snapshotCount > 0 && !ComponentList.RunsBefore(_snapshot[_snapshotCount - 1], c))
+        {
+            _snapshotStale = true;
+            return;
+        }
+        if (_snapshotCount == _snapshot.Length) Array.Resize(ref _snapshot, Math.Max(16, _snapshot.Length * 2));
+        _snapshot[_snapshotCount++] = c;
     }
 
     /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
@@ -40,6 +57,7 @@ internal sealed class ComponentRegistry
         from.Components.Remove(c);
         Enlist(c, to);
         to.Components.MarkUnsorted();
+        _snapshotStale = true;
     }
 
     internal void OrderChanged(Component c)
@@ -51,13 +69,12 @@ internal sealed class ComponentRegistry
     void Enlist(Component c, Scene scene)
     {
         var list = scene.Components;
-        if (!list.IsRegistered)
+        if (list.Registry != this)
         {
-            list.IsRegistered = true;
+            list.Registry = this;
             _lists.Add(list);
         }
         list.Add(c);
-        _snapshotStale = true;
     }
 
     internal void RunStartAndUpdate()
@@ -182,11 +199,21 @@ internal sealed class ComponentRegistry
             var list = _lists[i];
             list.RemoveGone();
             if (list.Count > 0) continue;
-            list.IsRegistered = false;
+            if (list.Registry == this) list.Registry = null;
             _lists.RemoveAt(i);
         }
-        _snapshotStale = true;
+        if (!_snapshotStale) CompactSnapshot();
         _hasGone = false;
+    }
+
+    // Dropping components keeps the rest in order, so the walk is compacted instead of merged again.
+    void CompactSnapshot()
+    {
+        int kept = 0;
+        for (int i = 0; i < _snapshotCount; i++)
+            if (!_snapshot[i].IsDestroyed) _snapshot[kept++] = _snapshot[i];
+        Array.Clear(_snapshot, kept, _snapshotCount - kept);
+        _snapshotCount = kept;
     }
 
     /// <summary>The earliest-made live component of type <typeparamref name="T"/> on an active object.</summary>

@@ -85,4 +85,18 @@ public class EngineContextTests : EngineTest
         Assert.Equal((content, DataFolder, false), (Application.ContentPath, Application.PersistentDataPath, Log.ToConsole));
         Assert.Equal((1f, 0L, false), (Time.TimeScale, Time.FrameCount, SceneManager.IsRegistered("Old")));
     }
+
+    [Fact]
+    public void Components_added_after_a_fresh_start_to_an_object_made_before_it_run_in_the_new_engine()
+    {
+        var early = new GameObject("Early");
+        early.AddComponent<Marker>();
+        EngineRuntime.Reset();
+        early.AddComponent<Recorder>();
+        new GameObject("Late").AddComponent<Recorder>().UpdateOrder = -1;
+
+        RunFrames(2);
+
+        Assert.Equal(new[] { "Late.Update", "Early.Update", "Late.Update", "Early.Update" }, HookTrace.Only("Update"));
+    }
 }
