@@ -20,8 +20,9 @@ public class SceneChurnBenchmark
 
         protected internal override void Update()
         {
-            _alive.Enqueue(new GameObject("Effect"));
-            _alive.Peek().AddComponent<Drifter>();
+            var effect = new GameObject("Effect");
+            effect.AddComponent<Drifter>();
+            _alive.Enqueue(effect);
             if (_alive.Count > 8) GameObject.Destroy(_alive.Dequeue());
         }
     }

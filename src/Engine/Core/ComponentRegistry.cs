@@ -11,12 +11,14 @@ internal sealed class ComponentRegistry
     readonly List<ComponentList> _lists = new();
     readonly List<GameObject> _destroyedObjects = new();
     readonly List<Component> _destroyedComponents = new();
+    // The scenes' lists that lost components, each with the first of them to run: the sweep starts there.
+    readonly Dictionary<ComponentList, Component> _touched = new();
+    Component? _earliestGone;
     Component[] _snapshot = Array.Empty<Component>();
     int _snapshotCount;
     bool _snapshotStale;
     long _nextCreationIndex;
     int _passesRunning;
-    bool _hasGone;
 
     internal int Count
     {
@@ -179,7 +181,6 @@ internal sealed class ComponentRegistry
     {
         while (_destroyedObjects.Count > 0 || _destroyedComponents.Count > 0)
         {
-            _hasGone = true;
             if (_destroyedComponents.Count > 0)
             {
                 var components = _destroyedComponents.ToArray();
@@ -193,25 +194,32 @@ internal sealed class ComponentRegistry
                 foreach (var o in objects) o.FinishDestroy();
             }
         }
-        if (!_hasGone || _passesRunning > 0) return;
-        for (int i = _lists.Count - 1; i >= 0; i--)
+        if (_earliestGone is null || _passesRunning > 0) return;
+        foreach (var (list, earliest) in _touched)
         {
-            var list = _lists[i];
-            list.RemoveGone();
-            if (list.Count > 0) continue;
-            if (list.Registry == this) list.Registry = null;
-            _lists.RemoveAt(i);
+            list.RemoveGone(earliest);
+            if (list.Count > 0 || list.Registry != this) continue;
+            list.Registry = null;
+            _lists.Remove(list);
         }
-        if (!_snapshotStale) CompactSnapshot();
-        _hasGone = false;
+        if (!_snapshotStale) CompactSnapshot(_earliestGone);
+        _touched.Clear();
+        _earliestGone = null;
     }
 
-    // Dropping components keeps the rest in order, so the walk is compacted instead of merged again.
-    void CompactSnapshot()
+    /// <summary>A component has been destroyed: it is swept from its scene's list and the walk at the next destroy step.</summary>
+    internal void NoteGone(Component c)
     {
-        int kept = 0;
-        for (int i = 0; i < _snapshotCount; i++)
-            if (!_snapshot[i].IsDestroyed) _snapshot[kept++] = _snapshot[i];
+        var list = c.GameObject.Scene.Components;
+        if (!_touched.TryGetValue(list, out var earliest) || ComponentList.RunsBefore(c, earliest)) _touched[list] = c;
+        if (_earliestGone is null || ComponentList.RunsBefore(c, _earliestGone)) _earliestGone = c;
+    }
+
+    // Dropping components keeps the rest in order, so the walk is compacted from the first one gone instead of merged again.
+    void CompactSnapshot(Component earliest)
+    {
+        var walk = _snapshot.AsSpan(0, _snapshotCount);
+        int kept = ComponentList.CompactFrom(walk, ComponentList.FirstNotBefore(walk, earliest));
         Array.Clear(_snapshot, kept, _snapshotCount - kept);
         _snapshotCount = kept;
     }
