@@ -10,7 +10,7 @@ public sealed class RoomSettings
 {
     const string Tag = "[RoomSettings] ";
 
-    public float viewportTop = 230f, viewportBottom = 860f;
+    public float viewportTop = 0f, viewportBottom = 860f;
     public float animTime = 0.5f;
     public CameraConfig defaultConfig = new();
     public List<CameraConfig> overrideConfigs = new();

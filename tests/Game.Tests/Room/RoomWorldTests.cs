@@ -129,12 +129,13 @@ public sealed class RoomWorldTests : IDisposable
     }
 
     [Fact]
-    public void The_room_camera_sees_the_strip_between_the_top_bar_and_the_panel()
+    public void The_room_camera_sees_everything_above_the_upgrade_panel()
     {
         Build(Spawn);
         var camera = world!.GetComponentInChildren<Camera>()!;
 
-        Assert.Equal(new Rect(0f, 230f / 1920f, 1f, 830f / 1920f), camera.Viewport);
+        // Viewports count from the frame's bottom edge: the panel's top is 860 units up, the room shows behind the top bar.
+        Assert.Equal(new Rect(0f, 860f / 1920f, 1f, 1060f / 1920f), camera.Viewport);
         Assert.NotNull(world.GetComponentInChildren<DirectionalLight>());
     }
 }
