@@ -171,7 +171,7 @@ public sealed class ContentLoader
         var path = Path.Combine(dataFolder, relativePath);
         try
         {
-            text = File.ReadAllText(path);
+            text = BoundedFile.ReadAllText(path, BoundedFile.ContentBytes);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -13,7 +13,6 @@ public static partial class FileExtend
 {
     public const string Extension = ".gd";
     public const string BackupSuffix = ".bak";
-    const string DamagedSuffix = ".damaged-";
 
     /// <summary>How our records are named in the file; builds of another origin name their own library, which loads the same.</summary>
     public static readonly NrbfOptions SaveFormat = new()
@@ -43,29 +42,8 @@ public static partial class FileExtend
         }
     }
 
-    public static T? LoadData<T>(string fileName) where T : class
-    {
-        var name = fileName + Extension;
-        var path = FileNameToPath(name);
-        if (!File.Exists(path))
-        {
-            Log.Warning($"[LoadData] Error {fileName} NOT found");
-            return null;
-        }
-        if (TryRead<T>(path, name, out var loaded))
-        {
-            Log.Info($"[LoadData] Done: {name}");
-            return loaded;
-        }
-        SetAside(path);
-        var backup = path + BackupSuffix;
-        if (File.Exists(backup) && TryRead(backup, name + BackupSuffix, out loaded))
-        {
-            Log.Warning($"[LoadData] {name} was damaged; restored the previous save from {name + BackupSuffix}.");
-            return loaded;
-        }
-        return null;
-    }
+    public static T? LoadData<T>(string fileName) where T : class =>
+        SaveSlots.Load<T>(fileName, FileNameToPath(fileName + Extension), TryRead);
 
     static bool TryRead<T>(string path, string name, out T? result) where T : class
     {
@@ -80,21 +58,6 @@ public static partial class FileExtend
             Log.Error($"[LoadData]: Exception: {name} {e.Message}");
             result = null;
             return false;
-        }
-    }
-
-    /// <summary>Keeps a file that cannot be loaded out of the next save's way, so nothing the player had is destroyed.</summary>
-    static void SetAside(string path)
-    {
-        var aside = path + DamagedSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"[LoadData] Kept the damaged save as {Path.GetFileName(aside)}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[LoadData] Cannot set the damaged save aside: {e.Message}");
         }
     }
 
