@@ -53,6 +53,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
             error = "no display or OpenGL context is available";
             return null;
         }
+        DisplayLoss.Install();
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         var backend = new RaylibBackend();

@@ -30,10 +30,19 @@ public static class GameHost
             Application.Quit();
         };
         Console.CancelKeyPress += onCancel;
+        DataFolderLock? folderLock = null;
+        SignalQuit? signals = null;
         try
         {
-            if (options.DataDir is { } dataDir) Application.PersistentDataPath = dataDir;
-            Log.OpenFile(Application.PersistentDataPath);
+            var folder = DataFolder.Prepare(options.DataDir, () => Application.PersistentDataPath, out var folderProblem);
+            if (folder is null) return Refuse(folderProblem);
+            // The lock comes before the log: a second copy must not even rotate the first one's log.
+            folderLock = DataFolderLock.TryTake(folder, out var inUse);
+            if (folderLock is null) return Refuse(inUse);
+            Application.PersistentDataPath = folder;
+            Log.OpenFile(folder);
+            AtomicFileLeftovers.RemoveIn(folder);
+            signals = new SignalQuit();
             string backendName = options.Headless ? "headless" : "raylib";
             Log.Info($"[Ringside] {Application.ProductName} {Application.Version}, backend {backendName}, data folder {Application.PersistentDataPath}");
 
@@ -49,6 +58,7 @@ public static class GameHost
             Engine.UI.UIRenderer.Current = backend.Renderer;
 
             var loop = new GameLoop(backend);
+            DisplayLoss.Handler = loop.Quit;
             ScreenCapture.Handler = loop.RequestCapture;
             BaseScene.Register();
             var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
@@ -67,10 +77,20 @@ public static class GameHost
         finally
         {
             Console.CancelKeyPress -= onCancel;
+            signals?.Dispose();
+            DisplayLoss.Handler = null;
             try { backend?.Dispose(); }
             catch (Exception e) { Log.Exception(e, "[Ringside] Closing the backend"); }
             Log.CloseFile();
+            folderLock?.Dispose();
         }
+    }
+
+    /// <summary>A start that cannot go on: one line on stderr (the log may not be open), and exit code 1.</summary>
+    static int Refuse(string? why)
+    {
+        Console.Error.WriteLine("[Ringside] " + why);
+        return ExitCode.Failure;
     }
 
     static IPlatformBackend? CreateBackend(StartOptions options)

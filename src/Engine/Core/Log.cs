@@ -12,6 +12,8 @@ public static class Log
 
     static readonly object _gate = new();
     static StreamWriter? _file;
+    // Once the file cannot be written (a full disk, a lost folder), every line goes to stderr instead.
+    static bool _fileLost;
 
     public static event Action<LogLevel, string>? MessageLogged;
 
@@ -31,13 +33,15 @@ public static class Log
         var line = $"{DateTime.Now:HH:mm:ss.fff} {Label(level)} {message}";
         lock (_gate)
         {
-            if (ToConsole)
-            {
-                if (level == LogLevel.Info) Console.Out.WriteLine(line);
-                else Console.Error.WriteLine(line);
-            }
             try { _file?.WriteLine(line); }
-            catch (IOException) { _file = null; }
+            catch (IOException e) { LoseFileLocked(e.Message); }
+            // A closed terminal (after SIGHUP) must not stop the game on its way to the quit save.
+            try
+            {
+                bool toError = level != LogLevel.Info || _fileLost;
+                if (ToConsole || _fileLost) (toError ? Console.Error : Console.Out).WriteLine(line);
+            }
+            catch (IOException) { }
         }
         // A listener that throws must not break the code that logged, often itself in a catch block.
         try { MessageLogged?.Invoke(level, message); }
@@ -64,12 +68,23 @@ public static class Log
                 if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
                 _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
                 FilePath = path;
+                _fileLost = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"[Log] Cannot open the log file in {folder}: {e.Message}");
+                Console.Error.WriteLine($"[Log] Cannot open the log file in {folder}: {e.Message}; the log goes to stderr.");
+                _fileLost = true;
             }
         }
+    }
+
+    static void LoseFileLocked(string why)
+    {
+        try { _file?.Dispose(); }
+        catch (IOException) { }
+        _file = null;
+        _fileLost = true;
+        Console.Error.WriteLine($"[Log] Cannot write {FileName} ({why}); the log goes on on stderr.");
     }
 
     public static void CloseFile()
@@ -79,8 +94,10 @@ public static class Log
 
     static void CloseFileLocked()
     {
-        _file?.Dispose();
+        try { _file?.Dispose(); }
+        catch (IOException) { }
         _file = null;
+        _fileLost = false;
         FilePath = null;
     }
 

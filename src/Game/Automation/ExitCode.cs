@@ -9,6 +9,8 @@ public static class ExitCode
     public const int Failure = 1;
     public const int BadScript = 2;
     public const int ScriptStepFailed = 3;
+    /// <summary>The run ended without the player's latest progress on disk: its last save failed or was refused.</summary>
+    public const int ProgressNotSaved = 4;
 
     public static int Value { get; private set; } = Success;
 
@@ -17,6 +19,12 @@ public static class ExitCode
     {
         Value = code;
         Application.Quit();
+    }
+
+    /// <summary>Marks the run as failed without quitting; the first failure reported is the one the process exits with.</summary>
+    public static void Report(int code)
+    {
+        if (Value == Success) Value = code;
     }
 
     internal static void ResetStatics() => Value = Success;

@@ -18,8 +18,8 @@ public class PlayerSaveData : SaveData
         set
         {
             if (value == coin) return;
-            if (value < coin) totalCoinSpend += coin - value;
-            else totalCoinEarn += value - coin;
+            if (value < coin) totalCoinSpend = Money.Add(totalCoinSpend, Money.Subtract(coin, value));
+            else totalCoinEarn = Money.Add(totalCoinEarn, Money.Subtract(value, coin));
             coin = value;
         }
     }

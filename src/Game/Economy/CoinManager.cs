@@ -93,7 +93,7 @@ public sealed class CoinManager : Component
         if (elapsed >= incomeInterval - IntervalSlack)
         {
             // Paid as a single-precision product, so incomes beyond 24 bits lose their low digits.
-            long amount = (long)((incomeScale + 1f) * (float)income);
+            long amount = Money.FromDouble((incomeScale + 1f) * (float)income);
             this.PostEvent((int)EventID.OnIdleCoinChange, amount);
             Add(amount);
             elapsed = 0f;
@@ -106,7 +106,7 @@ public sealed class CoinManager : Component
         var player = DataManager.CurrentPlayer;
         if (player is null) return;
         long start = player.totalCoin;
-        player.totalCoin = start + numb;
+        player.totalCoin = Money.Add(start, numb);
         OnCoinChanged?.Invoke(numb, player.totalCoin);
         if (instance.IsLive()) instance.Animate(instance.number, instance.particle, instance.defaultTarget, start, player.totalCoin, numb, fromTrans, toTrans);
     }
@@ -117,7 +117,7 @@ public sealed class CoinManager : Component
         var user = DataManager.UserData;
         if (user is null) return;
         int start = user.totalDiamond;
-        user.totalDiamond = start + numb;
+        user.totalDiamond = Money.Add(start, numb);
         OnDiamondChanged?.Invoke(numb, user.totalDiamond);
         if (instance.IsLive()) instance.Animate(instance.numberGem, instance.particleGem, instance.defaultTargetGem, start, user.totalDiamond, numb, fromTrans, toTrans);
     }

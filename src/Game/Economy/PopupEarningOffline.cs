@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Content;
 using Ringside.Game.Persistence;
 using Ringside.Game.UI;
 
@@ -47,7 +48,7 @@ public sealed class PopupEarningOffline : Component
         var config = DataManager.GameConfig;
         if (t < config.offlineMinTime) return;
         t = Math.Min(t, config.offlineMaxTime);
-        coin = t * CoinManager.Income;
+        coin = Money.Multiply(t, CoinManager.Income);
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);
         _open = true;
         anim?.Show();
@@ -66,7 +67,7 @@ public sealed class PopupEarningOffline : Component
         if (!_open) return;
         RewardVideo.Show(AdsPlacement, AdsPlacement, () =>
         {
-            if (_open) Pay(coin * DataManager.GameConfig.offlineCoinScale, goBtnClaimAds);
+            if (_open) Pay(Money.Multiply(coin, DataManager.GameConfig.offlineCoinScale), goBtnClaimAds);
         });
     }
 

@@ -22,9 +22,13 @@ public static partial class FileExtend
 
     public static string FileNameToPath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
 
-    public static void SaveData<T>(string fileName, object data) where T : class
+    public static void SaveData<T>(string fileName, object data) where T : class => TrySave<T>(fileName, data, out _);
+
+    /// <summary>Writes the save as <see cref="SaveData{T}"/> does; false, with the reason, when it could not be written.</summary>
+    public static bool TrySave<T>(string fileName, object data, out string? failure) where T : class
     {
         var name = fileName + Extension;
+        failure = null;
         try
         {
             var path = FileNameToPath(name);
@@ -35,10 +39,13 @@ public static partial class FileExtend
             Log.Info(existed
                 ? $"[SaveData] Done: {name} {DateTime.Now}\n{path}"
                 : $"[SaveData] Done: {name}\n{path}");
+            return true;
         }
         catch (Exception e)
         {
             Log.Error($"[SaveData] Exception: {name} {e.Message}");
+            failure = e.Message;
+            return false;
         }
     }
 

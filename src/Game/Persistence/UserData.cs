@@ -1,3 +1,5 @@
+using Ringside.Game.Content;
+
 namespace Ringside.Game.Persistence;
 
 /// <summary>
@@ -89,8 +91,8 @@ public class UserData : UserAnalysic
         set
         {
             if (value == diamond) return;
-            if (value < diamond) totalDiamondSpend += diamond - value;
-            else totalDiamondEarn += value - diamond;
+            if (value < diamond) totalDiamondSpend = Money.Add(totalDiamondSpend, Money.Subtract(diamond, value));
+            else totalDiamondEarn = Money.Add(totalDiamondEarn, Money.Subtract(value, diamond));
             diamond = value;
         }
     }

@@ -48,6 +48,7 @@ public static class BaseScene
         var data = new GameObject("DataManager").AddComponent<DataManager>();
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
+        data.contentHealth = content.Health;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
 
         var scenes = new GameObject("SceneHelper");
