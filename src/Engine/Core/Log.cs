@@ -84,7 +84,8 @@ public static class Log
         catch (IOException) { }
         _file = null;
         _fileLost = true;
-        Console.Error.WriteLine($"[Log] Cannot write {FileName} ({why}); the log goes on on stderr.");
+        try { Console.Error.WriteLine($"[Log] Cannot write {FileName} ({why}); the log goes on on stderr."); }
+        catch (IOException) { }
     }
 
     public static void CloseFile()
