@@ -51,25 +51,29 @@ public sealed class BadInputTests : HostTest
         Assert.DoesNotContain("   at ", errors);
     }
 
-    /// <summary>What goes into the data folder before a run; what must be true of the folder after it.</summary>
-    public static TheoryData<string, string> DataFiles() => new()
+    /// <summary>
+    /// A file put into the data folder before a run, and what the run must leave of it: "aside" (kept whole as a
+    /// damaged file), "repaired" (read, its unusable entries dropped, written back), "removed", or "used" (the run
+    /// logs no error over it).
+    /// </summary>
+    public static TheoryData<string, string, string> DataFiles() => new()
     {
-        { Preferences.FileName, "{\"Strings\": {\"big\": \"" + new string('x', 2 << 20) + "\"}}" },
-        { Preferences.FileName, "{\"Ints\": {\"a\": " },
-        { "notifications.json", """{"Channels": [null], "Scheduled": [null, {"Id": 3, "Channel": "default", "Notification": null}], "Shown": null}""" },
-        { "notifications.json", "[" + new string(' ', 2 << 20) + "]" },
-        { "ads.json", """{"loadSeconds": 1e7, "adSeconds": 1e7}""" },
-        { "GameData.gd", new string('\u0001', 17 << 20) },
-        { ".GameData.gd.99999.3.tmp", "left by a save that was killed" },
+        { Preferences.FileName, "{\"Strings\": {\"big\": \"" + new string('x', 2 << 20) + "\"}}", "aside" },
+        { Preferences.FileName, "{\"Ints\": {\"a\": ", "aside" },
+        { "notifications.json", """{"Channels": [null], "Scheduled": [null, {"Id": 3, "Channel": "default", "Notification": null}], "Shown": null}""", "repaired" },
+        { "notifications.json", "[" + new string(' ', 2 << 20) + "]", "aside" },
+        { "ads.json", """{"loadSeconds": 1e7, "adSeconds": 1e7}""", "used" },
+        { "GameData.gd", new string('\u0001', 17 << 20), "aside" },
+        { ".GameData.gd.99999.3.tmp", "left by a save that was killed", "removed" },
     };
 
     [Theory]
     [MemberData(nameof(DataFiles))]
-    public void A_damaged_or_oversized_data_file_is_kept_aside_or_repaired_and_the_game_runs(string name, string content)
+    public void A_damaged_or_oversized_data_file_is_kept_aside_repaired_or_removed_and_the_game_runs(string name, string content, string outcome)
     {
         Directory.CreateDirectory(DataDir);
-        File.WriteAllText(Path.Combine(DataDir, name), content);
-
+        var path = Path.Combine(DataDir, name);
+        File.WriteAllText(path, content);
         var script = Path.Combine(DataDir, "to-the-room.txt");
         File.WriteAllText(script, "waitfor 1200 TabHealth\nquit\n");
 
@@ -77,14 +81,22 @@ public sealed class BadInputTests : HostTest
 
         var log = LogText();
         Assert.DoesNotContain("   at ", log);
-        Assert.DoesNotContain("Exception: ", log.Replace("[LoadData]: Exception: ", ""));
-        if (name.EndsWith(".tmp")) Assert.False(File.Exists(Path.Combine(DataDir, name)));
-        else if (name != "ads.json")
+        var aside = Directory.GetFiles(DataDir, name + DamagedFile.Marker + "*");
+        switch (outcome)
         {
-            // Either kept aside whole, or read with its unusable entries dropped and written back.
-            var aside = Directory.GetFiles(DataDir, name + DamagedFile.Marker + "*");
-            if (aside.Length == 1) Assert.Equal(content.Length, new FileInfo(aside[0]).Length);
-            else Assert.False(HoldsNullEntries(JsonDocument.Parse(File.ReadAllText(Path.Combine(DataDir, name))).RootElement));
+            case "aside":
+                Assert.Equal(content.Length, new FileInfo(Assert.Single(aside)).Length);
+                break;
+            case "repaired":
+                Assert.Empty(aside);
+                Assert.False(HoldsNullEntries(JsonDocument.Parse(File.ReadAllText(path)).RootElement));
+                break;
+            case "removed":
+                Assert.False(File.Exists(path));
+                break;
+            default:
+                Assert.DoesNotContain(" ERROR ", log);
+                break;
         }
     }
 
