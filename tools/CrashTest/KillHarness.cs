@@ -4,9 +4,6 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Tools.CrashTest;
 
-/// <summary>What one round found: how long the game ran, the progress of the last finished save and of what loads next.</summary>
-public sealed record RoundOutcome(TimeSpan KilledAfter, int SavesSeen, long LastSaved, long Loaded, string? Problem);
-
 /// <summary>
 /// One round: start the game (a greedy bot playing headless, so it buys and saves all the time), watch its log for
 /// finished saves, SIGKILL it at a random moment, then load the folder the way the next start does. Progress is

@@ -6,8 +6,8 @@ namespace Ringside.Game.Persistence;
 /// <summary>
 /// The save store: whole object graphs in the data folder, in the binary layout save files have always had.
 /// A save never leaves a half-written file (it is written beside the old one, flushed, then renamed over it,
-/// and the previous good file is kept as ".bak"). A file that cannot be loaded is never overwritten: it is set
-/// aside as ".damaged-&lt;UTC time&gt;" and the backup is tried before the game starts over.
+/// and the previous good file is kept as ".bak"). Loading reads the file, then the backup, whatever made the file
+/// unusable; a file that cannot be loaded is never overwritten: it is set aside as ".damaged-&lt;UTC time&gt;".
 /// </summary>
 public static partial class FileExtend
 {
