@@ -15,7 +15,10 @@ public static class GameHost
 {
     const int WindowFrameRate = 60;
 
-    /// <summary>Runs the game; returns the process exit code (0, 1 when it cannot start or fails, 2 for a bad script, 3 when a script step fails).</summary>
+    /// <summary>
+    /// Runs the game; returns the process exit code (0, 1 when it cannot start or fails, 2 for a bad script, 3 when a
+    /// script step fails, 4 when the latest progress could not be saved; a lost display ends the process with 5).
+    /// </summary>
     public static int Run(StartOptions options, Func<StartOptions, IPlatformBackend?>? createBackend = null)
     {
         IPlatformBackend? backend = null;
