@@ -1,3 +1,4 @@
+using Ringside.Game.Content;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.Persistence;
@@ -107,8 +108,8 @@ public class UserData : UserAnalysic
         set
         {
             if (value == diamond) return;
-            if (value < diamond) totalDiamondSpend += diamond - value;
-            else totalDiamondEarn += value - diamond;
+            if (value < diamond) totalDiamondSpend = Money.Add(totalDiamondSpend, Money.Subtract(diamond, value));
+            else totalDiamondEarn = Money.Add(totalDiamondEarn, Money.Subtract(value, diamond));
             diamond = value;
         }
     }

@@ -23,7 +23,7 @@ public static class OfflineEarnings
 
     /// <summary>What <paramref name="secondsAway"/> earn at <paramref name="income"/> per second; none below the minimum.</summary>
     public static long? Earned(long secondsAway, long income, GameConfig config) =>
-        secondsAway < config.offlineMinTime ? null : Math.Min(secondsAway, config.offlineMaxTime) * income;
+        secondsAway < config.offlineMinTime ? null : Money.Multiply(Math.Min(secondsAway, config.offlineMaxTime), income);
 
-    public static long WithVideo(long earned, GameConfig config) => earned * config.offlineCoinScale;
+    public static long WithVideo(long earned, GameConfig config) => Money.Multiply(earned, config.offlineCoinScale);
 }

@@ -65,7 +65,7 @@ public sealed class NotifiManager : Component
         var path = Path.Combine(Application.ContentPath, "Data", RemindersFile);
         try
         {
-            var file = JsonSerializer.Deserialize<NotiItemsFile>(File.ReadAllText(path), _json);
+            var file = JsonSerializer.Deserialize<NotiItemsFile>(BoundedFile.ReadAllText(path, BoundedFile.ContentBytes), _json);
             return file?.notiItems?.Where(item => item is not null).ToList() ?? new();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
