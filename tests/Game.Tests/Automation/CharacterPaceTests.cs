@@ -2,12 +2,14 @@ using Ringside.Game.Automation;
 
 namespace Ringside.Game.Tests.Automation;
 
-public sealed class CharacterPaceTests : BotRunTest
+/// <summary>
+/// Something new every two minutes of a character's first half hour. One class per character, so the two long
+/// runs go side by side.
+/// </summary>
+public abstract class CharacterPaceTests(string playerId) : BotRunTest
 {
-    [Theory]
-    [InlineData("vega")]
-    [InlineData("cole")]
-    public void On_the_shipped_content_each_character_finds_something_new_every_two_minutes(string playerId)
+    [Fact]
+    public void On_the_shipped_content_the_character_finds_something_new_every_two_minutes()
     {
         // A player waits in real time: the double-speed buff runs the room faster than the gifts, which keep real time.
         // The furniture is priced (tools/tune_furniture.py) against the game's own frames.
