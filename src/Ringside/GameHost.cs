@@ -99,6 +99,7 @@ public static class GameHost
     static IPlatformBackend? CreateBackend(StartOptions options)
     {
         if (options.Headless) return new HeadlessBackend(options.Window.Width, options.Window.Height);
+        Engine.Rendering.World.WorldQuality.Msaa = Game.UI.QualityManager.StoredWantsMultisampling();
         var backend = RaylibBackend.TryCreate(options.Window.Width, options.Window.Height, options.Fullscreen, !options.WindowGiven, out var error);
         if (backend is null)
         {

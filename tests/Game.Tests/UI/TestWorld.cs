@@ -17,7 +17,8 @@ sealed class TestWorld : IDisposable
     readonly string _shippedContent = Application.ContentPath;
     readonly GameLoop _loop;
 
-    public TestWorld()
+    /// <param name="frameSeconds">Real seconds each frame takes (a slow machine takes longer than the usual 1/60 s).</param>
+    public TestWorld(float frameSeconds = HeadlessBackend.FixedStep)
     {
         EngineRuntime.Reset();
         GameSession.Start();
@@ -25,7 +26,7 @@ sealed class TestWorld : IDisposable
         Application.PersistentDataPath = Path.Combine(_root, "data");
         Application.ContentPath = ContentFolder;
         Directory.CreateDirectory(ContentFolder);
-        _loop = new GameLoop(new HeadlessBackend());
+        _loop = new GameLoop(frameSeconds == HeadlessBackend.FixedStep ? new HeadlessBackend() : new Automation.SteppedBackend(frameSeconds));
     }
 
     public LogCapture Log { get; }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ringside.Engine.Core;
+using Ringside.Engine.Rendering.World;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.UI;
@@ -9,7 +10,10 @@ namespace Ringside.Game.UI;
 /// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop a level sets the
 /// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra waits for vertical sync and the
 /// window caps it at the display's refresh rate (60 when unknown) —
-/// and the resolution scaling factor the renderer is told about.
+/// the room's shadows (soft at High and Ultra, hard at Normal, none at Low) and the resolution scaling factor the
+/// renderer is told about. Multisampling is a property of the window: it is on only when the player chose Ultra.
+/// Without a stored choice the machine's memory picks a level and the room's frames correct it: two seconds below
+/// 55 frames a second step it down, until it holds.
 /// </summary>
 public class QualityManager : Component
 {
@@ -27,6 +31,9 @@ public class QualityManager : Component
 
     public const string PreferenceKey = "GraphicManager";
     const float DefaultScalingFactor = 1f;
+    const float SmoothFrameRate = 55f, MeasureSeconds = 2f, SettleSeconds = 2f;
+
+    bool _watching;
 
     public static QualityManager? instance => GameSession.Current.Running.Get<QualityManager>();
 
@@ -55,7 +62,11 @@ public class QualityManager : Component
         Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
         int stored = Preferences.GetInt(PreferenceKey, -1);
         if (stored >= 0) Quality = (Quality)Math.Clamp(stored, 0, 3);
-        else AutoCheckQuality();
+        else
+        {
+            AutoCheckQuality();
+            StartRoutine(StepDownUntilSmooth());
+        }
 
         if (graphicSlider is null)
         {
@@ -71,6 +82,40 @@ public class QualityManager : Component
 
     /// <summary>Picks the quality from the machine's memory; the choice is not stored until the player moves the slider.</summary>
     public void AutoCheckQuality() => Quality = Detect(ReadDeviceMemory(), Application.Platform);
+
+    /// <summary>True when the stored choice (the player's, on the slider) asks for multisampled edges.</summary>
+    public static bool StoredWantsMultisampling() => Preferences.GetInt(PreferenceKey, -1) == (int)Quality.Ultra;
+
+    // Measured only in the room and while the window has the focus: an unfocused window draws few frames on purpose.
+    IEnumerator<Wait> StepDownUntilSmooth()
+    {
+        while (GameStateManager.CurrentState != GameState.Idle) yield return Wait.Frame;
+        _watching = true;
+        while (quality > Quality.Low && _watching)
+        {
+            yield return Wait.RealSeconds(SettleSeconds);
+            double start = Time.UnscaledTimeAsDouble;
+            int frames = 0;
+            while (Time.UnscaledTimeAsDouble - start < MeasureSeconds && _watching)
+            {
+                frames++;
+                yield return Wait.Frame;
+            }
+            if (!_watching || Application.IsPaused) break;
+            double rate = frames / (Time.UnscaledTimeAsDouble - start);
+            if (rate >= SmoothFrameRate) break;
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "[QualityManager] {0:0} frames a second at {1}: one level down.", rate, quality));
+            Quality = quality - 1;
+            graphicSlider?.slider?.SetValueWithoutNotify(QualityInt);
+            UpdateStatus();
+        }
+        _watching = false;
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused) _watching = false;
+    }
 
     internal static Quality Detect(DeviceMemory memory, RuntimePlatform platform)
     {
@@ -90,6 +135,7 @@ public class QualityManager : Component
 
     public void ValueChanged(float value)
     {
+        _watching = false;
         Quality = (Quality)(int)value;
         UpdateStatus();
         Preferences.SetInt(PreferenceKey, QualityInt);
@@ -115,6 +161,7 @@ public class QualityManager : Component
             Quality.Low => 0.85f,
             _ => 0.95f,
         };
+        (WorldQuality.Shadows, WorldQuality.SoftShadows) = (next >= Quality.Normal, next >= Quality.High);
         (Time.TargetFrameRate, Time.VSyncCount) = next switch
         {
             Quality.Low => (30, 0),
