@@ -12,13 +12,14 @@ namespace Ringside.Engine.RaylibBackend;
 /// The real window: a resizable Raylib window with renderer, mouse and keyboard input and screen capture.
 /// Escape never closes it (it is the game's back key); closing the window is the normal quit. F11 and Alt+Enter
 /// toggle fullscreen. Every frame rate is capped: a free-running or vertically synced frame at the display's
-/// refresh rate, an unfocused window at 8 frames a second, and a hidden one draws nothing and ticks 5 times a second.
+/// refresh rate, an unfocused window at 8 frames a second, and a hidden one draws nothing and ticks 3 times a second.
 /// </summary>
 public sealed class RaylibBackend : IPlatformBackend, IWindow
 {
     public const string Title = "Ringside Idle";
     internal const int MinimumWidth = 270, MinimumHeight = 480;
-    const int UnfocusedFrameRate = 8, HiddenFrameRate = 5, UnknownRefreshRate = 60;
+    // A hidden window ticks as slowly as the clock allows: its longest step is a third of a second.
+    const int UnfocusedFrameRate = 8, HiddenFrameRate = 3, UnknownRefreshRate = 60;
 
     readonly RaylibRenderer _renderer = new();
     readonly Stopwatch _sinceLastFrame = new();
