@@ -52,6 +52,7 @@ public static class BaseScene
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
+        Play.BoutManagers.Build();
 
         var scenes = new GameObject("SceneHelper");
         scenes.AddComponent<SceneHelper>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Play;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
@@ -38,6 +39,8 @@ static class MainScreenView
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
         RewardOffersView.Build(root);
+        PracticeOfferView.Build(root);
+        PracticeOfferView.BuildBattle(root);
         return screen;
     }
 
@@ -79,8 +82,7 @@ static class MainScreenView
         UISkin.Dress(face, "button_orange.png", UISkin.Gold);
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
-        // The practice offer arrives with the bouts; until then the button says so.
-        button.OnClick.AddListener(() => UIToast.ShowNotice(GameText.Get("toast_coming_soon", "The feature will be coming soon..")));
+        button.OnClick.AddListener(static () => PopupPractice.instance?.Open());
         var label = SceneText.Label(face, "Text", "main_practice", "Practice", 52f, Color.White, size);
         label.RectTransform.Stretch();
         return holder.GameObject;

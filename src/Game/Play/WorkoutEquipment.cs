@@ -1,0 +1,30 @@
+namespace Ringside.Game.Play;
+
+/// <summary>
+/// What a workout is done with: the prop (a model under Props/) and where it goes, in the fighter's right hand or on
+/// the floor in front of him. Workouts not listed need nothing.
+/// </summary>
+public static class WorkoutEquipment
+{
+    public enum Place { Hand, Floor }
+
+    static readonly Dictionary<string, (string prop, Place place)[]> ByClip = new(StringComparer.Ordinal)
+    {
+        ["jump_rope"] = [("rope", Place.Hand)],
+        ["speed_bag"] = [("speed_bag", Place.Floor)],
+        ["heavy_bag"] = [("heavy_bag", Place.Floor)],
+        ["mitt_work"] = [("mitts", Place.Hand)],
+        ["medicine_ball"] = [("medicine_ball", Place.Hand)],
+        ["tire_flip"] = [("tire", Place.Floor)],
+        ["sledgehammer"] = [("sledgehammer", Place.Hand), ("tire", Place.Floor)],
+        ["bench_press"] = [("mat", Place.Floor), ("barbell", Place.Hand)],
+        ["push_ups"] = [("mat", Place.Floor)],
+        ["sit_ups"] = [("mat", Place.Floor)],
+        ["swimming"] = [("mat", Place.Floor)],
+        ["stretching"] = [("mat", Place.Floor)],
+    };
+
+    public static IReadOnlyList<(string prop, Place place)> For(string clip) => ByClip.TryGetValue(clip, out var props) ? props : [];
+
+    public static string ModelPath(string prop) => "Props/" + prop + ".glb";
+}
