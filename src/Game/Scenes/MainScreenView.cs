@@ -38,6 +38,8 @@ static class MainScreenView
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
+        // The hints lie under the offers, which come in front of whatever lesson runs.
+        UI.Tutorial.TutorialView.Build(root);
         RewardOffersView.Build(root);
         PracticeOfferView.Build(root);
         PracticeOfferView.BuildBattle(root);
