@@ -3,6 +3,9 @@ using Ringside.Engine.Core;
 using Ringside.Game.Automation;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Bouts;
+using Ringside.Game.Rules.Tutorial;
 using Ringside.Game.Scenes;
 using Ringside.Game.Tests.Content;
 
@@ -103,13 +106,18 @@ public sealed class GreedyBotTests : IDisposable
     /// Runs the bot in its room on the shipped content for some game minutes and reads back its timeline. Frames of
     /// an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
     /// </summary>
-    List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null)
+    /// <summary>The bot's timeline after <paramref name="gameSeconds"/>; without workouts it shows the room's own pacing.</summary>
+    List<BotTimelineEntry> PlayFor(double gameSeconds, string? playerId = null, bool workouts = false)
     {
         GameSession.Current.Launch = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(0.125f));
         BaseScene.Register();
         GreedyBot? bot = null;
-        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
+        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ =>
+        {
+            bot = GreedyBot.Launch(playerId);
+            bot.playsWorkouts = workouts;
+        };
         while (bot is not { IsPlaying: true } || bot.PlaySeconds < gameSeconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
@@ -144,5 +152,21 @@ public sealed class GreedyBotTests : IDisposable
         var points = news.Prepend(0).Append(30 * 60).ToList();
         var longest = points.Zip(points.Skip(1), (a, b) => (gap: b - a, from: a)).MaxBy(g => g.gap);
         Assert.True(longest.gap <= 120, $"nothing new for {longest.gap:0} s from {longest.from:0} s");
+    }
+
+    [Fact]
+    public void A_new_player_bot_follows_the_lessons_and_plays_each_free_workout_for_the_x5_reward()
+    {
+        var timeline = PlayFor(25 * 60, workouts: true);
+
+        Assert.True(DataManager.UserData!.tutorialStep >= TutorialSteps.Tabs, $"tutorial step {DataManager.UserData.tutorialStep}");
+        var workouts = timeline.Where(e => e.action == BotTimeline.Workout).ToList();
+        Assert.True(workouts.Count >= 3, $"{workouts.Count} workouts");
+        Assert.All(workouts, e =>
+        {
+            Assert.StartsWith("practice_", e.id);
+            Assert.True(e.gold > 0 && e.gold % ResultPayout.DefaultBonus == 0, $"reward {e.gold}");
+            Assert.InRange(e.seconds ?? 0, 1, 600);
+        });
     }
 }
