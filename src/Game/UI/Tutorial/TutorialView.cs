@@ -29,7 +29,7 @@ public static class TutorialView
         tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!", new Vector2(540f, 1330f), new Vector2(540f, 1520f));
         AddRoomTaps(tutorial.animTutSpeedup);
         tutorial.animTutAmount = Hint(holder, "TutAmount", "tutorial_amount", "Tap here to buy several levels at once!", new Vector2(956f, 1090f), new Vector2(600f, 1250f));
-        tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", new Vector2(670f, 240f), new Vector2(540f, 420f));
+        tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", new Vector2(135f, 240f), new Vector2(540f, 420f));
         return tutorial;
     }
 
