@@ -19,7 +19,8 @@ public static class BotWorkout
 
     public static bool IsFree =>
         !TutorialState.IsRunning && DataManager.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown)
-        && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null;
+        && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null
+        && UIManager.CurPopup is not { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
 
     /// <summary>Plays one workout; <paramref name="done"/> gets the practice and the gold it paid.</summary>
     public static IEnumerator<Wait> Play(Action<string, long> done)

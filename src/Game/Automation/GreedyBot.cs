@@ -90,7 +90,8 @@ public sealed class GreedyBot : Component
     {
         OfferClaims.ClaimAll(claimed => Record(BotTimeline.Claim, claimed, null));
         if (BotTutorial.Follow(panel)) yield break;
-        if (playsWorkouts && BotWorkout.IsFree)
+        // The room's own offers come first: the offline earnings show a moment after the room does.
+        if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && BotWorkout.IsFree)
         {
             double began = Time.TimeAsDouble;
             yield return Wait.For(BotWorkout.Play((practice, gold) => _timeline?.Write(Time.TimeAsDouble - _startTime, BotTimeline.Workout, practice, null, gold,

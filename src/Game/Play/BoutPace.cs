@@ -10,7 +10,8 @@ namespace Ringside.Game.Play;
 /// <summary>
 /// The bout's half of the core loop. During play the power meter sets the pace (1 + 2 x power); a pause freezes
 /// time and a resume restores it; 2 s of game time after the workout's end the bout completes, and a completed bout
-/// brings a new practice. In the room the practice's cool-down counts real time, and starting a practice resets it.
+/// brings a new practice. The room runs at normal speed again; there the practice's cool-down counts real time, and
+/// starting a practice resets it.
 /// The "Jump" button ends a workout at once, but only in debug mode or a development run: a shortcut for testers,
 /// not a way for players to skip the work.
 /// </summary>
@@ -42,6 +43,10 @@ public sealed class BoutPace : Component
     {
         switch (current)
         {
+            case GameState.Idle:
+                // Back from a paused bout the clock would stay frozen.
+                Time.TimeScale = 1f;
+                break;
             case GameState.LoadGame:
                 if (DataManager.CurrentPlayer is { } player) player.practiceDelay = 0f;
                 break;

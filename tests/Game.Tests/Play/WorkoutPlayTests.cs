@@ -77,6 +77,18 @@ public sealed class WorkoutPlayTests : IDisposable
         Assert.Equal(gold, save.savePlayers.Single(player => player.id == playerId).coin);
     }
 
+    [Fact]
+    public void Leaving_a_paused_workout_brings_the_room_back_at_normal_speed()
+    {
+        EnterRoom(dev: false);
+        StartWorkout();
+        GameStateManager.Pause(null);
+        UIInGame.instance!.Ins_BtnBack();
+        _game.Until(() => LaunchedGame.Idle);
+
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(false, GameState.Play)]
     [InlineData(true, GameState.WaitComplete)]
