@@ -39,6 +39,7 @@ public static class InGameView
         screen.playButton = BoosterArt.Button(root, "BtnPlay", new("Play", "ingame_play"), "button_green.png", UISkin.Green, ButtonSize, static () => { });
         screen.playButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), ButtonSize);
         BuildPaused(root, screen);
+        BuildTestControls(root, screen);
         return screen;
     }
 
@@ -105,6 +106,17 @@ public static class InGameView
         screen.backButton.GameObject.AddComponent<ClosesOnBackKey>();
         dim.GameObject.SetActive(false);
         screen.pausedPanel = dim.GameObject;
+    }
+
+    /// <summary>In debug mode, two small buttons end the bout at once as a win or a loss (the only way to the loss panel).</summary>
+    static void BuildTestControls(RectTransform root, UIInGame screen)
+    {
+        var row = UIFactory.CreateRect(root, "TestControls").Place(new Vector2(0f, 1f), new Vector2(150f, -330f), new Vector2(220f, 100f));
+        var win = UIFactory.CreateButton(row, "BtnTestWin", "Win", new Vector2(100f, 90f), onClick: screen.Ins_BtnGameComplete);
+        win.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(100f, 90f));
+        var lose = UIFactory.CreateButton(row, "BtnTestLose", "Lose", new Vector2(100f, 90f), onClick: screen.Ins_BtnGameOver);
+        lose.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(100f, 90f));
+        row.GameObject.SetActive(Services.DebugMode.IsDebugMode);
     }
 
     static Button IconButton(RectTransform root, string name, string mark, Vector2 anchor, Vector2 position)

@@ -57,6 +57,32 @@ public sealed class UIInGame : Component
         if (GameStateManager.CurrentState == GameState.Pause) GameStateManager.Idle(null);
     }
 
+    /// <summary>Test control: a lost bout with a made-up score, the only way to the loss panel.</summary>
+    public void Ins_BtnGameOver()
+    {
+        FakeScore();
+        GameStateManager.WaitGameOver(null);
+    }
+
+    /// <summary>Test control: a won bout with a made-up score.</summary>
+    public void Ins_BtnGameComplete()
+    {
+        FakeScore();
+        GameStateManager.WaitComplete(null);
+    }
+
+    public void Ins_Toast() => UIToast.ShowNotice("This is toast!!");
+
+    public void Ins_Popup() => PopupMes.Show("This is Popup", "This is popup description", "OK", static () => Log.Info("Popup -> OK"),
+        "Cancel", static () => Log.Info("Popup -> Cancel"));
+
+    static void FakeScore()
+    {
+        var results = GameStatisticsManager.Results;
+        results.Score = GameRandom.Range(1000, 10000);
+        results.Perfect = 99;
+    }
+
     void OnStateChanged(GameState current, GameState last, object? data)
     {
         switch (current)

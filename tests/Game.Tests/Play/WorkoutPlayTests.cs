@@ -89,6 +89,22 @@ public sealed class WorkoutPlayTests : IDisposable
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Fact]
+    public void A_lost_bout_shows_the_loss_panel_moves_the_lose_streak_and_restart_leads_back_to_the_room()
+    {
+        EnterRoom(dev: false);
+        StartWorkout();
+        UIInGame.instance!.Ins_BtnGameOver();
+        _game.Until(() => UIGameOver.instance?.restartButton?.GameObject.ActiveInHierarchy == true);
+
+        Assert.Equal((0, 1), (DataManager.UserData!.WinStreak, DataManager.UserData.LoseStreak));
+        Assert.Equal(0, GameStatisticsManager.Results.goldEarn);
+        var result = UIGameOver.instance!;
+        Assert.False(result.x5Button!.GameObject.ActiveInHierarchy);
+        result.Btn_Restart_Handle();
+        _game.Until(() => LaunchedGame.Idle);
+    }
+
     [Theory]
     [InlineData(false, GameState.Play)]
     [InlineData(true, GameState.WaitComplete)]
