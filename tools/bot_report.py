@@ -41,8 +41,8 @@ def read_timeline(path):
 
 
 def longest_new_gap(entries, window=FIRST_MINUTES):
-    """The longest stretch of the first `window` seconds without an unlock or the Career tab; (gap, start)."""
-    news = [e["t"] for e in entries if e["action"] in ("unlock", "career")]
+    """The longest stretch of the first `window` real seconds without an unlock or the Career tab; (gap, start)."""
+    news = [e.get("real", e["t"]) for e in entries if e["action"] in ("unlock", "career")]
     points = [0.0] + [t for t in news if t < window] + [window]
     following = [t for t in news if t >= window]
     if following:

@@ -12,7 +12,8 @@ before it, so prices still rise along the list.
     dotnet build src/Ringside -c Release
     tools/tune_furniture.py --player vega --keep tv_flat_screen,piano_upright,jewerly_gold_chain [--write]
 
-Each bot run plays 1,900 game seconds headless (about 20 s). Without --write the prices are only printed.
+Times are the timeline's real seconds (the gifts keep real time, whatever the room's speed). Each bot run plays
+1,900 seconds of loop time headless (about 20 s). Without --write the prices are only printed.
 """
 import argparse
 import json
@@ -81,19 +82,19 @@ class Tuner:
             kept["unlockprice"] = three_digits(piece["unlockprice"] * 1.01)
 
     def first_long_wait(self, timeline):
-        news = sorted(e["t"] for e in timeline if e["action"] in ("unlock", "career") and e["t"] < WINDOW)
+        news = sorted(e["real"] for e in timeline if e["action"] in ("unlock", "career") and e["real"] < WINDOW)
         points = [0.0] + news + [WINDOW]
         return next((a for a, b in zip(points, points[1:]) if b - a > self.gap), None)
 
     def spending_range(self, timeline, start):
         """The step to aim at after `start`, and the prices it spends on beyond what was bought before it."""
-        steps = sorted({e["t"] for e in timeline if e["action"] == "claim" and e["id"] in STEPS})
+        steps = sorted({e["real"] for e in timeline if e["action"] == "claim" and e["id"] in STEPS})
         candidates = [t for t in steps if start + 5 < t <= start + self.gap + 5]
         if not candidates:
             return None
         step = candidates[-1]
         end = min([t for t in steps if t > step] + [step + 60])
-        bought = [(e["t"], self.price_of(e)) for e in timeline if e["action"] in ("buy", "unlock")
+        bought = [(e["real"], self.price_of(e)) for e in timeline if e["action"] in ("buy", "unlock")
                   and (self.kind[e["id"]] != "livings" or self.rows[e["id"]]["unlockgem"] == 0)]
         before = max([p for t, p in bought if t < step - 0.01], default=1)
         during = [p for t, p in bought if step - 0.01 <= t < end]
@@ -119,7 +120,7 @@ class Tuner:
             for _ in range(7):
                 self.set_price(piece, math.sqrt(low * high))
                 timeline = self.run()
-                got = next((e["t"] for e in timeline if e["action"] == "unlock" and e["id"] == piece["id"]), None)
+                got = next((e["real"] for e in timeline if e["action"] == "unlock" and e["id"] == piece["id"]), None)
                 self.log(f"{piece['id']} at {piece['unlockprice']:,}: bought at {got}, aimed at {step:.0f} s")
                 if got is not None and step - 1 <= got < step + 30:
                     break
@@ -133,7 +134,7 @@ class Tuner:
             last = three_digits(max(last * 1.35, self.first_prices[piece["id"]]))
             self.set_price(piece, last)
         timeline = self.run()
-        news = sorted(e["t"] for e in timeline if e["action"] in ("unlock", "career") and e["t"] < WINDOW)
+        news = sorted(e["real"] for e in timeline if e["action"] in ("unlock", "career") and e["real"] < WINDOW)
         points = [0.0] + news + [WINDOW]
         self.log(f"longest wait in the first 30 min: {max(b - a for a, b in zip(points, points[1:])):.1f} s")
         return {r["id"]: r["unlockprice"] for r in self.gold}
@@ -155,7 +156,7 @@ def main():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     parser.add_argument("--player", required=True)
     parser.add_argument("--keep", default="", help="comma-separated pieces that keep their place")
-    parser.add_argument("--gap", type=float, default=110, help="longest wait allowed, in game seconds")
+    parser.add_argument("--gap", type=float, default=110, help="longest wait allowed, in real seconds")
     parser.add_argument("--game", default=os.path.join(REPO, "src", "Ringside", "bin", "Release", "net10.0"))
     parser.add_argument("--write", action="store_true", help="write the prices into assets/Data")
     args = parser.parse_args()

@@ -63,6 +63,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
             error = "no display or OpenGL context is available";
             return null;
         }
+        DisplayLoss.Install();
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         // The game paces its own frames (FramePacer): Raylib's wait spins for the last part of every frame.
         Raylib.SetTargetFPS(0);

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Ringside.Game.Automation;
 using Ringside.Game.Framework;
+using Ringside.Game.UI;
 
 namespace Ringside;
 
@@ -17,8 +18,8 @@ public sealed class CommandLineOptions
     readonly Option<string?> _screenshot = new("--screenshot") { Description = "Capture the window to a PNG on the last frame of a --frames or --seconds run.", HelpName = "FILE" };
     readonly Option<WindowSize?> _window = new("--window") { Description = "Window size in pixels, for example 540x960 (the default).", HelpName = "WxH", CustomParser = ParseWindow };
     readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Open the window fullscreen." };
-    readonly Option<int?> _seed = new("--seed") { Description = "Seed the game's random source to make a run repeatable.", HelpName = "N" };
-    readonly Option<string?> _lang = new("--lang") { Description = "Language code of the game's texts, for example en.", HelpName = "CODE" };
+    readonly Option<int?> _seed = new("--seed") { Description = "Seed the game's random source to make a run repeatable.", HelpName = "N", CustomParser = ParseSeed };
+    readonly Option<string?> _lang = new("--lang") { Description = "Language code of the game's texts, for example en.", HelpName = "CODE", CustomParser = ParseLanguage };
     readonly Option<bool> _dev = new("--dev") { Description = "A development run: ads answer at once, as in a development build." };
     readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
@@ -53,6 +54,22 @@ public sealed class CommandLineOptions
         var text = Token(result);
         if (WindowSize.TryParse(text, out var size)) return size;
         result.AddError($"--window expects WIDTHxHEIGHT in pixels (for example 540x960), not '{text}'.");
+        return null;
+    }
+
+    static int? ParseSeed(ArgumentResult result)
+    {
+        var text = Token(result);
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return seed;
+        result.AddError($"--seed expects a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
+        return null;
+    }
+
+    static string? ParseLanguage(ArgumentResult result)
+    {
+        var text = Token(result);
+        if (SystemLanguages.IsOffered(text)) return text;
+        result.AddError($"--lang expects one of the game's languages ({string.Join(", ", LocalizedManager.Languages.Select(l => l.code))}), not '{text}'.");
         return null;
     }
 

@@ -15,7 +15,10 @@ public static class GameHost
 {
     const int WindowFrameRate = 60;
 
-    /// <summary>Runs the game; returns the process exit code (0, 1 when it cannot start or fails, 2 for a bad script, 3 when a script step fails).</summary>
+    /// <summary>
+    /// Runs the game; returns the process exit code (0, 1 when it cannot start or fails, 2 for a bad script, 3 when a
+    /// script step fails, 4 when the latest progress could not be saved; a lost display ends the process with 5).
+    /// </summary>
     public static int Run(StartOptions options, Func<StartOptions, IPlatformBackend?>? createBackend = null)
     {
         IPlatformBackend? backend = null;
@@ -30,10 +33,19 @@ public static class GameHost
             Application.Quit();
         };
         Console.CancelKeyPress += onCancel;
+        DataFolderLock? folderLock = null;
+        SignalQuit? signals = null;
         try
         {
-            if (options.DataDir is { } dataDir) Application.PersistentDataPath = dataDir;
-            Log.OpenFile(Application.PersistentDataPath);
+            var folder = DataFolder.Prepare(options.DataDir, () => Application.PersistentDataPath, out var folderProblem);
+            if (folder is null) return Refuse(folderProblem);
+            // The lock comes before the log: a second copy must not even rotate the first one's log.
+            folderLock = DataFolderLock.TryTake(folder, out var inUse);
+            if (folderLock is null) return Refuse(inUse);
+            Application.PersistentDataPath = folder;
+            Log.OpenFile(folder);
+            AtomicFileLeftovers.RemoveIn(folder);
+            signals = new SignalQuit();
             string backendName = options.Headless ? "headless" : "raylib";
             Log.Info($"[Ringside] {Application.ProductName} {Application.Version}, backend {backendName}, data folder {Application.PersistentDataPath}");
 
@@ -49,6 +61,7 @@ public static class GameHost
             Engine.UI.UIRenderer.Current = backend.Renderer;
 
             var loop = new GameLoop(backend);
+            DisplayLoss.Handler = loop.Quit;
             ScreenCapture.Handler = loop.RequestCapture;
             BaseScene.Register();
             var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
@@ -67,10 +80,20 @@ public static class GameHost
         finally
         {
             Console.CancelKeyPress -= onCancel;
+            signals?.Dispose();
+            DisplayLoss.Handler = null;
             try { backend?.Dispose(); }
             catch (Exception e) { Log.Exception(e, "[Ringside] Closing the backend"); }
             Log.CloseFile();
+            folderLock?.Dispose();
         }
+    }
+
+    /// <summary>A start that cannot go on: one line on stderr (the log may not be open), and exit code 1.</summary>
+    static int Refuse(string? why)
+    {
+        Console.Error.WriteLine("[Ringside] " + why);
+        return ExitCode.Failure;
     }
 
     static IPlatformBackend? CreateBackend(StartOptions options)

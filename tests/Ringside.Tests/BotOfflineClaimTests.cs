@@ -9,13 +9,23 @@ namespace Ringside.Tests;
 /// <summary>A greedy player who comes back after an hour away takes the "Welcome back!" offer with its ad multiple.</summary>
 public sealed class BotOfflineClaimTests : HostTest
 {
-    StartOptions BotRun(double seconds) => new()
+    /// <summary>
+    /// The bot plays for <paramref name="seconds"/> once the room is up. The start-up's service checks take real
+    /// time, which a headless run fills with frames as fast as it can, so how much loop time they use depends on the
+    /// machine; timing the run from the room keeps the offer inside it on any machine.
+    /// </summary>
+    StartOptions BotRun(double seconds)
     {
-        Headless = true,
-        DataDir = DataDir,
-        Seconds = seconds,
-        Launch = new LaunchOptions(Bot: BotKinds.Greedy),
-    };
+        Directory.CreateDirectory(DataDir);
+        var script = Path.Combine(DataDir, "play-from-the-room.txt");
+        File.WriteAllText(script, $"waitfor 1000000 TabHealth\nwait {seconds}\nquit\n");
+        return new()
+        {
+            Headless = true,
+            DataDir = DataDir,
+            Launch = new LaunchOptions(ScriptPath: script, Bot: BotKinds.Greedy),
+        };
+    }
 
     [Fact]
     public void Coming_back_after_an_hour_the_bot_claims_the_capped_absence_times_the_ad_scale()

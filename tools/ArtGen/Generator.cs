@@ -43,6 +43,7 @@ public static class Generator
         Fighters.WriteAll(sprites, catalog.Players);
         SceneBackdrops.WriteAll(sprites);
         Celebrations.WriteAll(sprites);
+        Emotes.WriteAll(sprites);
 
         foreach (var (kind, ids) in drawnBy) Console.WriteLine($"{kind} ({ids.Count}): {string.Join(' ', ids)}");
         Console.WriteLine($"Wrote {PngOut.Written} pictures, {PngOut.Bytes / 1024} KiB");

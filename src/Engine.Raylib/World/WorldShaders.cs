@@ -69,14 +69,16 @@ static class WorldShaders
 
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord + textureOffset) * colDiffuse * fragColor;
-            if (unlit == 1) { finalColor = base; return; }
+            // Models give their colours in linear light (as glTF does) and pictures in sRGB: light in linear, show in sRGB.
+            vec4 picture = texture(texture0, fragTexCoord + textureOffset);
+            vec4 base = vec4(pow(picture.rgb, vec3(2.2)), picture.a) * colDiffuse * fragColor;
+            if (unlit == 1) { finalColor = vec4(pow(base.rgb, vec3(1.0 / 2.2)), base.a); return; }
             vec3 normal = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
             float facing = max(dot(normal, -lightDirection), 0.0);
             float lit = 1.0;
             if (shadows == 1 && facing > 0.0) lit = 1.0 - shadowStrength * shadowed(facing);
             vec3 light = ambientColor + lightColor * facing * lit;
-            finalColor = vec4(base.rgb * light, base.a);
+            finalColor = vec4(pow(base.rgb * light, vec3(1.0 / 2.2)), base.a);
         }
         """;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ringside.Engine.Core;
 
 /// <summary>
@@ -14,7 +16,8 @@ internal sealed class ComponentList
     bool _unsorted;
 
     internal int Count => _items.Count;
-    internal bool IsRegistered { get; set; }
+    /// <summary>The registry that walks this list; an object made before a fresh engine started joins the new one.</summary>
+    internal ComponentRegistry? Registry { get; set; }
     internal Component this[int index] => _items[index];
 
     internal void Add(Component c)
@@ -34,7 +37,40 @@ internal sealed class ComponentList
         _unsorted = false;
     }
 
-    internal void RemoveGone() => _items.RemoveAll(_isGone);
+    /// <summary>Drops destroyed components; in an ordered list nothing before <paramref name="earliest"/> is looked at.</summary>
+    internal void RemoveGone(Component earliest)
+    {
+        if (_unsorted)
+        {
+            _items.RemoveAll(_isGone);
+            return;
+        }
+        var items = CollectionsMarshal.AsSpan(_items);
+        int kept = CompactFrom(items, FirstNotBefore(items, earliest));
+        _items.RemoveRange(kept, _items.Count - kept);
+    }
+
+    /// <summary>The index of the first component in an ordered run that does not run before <paramref name="key"/>.</summary>
+    internal static int FirstNotBefore(ReadOnlySpan<Component> ordered, Component key)
+    {
+        int low = 0, high = ordered.Length;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (_byOrder(ordered[middle], key) < 0) low = middle + 1;
+            else high = middle;
+        }
+        return low;
+    }
+
+    /// <summary>Moves the live components from <paramref name="start"/> on together, in order; answers how many are kept in all.</summary>
+    internal static int CompactFrom(Span<Component> items, int start)
+    {
+        int kept = start;
+        for (int i = start; i < items.Length; i++)
+            if (!items[i].IsDestroyed) items[kept++] = items[i];
+        return kept;
+    }
 
     /// <summary>Which of two components runs first in a pass.</summary>
     internal static bool RunsBefore(Component a, Component b) => _byOrder(a, b) < 0;

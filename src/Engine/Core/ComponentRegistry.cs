@@ -11,12 +11,14 @@ internal sealed class ComponentRegistry
     readonly List<ComponentList> _lists = new();
     readonly List<GameObject> _destroyedObjects = new();
     readonly List<Component> _destroyedComponents = new();
+    // The scenes' lists that lost components, each with the first of them to run: the sweep starts there.
+    readonly Dictionary<ComponentList, Component> _touched = new();
+    Component? _earliestGone;
     Component[] _snapshot = Array.Empty<Component>();
     int _snapshotCount;
     bool _snapshotStale;
     long _nextCreationIndex;
     int _passesRunning;
-    bool _hasGone;
 
     internal int Count
     {
@@ -32,6 +34,23 @@ internal sealed class ComponentRegistry
     {
         c.creationIndex = _nextCreationIndex++;
         Enlist(c, c.GameObject.Scene);
+        AppendToSnapshot(c);
+    }
+
+    /// <summary>
+    /// A new component that runs after every other one (the usual case: default order, made last) joins the end of
+    /// the walk without a merge. A pass under way walks only as far as it started with, and a grown array is a copy.
+    /// </summary>
+    void AppendToSnapshot(Component c)
+    {
+        if (_snapshotStale) return;
+        if (_snapshotCount > 0 && !ComponentList.RunsBefore(_snapshot[_snapshotCount - 1], c))
+        {
+            _snapshotStale = true;
+            return;
+        }
+        if (_snapshotCount == _snapshot.Length) Array.Resize(ref _snapshot, Math.Max(16, _snapshot.Length * 2));
+        _snapshot[_snapshotCount++] = c;
     }
 
     /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
@@ -40,6 +59,7 @@ internal sealed class ComponentRegistry
         from.Components.Remove(c);
         Enlist(c, to);
         to.Components.MarkUnsorted();
+        _snapshotStale = true;
     }
 
     internal void OrderChanged(Component c)
@@ -51,13 +71,12 @@ internal sealed class ComponentRegistry
     void Enlist(Component c, Scene scene)
     {
         var list = scene.Components;
-        if (!list.IsRegistered)
+        if (list.Registry != this)
         {
-            list.IsRegistered = true;
+            list.Registry = this;
             _lists.Add(list);
         }
         list.Add(c);
-        _snapshotStale = true;
     }
 
     internal void RunStartAndUpdate()
@@ -162,7 +181,6 @@ internal sealed class ComponentRegistry
     {
         while (_destroyedObjects.Count > 0 || _destroyedComponents.Count > 0)
         {
-            _hasGone = true;
             if (_destroyedComponents.Count > 0)
             {
                 var components = _destroyedComponents.ToArray();
@@ -176,17 +194,34 @@ internal sealed class ComponentRegistry
                 foreach (var o in objects) o.FinishDestroy();
             }
         }
-        if (!_hasGone || _passesRunning > 0) return;
-        for (int i = _lists.Count - 1; i >= 0; i--)
+        if (_earliestGone is null || _passesRunning > 0) return;
+        foreach (var (list, earliest) in _touched)
         {
-            var list = _lists[i];
-            list.RemoveGone();
-            if (list.Count > 0) continue;
-            list.IsRegistered = false;
-            _lists.RemoveAt(i);
+            list.RemoveGone(earliest);
+            if (list.Count > 0 || list.Registry != this) continue;
+            list.Registry = null;
+            _lists.Remove(list);
         }
-        _snapshotStale = true;
-        _hasGone = false;
+        if (!_snapshotStale) CompactSnapshot(_earliestGone);
+        _touched.Clear();
+        _earliestGone = null;
+    }
+
+    /// <summary>A component has been destroyed: it is swept from its scene's list and the walk at the next destroy step.</summary>
+    internal void NoteGone(Component c)
+    {
+        var list = c.GameObject.Scene.Components;
+        if (!_touched.TryGetValue(list, out var earliest) || ComponentList.RunsBefore(c, earliest)) _touched[list] = c;
+        if (_earliestGone is null || ComponentList.RunsBefore(c, _earliestGone)) _earliestGone = c;
+    }
+
+    // Dropping components keeps the rest in order, so the walk is compacted from the first one gone instead of merged again.
+    void CompactSnapshot(Component earliest)
+    {
+        var walk = _snapshot.AsSpan(0, _snapshotCount);
+        int kept = ComponentList.CompactFrom(walk, ComponentList.FirstNotBefore(walk, earliest));
+        Array.Clear(_snapshot, kept, _snapshotCount - kept);
+        _snapshotCount = kept;
     }
 
     /// <summary>The earliest-made live component of type <typeparamref name="T"/> on an active object.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Ringside.Engine.Audio;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
@@ -18,6 +19,9 @@ public sealed class EngineContext
 {
     static readonly AsyncLocal<EngineContext?> _flow = new();
     static EngineContext? _process;
+    static int _made;
+    // The process's engine while it has only ever had one (the game itself): then no look-up is needed at all.
+    static EngineContext? _solo;
 
     // Set for the duration of a frame on the thread that runs it: the frame's many look-ups skip the flow's table.
     [ThreadStatic] static EngineContext? _running;
@@ -31,10 +35,20 @@ public sealed class EngineContext
         Scenes = new SceneSet(this);
         Routines = new Routines(Clock);
         Tweens = new TweenRunner(Clock);
+        if (Interlocked.Increment(ref _made) == 1) Volatile.Write(ref _solo, this);
+        else Volatile.Write(ref _solo, null);
     }
 
     /// <summary>The engine the calling code runs in.</summary>
-    public static EngineContext Current => _running ?? _flow.Value ?? Process;
+    public static EngineContext Current
+    {
+        // Inlined into every facade: one static read in the game, one thread-local read in a frame of a test.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _solo ?? _running ?? OutsideAFrame();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static EngineContext OutsideAFrame() => _flow.Value ?? Process;
 
     static EngineContext Process => LazyInitializer.EnsureInitialized(ref _process, static () => new EngineContext(null));
 
@@ -45,7 +59,7 @@ public sealed class EngineContext
     public static EngineContext Start()
     {
         var previous = _flow.Value;
-        var engine = new EngineContext(previous ?? Process);
+        var engine = new EngineContext(previous ?? Volatile.Read(ref _process));
         _flow.Value = engine;
         if (_running is not null) _running = engine;
         previous?.Retire();

@@ -194,6 +194,7 @@ public sealed class GameObject
         if (c.awoken) Lifecycle.Guard(c, static x => x.OnDestroy(), "OnDestroy");
         c.IsDestroyed = true;
         _components.Remove(c);
+        EngineContext.Current.Components.NoteGone(c);
     }
 
     /// <summary>Finds an active object by name, or by a slash-separated path from a scene root, across loaded scenes.</summary>

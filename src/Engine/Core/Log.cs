@@ -39,13 +39,15 @@ public static class Log
         var state = State;
         lock (state.Gate)
         {
-            if (state.ToConsole)
-            {
-                if (level == LogLevel.Info) Console.Out.WriteLine(line);
-                else Console.Error.WriteLine(line);
-            }
             try { state.File?.WriteLine(line); }
-            catch (IOException) { state.File = null; }
+            catch (IOException e) { state.LoseFile(e.Message); }
+            // A closed terminal (after SIGHUP) must not stop the game on its way to the quit save.
+            try
+            {
+                bool toError = level != LogLevel.Info || state.FileLost;
+                if (state.ToConsole || state.FileLost) (toError ? Console.Error : Console.Out).WriteLine(line);
+            }
+            catch (IOException) { }
         }
         // A listener that throws must not break the code that logged, often itself in a catch block.
         try { state.MessageLogged?.Invoke(level, message); }
@@ -76,7 +78,8 @@ public static class Log
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"[Log] Cannot open the log file in {folder}: {e.Message}");
+                Console.Error.WriteLine($"[Log] Cannot open the log file in {folder}: {e.Message}; the log goes to stderr.");
+                state.FileLost = true;
             }
         }
     }

@@ -9,15 +9,30 @@ internal sealed class LogState
     internal StreamWriter? File;
     internal string? FilePath;
     internal bool ToConsole;
+    // Once the file cannot be written (a full disk, a lost folder), every line goes to stderr instead.
+    internal bool FileLost;
     internal Action<LogLevel, string>? MessageLogged;
 
     internal void CloseFile()
     {
         lock (Gate)
         {
-            File?.Dispose();
+            try { File?.Dispose(); }
+            catch (IOException) { }
             File = null;
             FilePath = null;
+            FileLost = false;
         }
+    }
+
+    /// <summary>Called under <see cref="Gate"/> when a write to the file failed.</summary>
+    internal void LoseFile(string why)
+    {
+        try { File?.Dispose(); }
+        catch (IOException) { }
+        File = null;
+        FileLost = true;
+        try { Console.Error.WriteLine($"[Log] Cannot write {Log.FileName} ({why}); the log goes on on stderr."); }
+        catch (IOException) { }
     }
 }

@@ -83,7 +83,7 @@ public static class Preferences
         if (!File.Exists(path)) return new Store();
         try
         {
-            var store = JsonSerializer.Deserialize<Store>(File.ReadAllText(path), _json) ?? throw new JsonException("empty document");
+            var store = JsonSerializer.Deserialize<Store>(BoundedFile.ReadAllText(path, BoundedFile.SettingsBytes), _json) ?? throw new JsonException("empty document");
             store.Ints ??= new();
             store.Floats ??= new();
             store.Strings ??= new();
@@ -91,10 +91,8 @@ public static class Preferences
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
         {
-            var aside = path + ".damaged";
-            Log.Warning($"[Preferences] {FileName} is damaged ({e.Message}); starting with default settings, the old file is kept as {System.IO.Path.GetFileName(aside)}.");
-            try { File.Move(path, aside, overwrite: true); }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException) { }
+            Log.Warning($"[Preferences] {FileName} is damaged ({e.Message}); starting with default settings.");
+            DamagedFile.SetAside(path, "[Preferences]");
             return new Store();
         }
     }

@@ -41,6 +41,9 @@ public sealed class Canvas : Component, IRenderPass
 
     public int RenderOrder => RenderOrderBase + _sortOrder;
 
+    /// <summary>The frame this canvas was last laid out and drawn in.</summary>
+    internal long LaidOutFrame { get; private set; } = -1;
+
     public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     /// <summary>Enabled canvases from the bottom one to the top one.</summary>
@@ -75,6 +78,7 @@ public sealed class Canvas : Component, IRenderPass
         UIRenderer.Current = renderer;
         var fit = new CanvasFit(renderer.Width, renderer.Height);
         UITree.Layout(RectTransform);
+        LaidOutFrame = Time.FrameCount;
         DrawBackdrop(renderer, fit);
         UITree.Draw(RectTransform, renderer, fit);
     }

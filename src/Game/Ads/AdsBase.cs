@@ -24,6 +24,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     }
 
     public static NetworkState Network => GameSession.Current.StateOf<NetworkState>();
+
     public static T? instance => Network.instance;
     public static bool InterIsReady => Network.InterIsReady;
     public static bool RewardIsReady => Network.RewardIsReady;
@@ -46,7 +47,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
     public Action<AdEvent>? onRewardShowSuccess;
     public AdEvent rewardEvent = AdEvent.NotAvailable;
 
-    protected static bool IsLive => Network.instance is { IsDestroyed: false };
+    protected static bool IsLive => instance is { IsDestroyed: false };
 
     /// <summary>iOS pays a rewarded video when it closes; Android, and the desktop with it, when the reward is earned.</summary>
     protected static bool PaysOnClose => Application.Platform == RuntimePlatform.IPhonePlayer;
@@ -62,7 +63,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
 
     protected override void OnDestroy()
     {
-        if (Network.instance == this) Network.instance = null;
+        if (instance == this) Network.instance = null;
     }
 
     protected static void Report(AdType type, AdEvent adEvent, string placementName, string itemId) =>
@@ -123,7 +124,7 @@ public abstract class AdsBase<T> : Component where T : AdsBase<T>
         Answer(Interlocked.Exchange(ref onRewardShowSuccess, null), AdEvent.Fail);
         if (Network.RewardCountTry >= rewardCountMax) return;
         if (obj is not null)
-            Log.Error($"{Network.TAG}RewardOnLoadFailed {error} rewardIsReady: {Network.RewardIsReady} {obj} re-trying in 3 seconds count {Network.RewardCountTry}/{rewardCountMax}");
+            Log.Error($"{Network.TAG}RewardOnLoadFailed {error} rewardIsReady: {RewardIsReady} {obj} re-trying in 3 seconds count {Network.RewardCountTry}/{rewardCountMax}");
         Network.RewardCountTry++;
         RetryLater(RewardLoad);
     }

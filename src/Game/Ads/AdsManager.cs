@@ -16,7 +16,7 @@ public sealed partial class AdsManager : Component
 {
     internal sealed class SharedState
     {
-        public int _mainThread = -1;
+        public int mainThread = -1;
         public int TotalSuccess;
         public int AdInterCount;
         public int VideoRewardedCount;
@@ -30,6 +30,7 @@ public sealed partial class AdsManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static int TotalSuccess => Shared.TotalSuccess;
     public static int AdInterCount => Shared.AdInterCount;
     public static int VideoRewardedCount => Shared.VideoRewardedCount;
@@ -74,7 +75,7 @@ public sealed partial class AdsManager : Component
     protected override void Awake()
     {
         GameSession.Current.Running.Set(this);
-        Shared._mainThread = Environment.CurrentManagedThreadId;
+        Shared.mainThread = Environment.CurrentManagedThreadId;
         DataManager.OnLoaded += OnDataLoaded;
         AwakeBanner();
     }
@@ -148,11 +149,11 @@ public sealed partial class AdsManager : Component
                 Log.Info($"limitedDateTime: {user.limitedDateTime} isRemovedAds: {user.isRemovedAds}");
                 return false;
             }
-            int successes = Math.Min(Shared.TotalSuccess, 2);
+            int successes = Math.Min(TotalSuccess, 2);
             float interval = config.timePlayToShowAds + config.timePlayReduceToShowAds * successes;
-            if (Shared.LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
+            if (LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
             {
-                DebugHooks.Current.Log($"totalTimePlay: {Shared.TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
+                DebugHooks.Current.Log($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
                 return true;
             }
             Log.Info("Not time to show Ads!");
@@ -251,7 +252,7 @@ public sealed partial class AdsManager : Component
     public static void SetStatus(AdType adType, AdEvent adEvent, string placementName = "", string itemId = "")
     {
         if (instance is null) return;
-        if (Environment.CurrentManagedThreadId != Shared._mainThread && MainThreadDispatcher.Exists())
+        if (Environment.CurrentManagedThreadId != Shared.mainThread && MainThreadDispatcher.Exists())
         {
             MainThreadDispatcher.Instance().Enqueue(() => ApplyStatus(adType, adEvent, placementName, itemId));
             return;
@@ -275,7 +276,7 @@ public sealed partial class AdsManager : Component
             else if (adType == AdType.VideoReward) Shared.VideoRewardedCount++;
         }
         GameSession.Current.States.IsBusy = adEvent == AdEvent.Show;
-        Shared.OnStateChanged?.Invoke(Shared.currentType, Shared.currentEvent, Shared.currentPlacement, Shared.currentItem);
+        Shared.OnStateChanged?.Invoke(currentType, currentEvent, currentPlacement, currentItem);
         DebugHooks.Current.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 

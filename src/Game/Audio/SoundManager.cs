@@ -108,8 +108,7 @@ public class SoundManager : Component
     {
         var manager = instance;
         if (!manager.IsLive() || clip is null) return;
-        var player = soundObjList.Find(p => p.IsLive() && ReferenceEquals(p.audioSource.Clip, clip) && !p.audioSource.IsPlaying)
-            ?? soundObjList.Find(p => p.IsLive() && !p.audioSource.IsPlaying);
+        var player = FreePlayer(clip);
         if (player is null)
         {
             manager.PlayOnTemporaryPlayer(clip, setPos, position);
@@ -120,6 +119,19 @@ public class SoundManager : Component
         source.Clip = clip;
         source.Volume = manager.soundVolume;
         source.PlayOneShot(clip);
+    }
+
+    // Plain loops: effects play many times a second, and a search with a lambda would allocate on each.
+    static SoundObj? FreePlayer(AudioClip clip)
+    {
+        SoundObj? anyFree = null;
+        foreach (var p in soundObjList)
+        {
+            if (!p.IsLive() || p.audioSource.IsPlaying) continue;
+            if (ReferenceEquals(p.audioSource.Clip, clip)) return p;
+            anyFree ??= p;
+        }
+        return anyFree;
     }
 
     void PlayOnTemporaryPlayer(AudioClip clip, bool setPos, Vector3 position)

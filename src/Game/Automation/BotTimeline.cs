@@ -4,7 +4,7 @@ using Ringside.Engine.Core;
 namespace Ringside.Game.Automation;
 
 /// <summary>
-/// The bot's timeline, one JSON object a line: game seconds, what it did, the item and its new level, and the gold
+/// The bot's timeline, one JSON object a line: game and real seconds, what it did, the item and its new level, and the gold
 /// and income after. A workout's row gives the practice, the gold it paid and the game seconds it took. Each line is
 /// written out at once, so a run cut short keeps what it did.
 /// </summary>
@@ -29,16 +29,17 @@ public sealed class BotTimeline : IDisposable
         }
     }
 
-    public void Write(double t, string action, string? id, int? level, long gold, long income, double? seconds = null) =>
-        _writer?.WriteLine(Line(t, action, id, level, gold, income, seconds));
+    public void Write(double t, double real, string action, string? id, int? level, long gold, long income, double? seconds = null) =>
+        _writer?.WriteLine(Line(t, real, action, id, level, gold, income, seconds));
 
-    public static string Line(double t, string action, string? id, int? level, long gold, long income, double? seconds = null)
+    public static string Line(double t, double real, string action, string? id, int? level, long gold, long income, double? seconds = null)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
             json.WriteNumber("t", Math.Round(t, 3));
+            json.WriteNumber("real", Math.Round(real, 3));
             json.WriteString("action", action);
             if (id is null) json.WriteNull("id");
             else json.WriteString("id", id);

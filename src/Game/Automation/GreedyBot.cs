@@ -30,13 +30,16 @@ public sealed class GreedyBot : Component
     public bool playsWorkouts = true;
 
     BotTimeline? _timeline;
-    double _startTime;
+    double _startTime, _startRealTime;
 
     /// <summary>True once the bot is in the room and has picked its character.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Game seconds since the bot started playing.</summary>
     public double PlaySeconds => IsPlaying ? Time.TimeAsDouble - _startTime : 0;
+
+    /// <summary>Real seconds since the bot started playing: what a player has waited, whatever the room's speed.</summary>
+    public double RealPlaySeconds => IsPlaying ? Time.UnscaledTimeAsDouble - _startRealTime : 0;
 
     public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy)
     {
@@ -70,6 +73,7 @@ public sealed class GreedyBot : Component
         for (int i = 0; i < panel.upgradeAmountList.Length && panel.upgradeAmount != 1; i++) panel.Ins_BtnUpgradeAmountClick();
         IsPlaying = true;
         _startTime = Time.TimeAsDouble;
+        _startRealTime = Time.UnscaledTimeAsDouble;
         Log.Info($"[GreedyBot] Playing {DataManager.CurrentPlayer!.id}.");
         while (true)
         {
@@ -93,9 +97,9 @@ public sealed class GreedyBot : Component
         // The room's own offers come first: the offline earnings show a moment after the room does.
         if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && BotWorkout.IsFree)
         {
-            double began = Time.TimeAsDouble;
-            yield return Wait.For(BotWorkout.Play((practice, gold) => _timeline?.Write(Time.TimeAsDouble - _startTime, BotTimeline.Workout, practice, null, gold,
-                GameStatisticsManager.Results.income, Time.TimeAsDouble - began)));
+            double began = PlaySeconds;
+            yield return Wait.For(BotWorkout.Play((practice, gold) => _timeline?.Write(PlaySeconds, RealPlaySeconds, BotTimeline.Workout, practice, null, gold,
+                GameStatisticsManager.Results.income, PlaySeconds - began)));
             yield break;
         }
         var player = DataManager.CurrentPlayer!;
@@ -155,5 +159,5 @@ public sealed class GreedyBot : Component
         (item.unlockType == UnlockType.Gem ? widget.btnUpgradeGemGo : widget.btnUpgradeGoldGo) is { ActiveInHierarchy: true };
 
     void Record(string action, string? id, int? level) =>
-        _timeline?.Write(Time.TimeAsDouble - _startTime, action, id, level, CoinManager.totalCoin, CoinManager.Income);
+        _timeline?.Write(PlaySeconds, RealPlaySeconds, action, id, level, CoinManager.totalCoin, CoinManager.Income);
 }

@@ -10,7 +10,7 @@ public static class ScriptFile
     {
         commands = null;
         string text;
-        try { text = File.ReadAllText(path); }
+        try { text = BoundedFile.ReadAllText(path, BoundedFile.SettingsBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Error($"[Script] Cannot read the script file '{path}': {e.Message}");

@@ -4,7 +4,7 @@ using Ringside.Engine.Input;
 namespace Ringside.Game.Automation;
 
 /// <summary>
-/// Reads an input script: one command a line ("wait 1.5", "click BtnPlay", "tap 540 960", "key Escape",
+/// Reads an input script: one command a line ("wait 1.5", "click BtnPlay", "tap 540 960", "drag 300 1200 700 1200 0.5", "key Escape",
 /// "screenshot shot.png", "quit"). Blank lines and lines starting with '#' are skipped; command words are
 /// not case-sensitive. Every bad line is reported, so a script can be mended in one go.
 /// </summary>
@@ -56,6 +56,10 @@ public static class ScriptParser
                 return args.Length == 2 && TryNumber(args[0], out double x) && TryNumber(args[1], out double y)
                     ? (new TapCommand(line, (float)x, (float)y), null)
                     : (null, Expects(verb, "two numbers X Y in canvas units", rest));
+            case "drag":
+                return args.Length == 5 && TryNumbers(args, out var d) && d[4] >= 0
+                    ? (new DragCommand(line, (float)d[0], (float)d[1], (float)d[2], (float)d[3], d[4]), null)
+                    : (null, Expects(verb, "four numbers X1 Y1 X2 Y2 in canvas units and the seconds, 0 or more", rest));
             case "key":
                 return args.Length == 1 && TryKey(args[0], out var key)
                     ? (new KeyCommand(line, key), null)
@@ -75,6 +79,14 @@ public static class ScriptParser
     static bool TryNumber(string text, out double value) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value)
         && Math.Abs(value) <= float.MaxValue;
+
+    static bool TryNumbers(string[] args, out double[] values)
+    {
+        values = new double[args.Length];
+        for (int i = 0; i < args.Length; i++)
+            if (!TryNumber(args[i], out values[i])) return false;
+        return true;
+    }
 
     // Enum parsing also takes numbers ("3") and lists ("A,B"); a key is named by a plain word only.
     static bool TryKey(string name, out KeyCode key)

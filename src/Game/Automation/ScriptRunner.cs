@@ -72,6 +72,13 @@ public sealed class ScriptRunner : Component
                     UIAutomation.TapCanvas(new Vector2(tap.X, tap.Y));
                     yield return Wait.For(TapHandled(tap.Line));
                     break;
+                case DragCommand drag:
+                {
+                    int frames = DragFrames(drag.Seconds);
+                    UIAutomation.Drag(new Vector2(drag.X1, drag.Y1), new Vector2(drag.X2, drag.Y2), frames);
+                    yield return Wait.For(TapHandled(drag.Line, frames));
+                    break;
+                }
                 case KeyCommand key:
                     Input.Inject(state => state.SetKey(key.Key, true));
                     yield return Wait.Frame;
@@ -93,9 +100,13 @@ public sealed class ScriptRunner : Component
         Log.Info("[Script] Finished; the game goes on.");
     }
 
-    static IEnumerator<Wait> TapHandled(int line)
+    // The finger moves one step a frame; a drag is paced for 60 frames a second.
+    static int DragFrames(double seconds) => (int)Math.Clamp(Math.Round(seconds * 60.0), 1, 36000);
+
+    /// <summary>Waits until the queued pointer steps are played; <paramref name="moves"/> is how many a drag adds to a tap's.</summary>
+    static IEnumerator<Wait> TapHandled(int line, int moves = 0)
     {
-        long deadline = Time.FrameCount + PointerTimeoutFrames;
+        long deadline = Time.FrameCount + PointerTimeoutFrames + moves;
         while (UIAutomation.IsBusy)
         {
             if (Time.FrameCount >= deadline)

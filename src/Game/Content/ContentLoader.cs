@@ -6,7 +6,9 @@ namespace Ringside.Game.Content;
 /// <summary>
 /// Reads the shipped content (assets/Data) and builds the collections the way a content build does: rows go into
 /// each sheet, then every character is reset, which builds his items from those rows. A bad file is logged and
-/// changes nothing: its collection keeps the last good content (empty on the first load), and the game still starts.
+/// changes nothing: its collection keeps the last good content (empty on the first load), and the game still starts,
+/// with the problem noted in the library's <see cref="ContentHealth"/> so that no save is written from it. A bad
+/// config.json leaves the built-in copy of the shipped configuration in place.
 /// </summary>
 /// <remarks>
 /// Layout under the content folder: Data/config.json, Data/players.json, and per character
@@ -19,6 +21,7 @@ public sealed class ContentLoader
 
     readonly string dataFolder;
     readonly string spritesFolder;
+    ContentHealth health = new();
 
     public ContentLoader(string contentFolder)
     {
@@ -32,10 +35,12 @@ public sealed class ContentLoader
     public ContentLibrary Load()
     {
         var library = new ContentLibrary();
+        health = library.Health;
         ReadConfig(library.Config);
         if (TryRead<PlayersFile>("players.json", out var file) && file.players is not null)
             foreach (var entry in file.players) AddCharacter(library.Players, entry);
-        if (library.Players.list.Count == 0) Log.Error(Tag + "No characters were loaded");
+        else health.Add("players.json could not be read");
+        if (library.Players.list.Count == 0) Problem("No characters were loaded");
         Rebuild(library);
         return library;
     }
@@ -46,6 +51,8 @@ public sealed class ContentLoader
     /// </summary>
     public void Reload(ContentLibrary library)
     {
+        health = library.Health;
+        health.Clear();
         ReadConfig(library.Config);
         Rebuild(library);
     }
@@ -59,7 +66,7 @@ public sealed class ContentLoader
         }
         catch (AggregateException e)
         {
-            foreach (var failure in e.InnerExceptions) Log.Error(Tag + "Build failed: " + failure.Message);
+            foreach (var failure in e.InnerExceptions) Problem("Build failed: " + failure.Message);
         }
     }
 
@@ -68,7 +75,7 @@ public sealed class ContentLoader
         if (!TryRead<ConfigAsset>("config.json", out var read)) return;
         var problem = ContentChecks.FindProblem(read.gameConfig);
         if (problem is null) asset.gameConfig = read.gameConfig;
-        else Log.Error(Tag + "config.json was not taken (" + problem + "); the previous configuration stays");
+        else Log.Error(Tag + "config.json was not taken (" + problem + "); the previous (at first the built-in) configuration stays");
         var boostersProblem = ContentChecks.FindProblem(read.boosters);
         if (boostersProblem is null) asset.boosters = read.boosters;
         else Log.Error(Tag + "config.json: boosters were not taken (" + boostersProblem + "); the previous timings stay");
@@ -78,12 +85,12 @@ public sealed class ContentLoader
     {
         if (entry is null || !ContentChecks.IsSafeId(entry.id) || string.IsNullOrWhiteSpace(entry.name))
         {
-            Log.Error(Tag + "players.json: skipped a character without a usable id (letters, digits, '_', '-') or name");
+            Problem("players.json: skipped a character without a usable id (letters, digits, '_', '-') or name");
             return;
         }
         if (players.list.Any(player => player.id == entry.id))
         {
-            Log.Error(Tag + "players.json: skipped a second character with the id '" + entry.id + "'");
+            Problem("players.json: skipped a second character with the id '" + entry.id + "'");
             return;
         }
 
@@ -119,28 +126,43 @@ public sealed class ContentLoader
         ReadSheet(Path.Combine(folder, "livings.json"), player.livingsAsset?.raw);
 
         var practices = Path.Combine(folder, "practices.json");
-        if (player.practicesAsset is not null && TryRead<PracticeClipsFile>(practices, out var clips))
+        if (player.practicesAsset is not null)
         {
-            var problem = ContentChecks.FindProblem(clips.clips);
-            if (problem is null) player.practicesAsset.allClips = clips.clips!;
-            else Log.Error(Tag + practices + " was not taken (" + problem + "); the previous clips stay");
+            if (!TryRead<PracticeClipsFile>(practices, out var clips)) health.Add(practices + " could not be read");
+            else
+            {
+                var problem = ContentChecks.FindProblem(clips.clips);
+                if (problem is null) player.practicesAsset.allClips = clips.clips!;
+                else Problem(practices + " was not taken (" + problem + "); the previous clips stay");
+            }
         }
 
         var hairs = Path.Combine(folder, "hairs.json");
-        if (player.hairsAsset is not null && TryRead<HairIdsFile>(hairs, out var ids))
+        if (player.hairsAsset is not null)
         {
-            var problem = ContentChecks.FindProblem(ids.allIds);
-            if (problem is null) player.hairsAsset.allIds = ids.allIds!;
-            else Log.Error(Tag + hairs + " was not taken (" + problem + "); the previous hair ids stay");
+            if (!TryRead<HairIdsFile>(hairs, out var ids)) health.Add(hairs + " could not be read");
+            else
+            {
+                var problem = ContentChecks.FindProblem(ids.allIds);
+                if (problem is null) player.hairsAsset.allIds = ids.allIds!;
+                else Problem(hairs + " was not taken (" + problem + "); the previous hair ids stay");
+            }
         }
         player.hairsAsset?.AddAllHairs();
     }
 
     void ReadSheet(string relativePath, GGDataAsset? sheet)
     {
-        if (sheet is null || !TryReadText(relativePath, out var json)) return;
-        if (!sheet.ConvertData(json))
-            Log.Error(Tag + relativePath + " was not taken; sheet '" + sheet.Sheet + "' keeps its " + sheet.list.Count + " rows");
+        if (sheet is null) return;
+        if (!TryReadText(relativePath, out var json)) health.Add(relativePath + " could not be read");
+        else if (!sheet.ConvertData(json))
+            Problem(relativePath + " was not taken; sheet '" + sheet.Sheet + "' keeps its " + sheet.list.Count + " rows");
+    }
+
+    void Problem(string message)
+    {
+        Log.Error(Tag + message);
+        health.Add(message);
     }
 
     bool TryRead<T>(string relativePath, out T value) where T : class
@@ -171,7 +193,7 @@ public sealed class ContentLoader
         var path = Path.Combine(dataFolder, relativePath);
         try
         {
-            text = File.ReadAllText(path);
+            text = BoundedFile.ReadAllText(path, BoundedFile.ContentBytes);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -16,18 +16,17 @@ public static class GGSheetHelper
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    /// <summary>Base address of the sheet service (a setting; empty in the game).</summary>
     public static string EndpointBase => Shared.EndpointBase;
+    /// <summary>The spreadsheet's document identifier (a setting; empty in the game).</summary>
     public static string DocumentId => Shared.DocumentId;
 
     public const string AddressTemplate = "api?id={0}&sheet={1}";
 
-    /// <summary>Base address of the sheet service (a setting; empty in the game).</summary>
-
-    /// <summary>The spreadsheet's document identifier (a setting; empty in the game).</summary>
-
     /// <summary>The fetch address of a sheet; both parts are escaped so a name cannot change the query.</summary>
     public static string GetAddress(string sheetName) =>
-        Shared.EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(Shared.DocumentId), Uri.EscapeDataString(sheetName ?? ""));
+        EndpointBase + string.Format(AddressTemplate, Uri.EscapeDataString(DocumentId), Uri.EscapeDataString(sheetName ?? ""));
 
     public static IEnumerator<Wait> GetData(string sheetName, Action<string>? callback)
     {

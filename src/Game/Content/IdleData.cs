@@ -57,14 +57,11 @@ public class IdleData : IdleSaveData
     /// True when every gate is met. A gate blocks only when its id names an existing item whose level is below
     /// the gate's value; an empty id, or one that names no item, never blocks.
     /// </summary>
-    public bool AreConditionsMet(Func<string, IdleData?> findById)
-    {
-        foreach (var (gateId, value) in Conditions())
-        {
-            if (string.IsNullOrEmpty(gateId)) continue;
-            var gate = findById(gateId);
-            if (gate is not null && gate.level < value) return false;
-        }
-        return true;
-    }
+    public bool AreConditionsMet(Func<string, IdleData?> findById) =>
+        !Blocks(condition0Id, condition0Value, findById) && !Blocks(condition1Id, condition1Value, findById)
+        && !Blocks(condition2Id, condition2Value, findById) && !Blocks(condition3Id, condition3Value, findById);
+
+    // Checked every frame by the panels, so no iterator: the four gates one by one.
+    static bool Blocks(string gateId, int value, Func<string, IdleData?> findById) =>
+        !string.IsNullOrEmpty(gateId) && findById(gateId) is { } gate && gate.level < value;
 }

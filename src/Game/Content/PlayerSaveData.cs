@@ -24,13 +24,13 @@ public class PlayerSaveData : SaveData
             if (value == coin) return;
             if (value < coin)
             {
-                totalCoinSpend += coin - value;
-                lifetimeCoinSpend += coin - value;
+                totalCoinSpend = Money.Add(totalCoinSpend, Money.Subtract(coin, value));
+                lifetimeCoinSpend = Money.Add(lifetimeCoinSpend, Money.Subtract(coin, value));
             }
             else
             {
-                totalCoinEarn += value - coin;
-                lifetimeCoinEarn += value - coin;
+                totalCoinEarn = Money.Add(totalCoinEarn, Money.Subtract(value, coin));
+                lifetimeCoinEarn = Money.Add(lifetimeCoinEarn, Money.Subtract(value, coin));
             }
             coin = value;
         }

@@ -77,9 +77,9 @@ public sealed class CoinManager : Component
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
         LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
         var bus = EventDispatcher.Instance;
-        bus?.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
-        bus?.RegisterListener((int)EventID.OnIdleX2Income, OnX2Income);
-        bus?.RegisterListener((int)EventID.OnIdleX2Speed, OnX2Speed);
+        bus?.Subscribe<IdleUpgraded>(OnIdleUpgrade);
+        bus?.Subscribe<DoubleIncomeChanged>(OnX2Income);
+        bus?.Subscribe<DoubleSpeedChanged>(OnX2Speed);
         // The room scene is built after the save has loaded: its counters start from the loaded balances.
         if (DataManager.gameData is not null) ShowBalances();
     }
@@ -91,9 +91,9 @@ public sealed class CoinManager : Component
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
         LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
         var bus = EventDispatcher.instance;
-        bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
-        bus?.RemoveListener((int)EventID.OnIdleX2Income, OnX2Income);
-        bus?.RemoveListener((int)EventID.OnIdleX2Speed, OnX2Speed);
+        bus?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
+        bus?.Unsubscribe<DoubleIncomeChanged>(OnX2Income);
+        bus?.Unsubscribe<DoubleSpeedChanged>(OnX2Speed);
         _wallet.GoldChanged -= ShowGold;
         _wallet.GemsChanged -= ShowGems;
         GameSession.Current.Running.Remove(this);
@@ -106,7 +106,7 @@ public sealed class CoinManager : Component
         _clock.Advance(Time.DeltaTime);
     }
 
-    void PostPayment(long amount) => this.PostEvent((int)EventID.OnIdleCoinChange, amount);
+    void PostPayment(long amount) => this.Post(new IncomePaid(amount));
 
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
     public static void Add(long numb, RectTransform? fromTrans = null, RectTransform? toTrans = null)
@@ -199,23 +199,23 @@ public sealed class CoinManager : Component
         number?.DOAnimation(0, totalCoin, 0f, 0f, "{0}");
     }
 
-    void OnIdleUpgrade(object? item)
+    void OnIdleUpgrade(IdleUpgraded upgraded)
     {
         RecomputeIncome();
         WriteIncome(scaled: false);
         DataManager.Save(true);
     }
 
-    void OnX2Income(object? on)
+    void OnX2Income(DoubleIncomeChanged change)
     {
-        bool active = on is true;
+        bool active = change.On;
         incomeScale = active ? 1f : 0f;
         RecomputeIncome();
         WriteIncome(scaled: true);
         goX2Income?.SetActive(active);
     }
 
-    void OnX2Speed(object? on)
+    void OnX2Speed(DoubleSpeedChanged change)
     {
         RecomputeIncome();
         WriteIncome(scaled: true);

@@ -14,11 +14,11 @@ public sealed class EffectUpgrade : Component
 
     public GameObject? efx;
 
-    protected override void OnEnable() => this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+    protected override void OnEnable() => this.Subscribe<IdleUpgraded>(OnIdleUpgrade);
 
-    protected override void OnDisable() => EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+    protected override void OnDisable() => EventDispatcher.instance?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
 
-    void OnIdleUpgrade(object? item)
+    void OnIdleUpgrade(IdleUpgraded upgraded)
     {
         if (efx is null) return;
         efx.SetActive(false);

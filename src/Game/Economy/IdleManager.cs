@@ -11,15 +11,12 @@ public sealed class IdleManager : Component
     protected override void OnEnable()
     {
         ShowGroup(UIUpgrade.TabHealth);
-        this.RegisterListener((int)EventID.OnIdleTabChange, OnTabChange);
+        this.Subscribe<UpgradeTabChanged>(OnTabChange);
     }
 
-    protected override void OnDisable() => EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleTabChange, OnTabChange);
+    protected override void OnDisable() => EventDispatcher.instance?.Unsubscribe<UpgradeTabChanged>(OnTabChange);
 
-    void OnTabChange(object? tab)
-    {
-        if (tab is int index) ShowGroup(index);
-    }
+    void OnTabChange(UpgradeTabChanged change) => ShowGroup(change.Tab);
 
     void ShowGroup(int index)
     {

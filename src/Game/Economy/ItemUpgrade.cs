@@ -93,14 +93,14 @@ public sealed class ItemUpgrade : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        this.Subscribe<UpgradeAmountChanged>(OnAmountChange);
         CoinManager.OnCoinChanged += OnCoinChanged;
         CoinManager.OnDiamondChanged += OnDiamondChanged;
     }
 
     protected override void OnDisable()
     {
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnAmountChange);
+        EventDispatcher.instance?.Unsubscribe<UpgradeAmountChanged>(OnAmountChange);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         CoinManager.OnDiamondChanged -= OnDiamondChanged;
         Tweens.Kill(this);
@@ -231,11 +231,11 @@ public sealed class ItemUpgrade : Component
     /// Levels a purchase buys and their price. A furniture purchase raises the piece by one level, so it is shown
     /// and charged for one level whatever the selector says.
     /// </summary>
-    void OnAmountChange(object? payload)
+    void OnAmountChange(UpgradeAmountChanged change)
     {
-        if (payload is not int n || currentData is null) return;
-        _step = n;
-        int chosen = IsLiving ? 1 : n;
+        if (currentData is null) return;
+        _step = change.Amount;
+        int chosen = IsLiving ? 1 : change.Amount;
         int left = currentData.maxLevel - currentData.level;
         amount = chosen == BuyMax.Step ? Math.Min(left, Math.Max(1, BuyMax.Of(currentData, CoinManager.totalCoin).Levels)) : Math.Min(chosen, left);
         ShowGoldPrice();
@@ -261,7 +261,7 @@ public sealed class ItemUpgrade : Component
     void OnCoinChanged(long change, long current)
     {
         if (currentData is null) return;
-        if (_step == BuyMax.Step && currentData.level > 0) OnAmountChange(_step);
+        if (_step == BuyMax.Step && currentData.level > 0) OnAmountChange(new UpgradeAmountChanged(_step));
         else ShowGoldLook();
     }
 

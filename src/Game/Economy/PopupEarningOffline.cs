@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -13,7 +14,7 @@ public sealed class PopupEarningOffline : Component
 {
     public const string AdsPlacement = "PopupEarningOffline_Claim_Ads";
     /// <summary>The tutorial is over from this step on; no offer interrupts it.</summary>
-    public const int TutorialDoneStep = 3;
+    public const int TutorialDoneStep = OfflineEarnings.TutorialDoneStep;
 
     public UIAnimation? anim;
     public GameObject? goBtnClaim;
@@ -36,21 +37,16 @@ public sealed class PopupEarningOffline : Component
     /// </summary>
     public bool OfferOnReturn(DateTime now)
     {
-        var user = DataManager.UserData;
-        if (user is null || user.tutorialStep < TutorialDoneStep) return false;
-        double away = (now - user.LastTimeUpdate).TotalSeconds;
-        if (away <= DataManager.GameConfig.offlineMinTime) return false;
-        Show((long)away);
+        if (OfflineEarnings.SecondsAwayIfDue(DataManager.UserData, DataManager.GameConfig, now) is not { } away) return false;
+        Show(away);
         return _open;
     }
 
     public void Show(long t)
     {
-        var config = DataManager.GameConfig;
-        if (t < config.offlineMinTime) return;
-        OfflineReportLine.Write(txtReport, t, config.offlineMaxTime);
-        t = Math.Min(t, config.offlineMaxTime);
-        coin = t * CoinManager.Income;
+        if (OfflineEarnings.Earned(t, CoinManager.Income, DataManager.GameConfig) is not { } earned) return;
+        OfflineReportLine.Write(txtReport, t, DataManager.GameConfig.offlineMaxTime);
+        coin = earned;
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);
         _open = true;
         anim?.Show();
@@ -69,7 +65,7 @@ public sealed class PopupEarningOffline : Component
         if (!_open) return;
         RewardVideo.Show(AdsPlacement, AdsPlacement, () =>
         {
-            if (_open) Pay(coin * DataManager.GameConfig.offlineCoinScale, goBtnClaimAds);
+            if (_open) Pay(OfflineEarnings.WithVideo(coin, DataManager.GameConfig), goBtnClaimAds);
         });
     }
 

@@ -4,6 +4,7 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
 using Ringside.Game.UI;
@@ -30,6 +31,8 @@ public sealed class UIUpgrade : Component
     const int FirstHideable = 3;
 
     public static UIUpgrade? instance => GameSession.Current.Running.Get<UIUpgrade>();
+
+    readonly Purchases _purchases = new(GameSession.Current.Wallet);
 
     public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
     public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
@@ -95,7 +98,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged += OnCareerChanged;
         BaseAsset<LivingData>.OnChanged += OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        this.Subscribe<IdleUpgraded>(OnIdleUpgrade);
         CoinManager.OnCoinChanged += OnCoinChanged;
         LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
     }
@@ -106,7 +109,7 @@ public sealed class UIUpgrade : Component
         BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
         BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        EventDispatcher.instance?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
         CoinManager.OnCoinChanged -= OnCoinChanged;
         LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
     }
@@ -115,7 +118,7 @@ public sealed class UIUpgrade : Component
     {
         if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
-        this.PostEvent((int)EventID.OnIdleTabChange, index);
+        this.Post(new UpgradeTabChanged(index));
 
         for (int i = 0; i < selectBgGos.Length; i++) selectBgGos[i]?.SetActive(i == index);
         for (int i = 0; i < selectThumbGos.Length; i++) selectThumbGos[i]?.SetActive(i == index);
@@ -157,24 +160,23 @@ public sealed class UIUpgrade : Component
         uaIndex += 1;
         upgradeAmount = upgradeAmountList[uaIndex % upgradeAmountList.Length];
         ShowAmount();
-        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+        this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
 
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
     public void Ins_BtnUnlockCareerClick()
     {
-        var player = DataManager.CurrentPlayer;
-        if (CoinManager.totalCoin < DataManager.GameConfig.careerGoldPrice)
+        var outcome = _purchases.UnlockCareer(DataManager.CurrentPlayer, DataManager.GameConfig.careerGoldPrice);
+        if (outcome == CareerUnlockOutcome.NotEnoughGold)
         {
             UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
             return;
         }
-        if (player is null || player.isCareerUnlock) return;
-        player.isCareerUnlock = true;
+        if (outcome != CareerUnlockOutcome.Opened) return;
         careerLockGo?.SetActive(false);
         upgradeContainerGo?.SetActive(true);
         FillData(IdleType.Career, true);
-        this.PostEvent((int)EventID.OnIdleCareerUnlock);
+        this.Post(new CareerUnlocked());
     }
 
     public void Ins_BtnUnlockSocialClick() =>
@@ -238,7 +240,7 @@ public sealed class UIUpgrade : Component
             yield return Wait.Frame;
         }
         _listComplete = true;
-        this.PostEvent((int)EventID.OnIdleUpgradeAmountChange, upgradeAmount);
+        this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
 
     static List<IdleData> ItemsOf(IdleType idleType) => idleType switch
@@ -269,68 +271,29 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
     void Buy(IdleData item)
     {
-        bool free = DebugHooks.Current.IsDebugMode();
-        int levels = LevelsBought(item);
-        switch (item.unlockType)
+        switch (_purchases.Buy(item, LevelsBought(item), DebugHooks.Current.IsDebugMode(), unlocking: first => this.Post(new IdleUnlocked(first))))
         {
-            case UnlockType.Gold:
-                long price = free ? 0 : item.GetPriceGold(levels);
-                if (CoinManager.totalCoin < price)
-                {
-                    PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
-                    return;
-                }
-                CoinManager.Add(-price);
-                break;
-            case UnlockType.Gem:
-                int gems = free ? 0 : item.PriceGem;
-                if (CoinManager.totalGem < gems)
-                {
-                    UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
-                    return;
-                }
-                CoinManager.AddGem(-gems);
-                break;
-            default:
+            case PurchaseOutcome.NotEnoughGold:
+                PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                return;
+            case PurchaseOutcome.NotEnoughGems:
+                UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
+                return;
+            case PurchaseOutcome.UnknownPrice:
                 Log.Warning(string.Format("Unlock type '{0}' is not support!", item.unlockType));
                 return;
         }
-
-        item.level += levels;
-        if (!item.isUnlocked) this.PostEvent((int)EventID.OnIdleUnlock, item);
-        item.isUnlocked = true;
-        this.PostEvent((int)EventID.OnIdleUpgrade, item);
+        this.Post(new IdleUpgraded(item));
         Select(item);
     }
 
-    /// <summary>
-    /// Levels one purchase gives, and so the levels it is charged for: the first purchase and every furniture
-    /// purchase give one level; owned items rise by the selector's amount, up to their top level.
-    /// </summary>
-    int LevelsBought(IdleData item)
-    {
-        if (item.level == 0 || item.idleType == IdleType.Living) return 1;
-        int left = item.maxLevel - item.level;
-        if (upgradeAmount == BuyMax.Step) return Math.Min(left, Math.Max(1, BuyMax.Of(item, CoinManager.totalCoin).Levels));
-        return Math.Min(upgradeAmount, left);
-    }
+    // The MAX step buys as many levels as the gold allows (at least one, to show what one costs).
+    int LevelsBought(IdleData item) => Purchases.LevelsBought(item,
+        upgradeAmount == BuyMax.Step ? Math.Max(1, BuyMax.Of(item, CoinManager.totalCoin).Levels) : upgradeAmount);
 
-    /// <summary>Makes a bought item the current one of its tab; the career only moves forward.</summary>
     void Select(IdleData item)
     {
-        if (item.level <= 0) return;
-        switch (item)
-        {
-            case LivingData living:
-                DataManager.LivingsAsset?.SetCurrentLiving(living.livingType, living);
-                break;
-            case { idleType: IdleType.Health, isMain: true } when item != DataManager.CurrentHealth:
-                DataManager.CurrentHealth = item;
-                break;
-            case { idleType: IdleType.Career, isMain: true } when DataManager.CurrentCareer is not { } career || (item != career && item.index > career.index):
-                DataManager.CurrentCareer = item;
-                break;
-        }
+        if (DataManager.CurrentPlayer is { } player) Purchases.Select(item, player);
     }
 
     void OnHealthChanged(IdleData item, List<IdleData> list)
@@ -338,7 +301,7 @@ public sealed class UIUpgrade : Component
         FillData(item.idleType, false);
         currentIdle = item;
         ShowTitle();
-        this.PostEvent((int)EventID.OnIdleUpgradeZoomOut, item);
+        this.Post(new UpgradeZoomedOut(item));
     }
 
     void OnCareerChanged(IdleData item, List<IdleData> list)
@@ -350,10 +313,7 @@ public sealed class UIUpgrade : Component
 
     void OnLivingChanged(LivingData item, List<LivingData> list) => FillData(item.idleType, false);
 
-    void OnIdleUpgrade(object? payload)
-    {
-        if (payload is IdleData item) FillData(item.idleType, false);
-    }
+    void OnIdleUpgrade(IdleUpgraded upgraded) => FillData(upgraded.Item.idleType, false);
 
     /// <summary>A new character: the Health tab is rebuilt for him.</summary>
     void OnPlayerChanged(PlayerData player, List<PlayerData> list)

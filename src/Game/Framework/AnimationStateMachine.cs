@@ -45,5 +45,5 @@ public class AnimationStateMachine
 
     MessageAnimator Message(AnimationState state) => new() { animId = animID, source = source, state = state };
 
-    static void Post(MessageAnimator message) => EventDispatcher.Instance?.PostEvent((int)EventID.OnAnimatorTrigger, message);
+    static void Post(MessageAnimator message) => EventDispatcher.Instance?.Post(message);
 }

@@ -6,7 +6,7 @@ namespace Ringside.Game.Framework;
 /// calls count from the next post, while a band not yet reached is read only when the post gets to it.
 /// A failing callback stops the rest of the post and the error reaches the poster.
 /// </summary>
-public sealed class EventDispatcher : LazySingleton<EventDispatcher>
+public sealed partial class EventDispatcher : LazySingleton<EventDispatcher>
 {
     // A missing callback list (null) is an entry emptied by removals; the next post of its id deletes it.
     readonly Dictionary<int, Action<object?>?> _earlyListeners = new();

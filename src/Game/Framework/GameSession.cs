@@ -11,17 +11,21 @@ namespace Ringside.Game.Framework;
 /// </summary>
 public sealed class GameSession
 {
-    // One current session per flow of execution: the game has one, and tests running side by side each start theirs.
+    // A flow that started a session (a test) sees its own; everything else, the game included, shares the process's.
     static readonly AsyncLocal<GameSession?> _current = new();
+    static readonly Lazy<GameSession> _process = new(static () => new GameSession());
 
     readonly ServiceContainer _classState = new();
 
     public GameSession() => Wallet = new Wallet(Data);
 
-    /// <summary>The session of this flow; the first use without one starts it.</summary>
-    public static GameSession Current => _current.Value ?? Start();
+    /// <summary>The session this flow started, else the process's own.</summary>
+    public static GameSession Current => _current.Value ?? _process.Value;
 
-    /// <summary>Starts a new session and makes it the current one: the game's state starts afresh.</summary>
+    /// <summary>
+    /// Starts a new session for the calling flow and everything it goes on to run (awaits, tasks, threads it starts):
+    /// the game's state starts afresh there.
+    /// </summary>
     public static GameSession Start()
     {
         var session = new GameSession();

@@ -3,7 +3,7 @@ using Ringside.Engine.Core;
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// Lets code on other threads (ad network callbacks) hand work to the main thread. The queue is class-wide and one
+/// Lets code on other threads (ad network callbacks) hand work to the main thread. The queue is the session's and one
 /// lock guards it; every frame the dispatcher drains it, so work handed over now starts on a later frame.
 /// </summary>
 public sealed class MainThreadDispatcher : Component

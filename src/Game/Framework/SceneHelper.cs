@@ -15,6 +15,7 @@ public sealed class SceneHelper : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static bool isLoaded => Shared.isLoaded;
 
     public const string DefaultIdleScene = "Level_1", DefaultPlayScene = "Level_2";

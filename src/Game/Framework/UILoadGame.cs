@@ -18,6 +18,7 @@ public sealed class UILoadGame : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static float currentProcess => Shared.currentProcess;
     public static float lastProcess => Shared.lastProcess;
 
@@ -59,13 +60,13 @@ public sealed class UILoadGame : Component
     {
         if (process != -1f) Shared.currentProcess = start + (end - start) * process;
         else Shared.currentProcess += Step;
-        if (Shared.currentProcess < 0f) return;
+        if (currentProcess < 0f) return;
         var panel = instance.IsLive() ? instance : null;
-        if (panel?.imgFill is { } fill) fill.FillAmount = Shared.currentProcess;
-        int percent = (int)Math.Floor(100 * Shared.currentProcess);
+        if (panel?.imgFill is { } fill) fill.FillAmount = currentProcess;
+        int percent = (int)Math.Floor(100 * currentProcess);
         if (percent < 100 && panel?.txtPercent is { } label) label.Content = percent.ToString();
         Status = string.IsNullOrEmpty(status) ? GameText.Get("loading_processing", DefaultStatus) : status;
-        if (panel?.slider is { } bar) bar.Value = Shared.currentProcess;
+        if (panel?.slider is { } bar) bar.Value = currentProcess;
     }
 
     /// <summary>Shows the panel from an empty bar, or hides it; <paramref name="actionOnDone"/> runs when the animation ends.</summary>

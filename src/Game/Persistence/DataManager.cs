@@ -18,6 +18,9 @@ public class DataManager : Component
 
     public ConfigAsset? configAsset;
     public PlayersAsset? playersAsset;
+    /// <summary>How the content loaded; no save is written from incomplete content.</summary>
+    public ContentHealth? contentHealth;
+    public readonly SaveReport saveReport = new();
     public bool saveOnPause = true;
     public bool saveOnQuit = true;
     public readonly Dictionary<string, IdleData> allIdleData = new();
@@ -83,6 +86,11 @@ public class DataManager : Component
     protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
+
+    protected override void Update()
+    {
+        if (saveReport.RetryDue(Time.UnscaledTimeAsDouble)) Save(false);
+    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -153,6 +161,8 @@ public class DataManager : Component
         }
         else
         {
+            SaveRanges.Apply(loaded);
+            result.savePlayers = loaded.savePlayers;
             if (loaded.savePlayers is { Count: > 0 })
             {
                 PlayersAsset!.ConvertToData(loaded.savePlayers);
@@ -192,21 +202,22 @@ public class DataManager : Component
 
     public static void Save(bool saveCloud = true)
     {
-        if (!HasInstance || gameData?.user is null) return;
+        if (!HasInstance || gameData?.user is null || instance!.saveReport.Refuses(instance.contentHealth)) return;
         var clock = Stopwatch.StartNew();
         gameData.user.LastTimeUpdate = DateTime.Now;
-        if (PlayersAsset is not null) gameData.savePlayers = PlayersAsset.itemSaveList;
+        if (PlayersAsset is not null) gameData.savePlayers = UnknownEntries.Keep(gameData.savePlayers, PlayersAsset.itemSaveList, PlayersAsset.list);
         if (CurrentPlayer is { } player)
         {
             var record = gameData.GetMultiPlayer(player.id);
-            record.hairs = player.HairsAsset?.itemSaveList ?? new();
-            record.pratices = player.PracticesAsset?.itemSaveList ?? new();
-            record.healths = player.HealthsAsset?.itemSaveList ?? new();
-            record.livings = player.LivingsAsset?.itemSaveList ?? new();
-            record.careers = player.CareersAsset?.itemSaveList ?? new();
+            record.hairs = UnknownEntries.Keep(record.hairs, player.HairsAsset?.itemSaveList ?? new(), player.HairsAsset?.list);
+            record.pratices = UnknownEntries.Keep(record.pratices, player.PracticesAsset?.itemSaveList ?? new(), player.PracticesAsset?.list);
+            record.healths = UnknownEntries.Keep(record.healths, player.HealthsAsset?.itemSaveList ?? new(), player.HealthsAsset?.list);
+            record.livings = UnknownEntries.Keep(record.livings, player.LivingsAsset?.itemSaveList ?? new(), player.LivingsAsset?.list);
+            record.careers = UnknownEntries.Keep(record.careers, player.CareersAsset?.itemSaveList ?? new(), player.CareersAsset?.list);
         }
         Log.Info($"ConvertData in {clock.ElapsedMilliseconds}ms");
-        FileExtend.SaveData<GameData>(SaveName, gameData);
+        FileExtend.TrySave<GameData>(SaveName, gameData, out var failure);
+        instance.saveReport.Record(failure, Time.UnscaledTimeAsDouble);
         Log.Info($"SaveData in {clock.ElapsedMilliseconds}ms");
         if (saveCloud) Log.Info("Save cloud is not implement!");
     }

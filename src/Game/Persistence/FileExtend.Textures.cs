@@ -17,8 +17,11 @@ public static partial class FileExtend
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    /// <summary>How long a download may go without a new byte before it is given up (real time, whatever the frame rate).</summary>
     public static TimeSpan StallTimeOut => Shared.StallTimeOut;
 
+    /// <summary>The download progress (0 to 1), once per frame while a picture is coming in.</summary>
     public static event Action<float>? OnProcessChanged
     {
         add => Shared.OnProcessChanged += value;
@@ -26,10 +29,6 @@ public static partial class FileExtend
     }
 
     static readonly TimeSpan DefaultStallTimeOut = TimeSpan.FromSeconds(5);
-
-    /// <summary>How long a download may go without a new byte before it is given up (real time, whatever the frame rate).</summary>
-
-    /// <summary>The download progress (0 to 1), once per frame while a picture is coming in.</summary>
 
     /// <summary>A waiting routine: fetches the picture at <paramref name="url"/> and answers it as a texture, or none with the reason.</summary>
     public static IEnumerator<Wait> DOLoadTexture(Action<ITexture?, FileStatus> callback, string url)
@@ -59,7 +58,7 @@ public static partial class FileExtend
                 lastReceived = download.BytesReceived;
                 stall.Restart();
             }
-            else if (stall.Elapsed >= Shared.StallTimeOut)
+            else if (stall.Elapsed >= StallTimeOut)
             {
                 Log.Error("[FileHelper] DOLoadTexture: " + url + " TimeOut");
                 download.Abort();

@@ -6,14 +6,13 @@ namespace Ringside.Game.Persistence;
 /// <summary>
 /// The save store: whole object graphs in the data folder, in the binary layout save files have always had.
 /// A save never leaves a half-written file (it is written beside the old one, flushed, then renamed over it,
-/// and the previous good file is kept as ".bak"). A file that cannot be loaded is never overwritten: it is set
-/// aside as ".damaged-&lt;UTC time&gt;" and the backup is tried before the game starts over.
+/// and the previous good file is kept as ".bak"). Loading reads the file, then the backup, whatever made the file
+/// unusable; a file that cannot be loaded is never overwritten: it is set aside as ".damaged-&lt;UTC time&gt;".
 /// </summary>
 public static partial class FileExtend
 {
     public const string Extension = ".gd";
     public const string BackupSuffix = ".bak";
-    const string DamagedSuffix = ".damaged-";
 
     /// <summary>How our records are named in the file; builds of another origin name their own library, which loads the same.</summary>
     public static readonly NrbfOptions SaveFormat = new()
@@ -23,9 +22,13 @@ public static partial class FileExtend
 
     public static string FileNameToPath(string fileName) => Path.Combine(Application.PersistentDataPath, fileName);
 
-    public static void SaveData<T>(string fileName, object data) where T : class
+    public static void SaveData<T>(string fileName, object data) where T : class => TrySave<T>(fileName, data, out _);
+
+    /// <summary>Writes the save as <see cref="SaveData{T}"/> does; false, with the reason, when it could not be written.</summary>
+    public static bool TrySave<T>(string fileName, object data, out string? failure) where T : class
     {
         var name = fileName + Extension;
+        failure = null;
         try
         {
             var path = FileNameToPath(name);
@@ -36,36 +39,18 @@ public static partial class FileExtend
             Log.Info(existed
                 ? $"[SaveData] Done: {name} {DateTime.Now}\n{path}"
                 : $"[SaveData] Done: {name}\n{path}");
+            return true;
         }
         catch (Exception e)
         {
             Log.Error($"[SaveData] Exception: {name} {e.Message}");
+            failure = e.Message;
+            return false;
         }
     }
 
-    public static T? LoadData<T>(string fileName) where T : class
-    {
-        var name = fileName + Extension;
-        var path = FileNameToPath(name);
-        if (!File.Exists(path))
-        {
-            Log.Warning($"[LoadData] Error {fileName} NOT found");
-            return null;
-        }
-        if (TryRead<T>(path, name, out var loaded))
-        {
-            Log.Info($"[LoadData] Done: {name}");
-            return loaded;
-        }
-        SetAside(path);
-        var backup = path + BackupSuffix;
-        if (File.Exists(backup) && TryRead(backup, name + BackupSuffix, out loaded))
-        {
-            Log.Warning($"[LoadData] {name} was damaged; restored the previous save from {name + BackupSuffix}.");
-            return loaded;
-        }
-        return null;
-    }
+    public static T? LoadData<T>(string fileName) where T : class =>
+        SaveSlots.Load<T>(fileName, FileNameToPath(fileName + Extension), TryRead);
 
     static bool TryRead<T>(string path, string name, out T? result) where T : class
     {
@@ -80,21 +65,6 @@ public static partial class FileExtend
             Log.Error($"[LoadData]: Exception: {name} {e.Message}");
             result = null;
             return false;
-        }
-    }
-
-    /// <summary>Keeps a file that cannot be loaded out of the next save's way, so nothing the player had is destroyed.</summary>
-    static void SetAside(string path)
-    {
-        var aside = path + DamagedSuffix + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
-        try
-        {
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"[LoadData] Kept the damaged save as {Path.GetFileName(aside)}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[LoadData] Cannot set the damaged save aside: {e.Message}");
         }
     }
 

@@ -1,3 +1,4 @@
+using Ringside.Game.Content;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.Persistence;
@@ -17,12 +18,14 @@ public class UserData : UserAnalysic
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
 
+    /// <summary>Raised when a new ad-free flag is stored.</summary>
     public static event Action<bool>? RemovedAdsChanged
     {
         add => Shared.RemovedAdsChanged += value;
         remove => Shared.RemovedAdsChanged -= value;
     }
 
+    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
     public static event Action<long>? LimitedDateTimeChanged
     {
         add => Shared.LimitedDateTimeChanged += value;
@@ -43,10 +46,6 @@ public class UserData : UserAnalysic
     public int totalDiamondEarn;
     public int totalDiamondSpend;
     public int totalPurchased;
-
-    /// <summary>Raised when a new ad-free flag is stored.</summary>
-
-    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
 
     public DateTime LastTimeUpdate
     {
@@ -109,8 +108,8 @@ public class UserData : UserAnalysic
         set
         {
             if (value == diamond) return;
-            if (value < diamond) totalDiamondSpend += diamond - value;
-            else totalDiamondEarn += value - diamond;
+            if (value < diamond) totalDiamondSpend = Money.Add(totalDiamondSpend, Money.Subtract(diamond, value));
+            else totalDiamondEarn = Money.Add(totalDiamondEarn, Money.Subtract(value, diamond));
             diamond = value;
         }
     }

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Room;
 using Ringside.Game.Rules.Bouts;
 
 namespace Ringside.Game.Play;
@@ -72,6 +73,8 @@ public sealed class UIMMASpeedo : Component
     {
         meter.Drain(Time.DeltaTime);
         Show();
+        // The core loop sets the bout's pace from it.
+        if (GameCoreManager.instance is { } core) core.power = meter.Power;
     }
 
     protected override void LateUpdate()

@@ -8,23 +8,19 @@ public static class WorkoutEquipment
 {
     public enum Place { Hand, Floor }
 
-    static readonly Dictionary<string, (string prop, Place place)[]> ByClip = new(StringComparer.Ordinal)
+    public static IReadOnlyList<(string prop, Place place)> For(string clip) => clip switch
     {
-        ["jump_rope"] = [("rope", Place.Hand)],
-        ["speed_bag"] = [("speed_bag", Place.Floor)],
-        ["heavy_bag"] = [("heavy_bag", Place.Floor)],
-        ["mitt_work"] = [("mitts", Place.Hand)],
-        ["medicine_ball"] = [("medicine_ball", Place.Hand)],
-        ["tire_flip"] = [("tire", Place.Floor)],
-        ["sledgehammer"] = [("sledgehammer", Place.Hand), ("tire", Place.Floor)],
-        ["bench_press"] = [("mat", Place.Floor), ("barbell", Place.Hand)],
-        ["push_ups"] = [("mat", Place.Floor)],
-        ["sit_ups"] = [("mat", Place.Floor)],
-        ["swimming"] = [("mat", Place.Floor)],
-        ["stretching"] = [("mat", Place.Floor)],
+        "jump_rope" => [("rope", Place.Hand)],
+        "speed_bag" => [("speed_bag", Place.Floor)],
+        "heavy_bag" => [("heavy_bag", Place.Floor)],
+        "mitt_work" => [("mitts", Place.Hand)],
+        "medicine_ball" => [("medicine_ball", Place.Hand)],
+        "tire_flip" => [("tire", Place.Floor)],
+        "sledgehammer" => [("sledgehammer", Place.Hand), ("tire", Place.Floor)],
+        "bench_press" => [("mat", Place.Floor), ("barbell", Place.Hand)],
+        "push_ups" or "sit_ups" or "swimming" or "stretching" => [("mat", Place.Floor)],
+        _ => [],
     };
-
-    public static IReadOnlyList<(string prop, Place place)> For(string clip) => ByClip.TryGetValue(clip, out var props) ? props : [];
 
     public static string ModelPath(string prop) => "Props/" + prop + ".glb";
 }

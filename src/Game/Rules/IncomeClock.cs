@@ -1,3 +1,4 @@
+using Ringside.Game.Content;
 namespace Ringside.Game.Rules;
 
 /// <summary>
@@ -25,7 +26,7 @@ public sealed class IncomeClock(Wallet wallet)
     public event Action<long>? Paying;
 
     /// <summary>The amount of one payment: a single-precision product, so incomes beyond 24 bits lose their low digits.</summary>
-    public long Payment => (long)((IncomeScale + 1f) * (float)Income);
+    public long Payment => Money.FromDouble((IncomeScale + 1f) * (float)Income);
 
     /// <summary>Counts <paramref name="simulationSeconds"/> and pays if they complete an interval.</summary>
     public void Advance(float simulationSeconds)

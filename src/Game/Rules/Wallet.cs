@@ -1,3 +1,4 @@
+using Ringside.Game.Content;
 using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Rules;
@@ -6,7 +7,8 @@ namespace Ringside.Game.Rules;
 /// Gold of the current character and gems of the profile, shared by all characters: the one way either changes
 /// while the game runs. Each change is told once, as (change, new balance). The balances are the save's own records
 /// (the character's <c>totalCoin</c>, the profile's <c>totalDiamond</c>), whose rules keep the earned and spent
-/// totals, so the next save writes what the wallet holds. A balance may go below zero: callers check first.
+/// totals, so the next save writes what the wallet holds. A balance may go below zero (callers check first), and
+/// stops at the limits of its number instead of wrapping round.
 /// </summary>
 public sealed class Wallet(DataTables data)
 {
@@ -26,8 +28,9 @@ public sealed class Wallet(DataTables data)
     {
         var player = data.CurrentPlayer;
         if (player is null) return;
-        player.totalCoin += amount;
-        GoldChanged?.Invoke(amount, player.totalCoin);
+        long before = player.totalCoin;
+        player.totalCoin = Money.Add(before, amount);
+        GoldChanged?.Invoke(player.totalCoin - before, player.totalCoin);
     }
 
     /// <summary>Adds gems (negative to spend); nothing before the profile exists.</summary>
@@ -35,7 +38,8 @@ public sealed class Wallet(DataTables data)
     {
         var user = data.User;
         if (user is null) return;
-        user.totalDiamond += amount;
-        GemsChanged?.Invoke(amount, user.totalDiamond);
+        int before = user.totalDiamond;
+        user.totalDiamond = Money.Add(before, amount);
+        GemsChanged?.Invoke(user.totalDiamond - before, user.totalDiamond);
     }
 }

@@ -51,7 +51,9 @@ public static class BaseScene
         var data = new GameObject("DataManager").AddComponent<DataManager>();
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
+        data.contentHealth = content.Health;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
+        new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>();
         Play.BoutManagers.Build();
 
         var scenes = new GameObject("SceneHelper");

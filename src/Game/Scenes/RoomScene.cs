@@ -3,10 +3,15 @@ using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Room;
 
 namespace Ringside.Game.Scenes;
 
-/// <summary>"Level_1", the fighter's room: the room picture behind the main screen with its top bar and upgrade panel.</summary>
+/// <summary>
+/// "Level_1", the fighter's room: the 3D room behind the main screen with its top bar and upgrade panel, the touch
+/// panel that takes what the interface leaves, and the effects over the room. Without the room's models the flat
+/// room picture stands in.
+/// </summary>
 public static class RoomScene
 {
     public const string Picture = "Sprites/Room/room_bg.png";
@@ -17,7 +22,15 @@ public static class RoomScene
     static void Build(Scene scene)
     {
         var canvas = UIFactory.CreateCanvas("RoomCanvas");
-        Backdrop.Build(canvas, "Room", Picture, WarmTop, WarmBottom);
+        var panel = TouchPanelEventScript.Build(canvas);
+        GameCoreManager.instance?.ListenTo(panel);
+        var overlay = RoomOverlayView.Build(canvas);
+        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles) is null)
+        {
+            Log.Info("[RoomScene] The room's models cannot be loaded; the flat room picture stands in.");
+            Backdrop.Build(canvas, "Room", Picture, WarmTop, WarmBottom).Transform.SetAsFirstSibling();
+            overlay.Follow(null, null, null);
+        }
         new GameObject("IdleManager").AddComponent<IdleManager>();
         var coins = new GameObject("CoinManager").AddComponent<CoinManager>();
         var players = DataManager.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();

@@ -75,7 +75,7 @@ public sealed partial class DebugMode
     {
         if (textLog is null) return;
         var shown = new StringBuilder();
-        foreach (var line in Shared.events)
+        foreach (var line in events)
         {
             if (line == Separator || line.Contains(ErrorMark, StringComparison.Ordinal))
                 shown.Append("<color=").Append(ErrorColor).Append('>').Append(line).Append("</color>");

@@ -25,8 +25,11 @@ public sealed partial class DebugMode : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    /// <summary>A debug control's flag; nothing in the game reads it yet.</summary>
     public static bool IsAuto => Shared.IsAuto;
 
+    /// <summary>Told the new value whenever the switch is written.</summary>
     public static event Action<bool>? OnDebugModeChanged
     {
         add => Shared.OnDebugModeChanged += value;
@@ -50,10 +53,6 @@ public sealed partial class DebugMode : Component
 
     static DebugMode? _instance => GameSession.Current.Running.Get<DebugMode>();
     int showDebugModeCount;
-
-    /// <summary>Told the new value whenever the switch is written.</summary>
-
-    /// <summary>A debug control's flag; nothing in the game reads it yet.</summary>
 
     public static DebugMode? instance => _instance.IsLive() ? _instance : null;
 
@@ -122,8 +121,8 @@ public sealed partial class DebugMode : Component
 
     public void SwitchAutoPlay()
     {
-        Shared.IsAuto = !Shared.IsAuto;
-        UIToast.ShowNotice("Auto play is turned " + (Shared.IsAuto ? "ON" : "OFF") + "!");
+        Shared.IsAuto = !IsAuto;
+        UIToast.ShowNotice("Auto play is turned " + (IsAuto ? "ON" : "OFF") + "!");
     }
 
     // Opening the panel shows what was kept; closing it starts the log afresh.
@@ -133,5 +132,5 @@ public sealed partial class DebugMode : Component
         SetLog(clear: !open);
     }
 
-    void SendLog() => Screenshot.Share("LogData", "", string.Concat(Shared.events), "", "image/png", "");
+    void SendLog() => Screenshot.Share("LogData", "", string.Concat(events), "", "image/png", "");
 }

@@ -23,9 +23,11 @@ public sealed class FirebaseHelper : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string topic => Shared.topic;
     public static string token => Shared.token;
     public static Dictionary<string, object> defaultRemoteConfig => Shared.defaultRemoteConfig;
+    /// <summary>The wait of the wrapper's routines; none means one frame.</summary>
     public static Wait? waitTime => Shared.waitTime;
 
     const string NullLine = "[Firebase] NULL";
@@ -33,8 +35,6 @@ public sealed class FirebaseHelper : Component
     public bool dontDestroyOnLoad = true;
     public volatile DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
     public volatile FirebaseStatus status = FirebaseStatus.UnAvailable;
-
-    /// <summary>The wait of the wrapper's routines; none means one frame.</summary>
 
     static FirebaseHelper? _instance => GameSession.Current.Running.Get<FirebaseHelper>();
 
@@ -90,7 +90,7 @@ public sealed class FirebaseHelper : Component
         while (self.status == FirebaseStatus.Checking && elapsed.Elapsed.TotalSeconds < timeOut)
         {
             if (DebugHooks.Current.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
-            yield return Shared.waitTime ?? Wait.Frame;
+            yield return waitTime ?? Wait.Frame;
         }
         InitializeFirebase(status);
     }
@@ -270,7 +270,7 @@ public sealed class FirebaseHelper : Component
         while (elapsed < timeOut)
         {
             elapsed += Time.UnscaledDeltaTime;
-            yield return Shared.waitTime ?? Wait.Frame;
+            yield return waitTime ?? Wait.Frame;
         }
         status?.Invoke(FirebaseStatus.TimeOut);
         Log.Error($"[Firebase] DoFetchRemoteData TimeOut {elapsed:0.0}");
@@ -289,7 +289,7 @@ public sealed class FirebaseHelper : Component
     public static void Unsubscribe()
     {
         if (instance is null || !IsConnected) Log.Error(NullLine);
-        else Log.Info("UnsubscribeAsync to " + Shared.topic);
+        else Log.Info("UnsubscribeAsync to " + topic);
     }
 
     public static void LogScreen(string title, string popup) { }

@@ -23,6 +23,7 @@ public sealed class NotifiManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string channelId => Shared.channelId;
     public static bool IsInit => Shared.IsInit;
     public static NotiItem? lastNotiItem => Shared.lastNotiItem;
@@ -64,7 +65,7 @@ public sealed class NotifiManager : Component
         var path = Path.Combine(Application.ContentPath, "Data", RemindersFile);
         try
         {
-            var file = JsonSerializer.Deserialize<NotiItemsFile>(File.ReadAllText(path), _json);
+            var file = JsonSerializer.Deserialize<NotiItemsFile>(BoundedFile.ReadAllText(path, BoundedFile.ContentBytes), _json);
             return file?.notiItems?.Where(item => item is not null).ToList() ?? new();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -79,7 +80,7 @@ public sealed class NotifiManager : Component
     {
         LocalNotifications.RegisterChannel(new NotificationChannel
         {
-            Id = Shared.channelId,
+            Id = channelId,
             Name = GameText.Get("notify_channel_name", "Default Channel"),
             Description = GameText.Get("notify_channel_desc", "Generic notifications"),
             Importance = Importance.Default,
@@ -132,7 +133,7 @@ public sealed class NotifiManager : Component
 
     public static void CreateNoti(string title, string text, DateTime fireTime, string? data = null, string? iconSmall = null, string? iconLarge = null)
     {
-        if (!Shared.IsInit)
+        if (!IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -147,7 +148,7 @@ public sealed class NotifiManager : Component
                 LargeIcon = string.IsNullOrEmpty(iconLarge) ? "icon_large" : iconLarge,
                 FireTime = fireTime,
                 IntentData = string.IsNullOrEmpty(data) ? null : data,
-            }, Shared.channelId);
+            }, channelId);
         }
         catch (Exception e) { Log.Error("[NotifiManager] CreateNoti: " + e.Message); }
         Log.Info($"Create Noti {fireTime:HH:mm dd:MM:yyyy} {title}");
@@ -155,7 +156,7 @@ public sealed class NotifiManager : Component
 
     public static void CancelAll()
     {
-        if (!Shared.IsInit)
+        if (!IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -165,7 +166,7 @@ public sealed class NotifiManager : Component
 
     public static void Cancel(string id)
     {
-        if (!Shared.IsInit)
+        if (!IsInit)
         {
             Log.Warning(NotInitLine);
             return;
@@ -175,7 +176,7 @@ public sealed class NotifiManager : Component
 
     public static NotiItem? GetLastNotification(bool onDoneCancelAll)
     {
-        if (!Shared.IsInit)
+        if (!IsInit)
         {
             Log.Warning(NotInitLine);
             return null;
@@ -190,7 +191,7 @@ public sealed class NotifiManager : Component
         }
         else Log.Info("GetLastNotification : ");
         if (onDoneCancelAll) CancelAll();
-        return Shared.lastNotiItem;
+        return lastNotiItem;
     }
 
     public NotiItem? GetLast() => GetLastNotification(true);
@@ -198,7 +199,7 @@ public sealed class NotifiManager : Component
     /// <summary>Arrives on the service's thread; it only logs and tells the subscribers.</summary>
     static void OnReceived(DeliveredNotification received)
     {
-        if (!Shared.IsInit)
+        if (!IsInit)
         {
             Log.Warning(NotInitLine);
             return;

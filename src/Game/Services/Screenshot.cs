@@ -19,6 +19,8 @@ public static partial class Screenshot
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
+    /// <summary>The last capture, or none.</summary>
     public static CapturedScreen? screenshotTexture => Shared.screenshotTexture;
 
     // The work runs on the screen manager; before it is up, on the main-thread queue's object, kept across scenes.
@@ -28,8 +30,6 @@ public static partial class Screenshot
         if (MainThreadDispatcher.Exists()) MainThreadDispatcher.Instance().StartRoutine(routine);
         else Log.Warning("[Screenshot] No object to run the screenshot work on.");
     }
-
-    /// <summary>The last capture, or none.</summary>
 
     public static string screenshotFileName => Application.ProductName.Replace(" ", "_").ToLowerInvariant() + ".png";
 
@@ -53,7 +53,7 @@ public static partial class Screenshot
         yield return Wait.Until(() => written is not null);
         Shared.screenshotTexture = written == true ? ReadCapture(capturePath) : null;
         if (!save) yield break;
-        if (Shared.screenshotTexture is null)
+        if (screenshotTexture is null)
         {
             // A capture that failed is a failed save, not silence.
             onDone?.Invoke(false);
@@ -86,9 +86,9 @@ public static partial class Screenshot
 
     static IEnumerator<Wait> DoSaveScreenShot(Action<bool>? onDone, bool destroyOnDone)
     {
-        if (Shared.screenshotTexture is null) yield break;
+        if (screenshotTexture is null) yield break;
         yield return Wait.EndOfFrame;
-        var capture = Shared.screenshotTexture;
+        var capture = screenshotTexture;
         bool written = false;
         if (capture is not null)
         {
@@ -109,7 +109,7 @@ public static partial class Screenshot
 
     /// <summary>A picture of the whole last capture, or none.</summary>
     public static Sprite? SpriteScreenshotInGame =>
-        Shared.screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
+        screenshotTexture?.Texture is { } texture ? new Sprite(texture, name: "screenshot") : null;
 
     /// <summary>Loads the saved file as a picture (none when it is missing or damaged).</summary>
     public static void GetScreenShot(Action<Sprite?> callback)

@@ -14,10 +14,11 @@ public sealed class PopupMes : Component
     internal sealed class SharedState
     {
         public bool CanHideOnHardwareButtonClick = true;
-        public Action? _actionOnHidden;
+        public Action? actionOnHidden;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static bool CanHideOnHardwareButtonClick => Shared.CanHideOnHardwareButtonClick;
 
     public const string DefaultConfirm = "Ok", DefaultCancel = "Cancel";
@@ -75,7 +76,7 @@ public sealed class PopupMes : Component
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(() =>
         {
-            Shared._actionOnHidden = action;
+            Shared.actionOnHidden = action;
             Hide();
         });
     }
@@ -86,16 +87,16 @@ public sealed class PopupMes : Component
         if (!instance.IsLive() || instance.anim is null) return;
         instance.anim.Hide(() =>
         {
-            var action = Shared._actionOnHidden;
-            Shared._actionOnHidden = null;
+            var action = Shared.actionOnHidden;
+            Shared.actionOnHidden = null;
             action?.Invoke();
         });
     }
 
     protected override void LateUpdate()
     {
-        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !Shared.CanHideOnHardwareButtonClick) return;
-        Shared._actionOnHidden = null;
+        if (!Input.GetButtonDown("Cancel") || Status != UIAnimStatus.IsShow || !CanHideOnHardwareButtonClick) return;
+        Shared.actionOnHidden = null;
         Hide();
     }
 }

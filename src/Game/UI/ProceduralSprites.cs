@@ -15,8 +15,8 @@ internal static class ProceduralSprites
 {
     internal sealed class SharedState
     {
-        public readonly Dictionary<string, Sprite?> _cache = new();
-        public IRenderer? _madeFor;
+        public readonly Dictionary<string, Sprite?> cache = new();
+        public IRenderer? madeFor;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -56,13 +56,13 @@ internal static class ProceduralSprites
 
     static Sprite? Cached(string key, Func<Sprite?> make)
     {
-        if (!ReferenceEquals(Shared._madeFor, UIRenderer.Current))
+        if (!ReferenceEquals(Shared.madeFor, UIRenderer.Current))
         {
-            Shared._cache.Clear();
-            Shared._madeFor = UIRenderer.Current;
+            Shared.cache.Clear();
+            Shared.madeFor = UIRenderer.Current;
         }
-        if (Shared._madeFor is null) return null;
-        if (!Shared._cache.TryGetValue(key, out var sprite)) Shared._cache[key] = sprite = make();
+        if (Shared.madeFor is null) return null;
+        if (!Shared.cache.TryGetValue(key, out var sprite)) Shared.cache[key] = sprite = make();
         return sprite;
     }
 

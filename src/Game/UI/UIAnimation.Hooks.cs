@@ -7,7 +7,7 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The hooks of the animation component, held by the session. The screen manager installs them when it is created;
+/// The hooks of the animation component, a service of the session. The screen manager installs them when it is created;
 /// until then panels cannot animate (a show or hide is logged and ignored).
 /// </summary>
 public partial class UIAnimation
@@ -41,5 +41,5 @@ public partial class UIAnimation
         public Vector2 startAnchoredPosition2D;
     }
 
-    public static PanelHooks Hooks => GameSession.Current.StateOf<PanelHooks>();
+    public static PanelHooks Hooks => GameSession.Current.Services.GetOrAdd(static () => new PanelHooks());
 }

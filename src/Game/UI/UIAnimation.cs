@@ -8,7 +8,7 @@ namespace Ringside.Game.UI;
 /// <summary>
 /// Shows and hides a panel (screen, popup, menu, toast) with a slide or a fade, keeps its four-state status and
 /// cascades the animation to its direct child panels. It never tweens or tracks other panels itself: the screen
-/// manager installs the class-wide hooks it calls (see the Hooks part of this class).
+/// manager installs the hooks it calls on the session (see the Hooks part of this class).
 /// </summary>
 public partial class UIAnimation : Component
 {

@@ -36,9 +36,9 @@ public sealed class UIMainScreen : Component
         GameStateManager.OnStateChanged += OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
         var bus = EventDispatcher.Instance;
-        bus?.RegisterListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
-        bus?.RegisterListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
-        bus?.RegisterListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
+        bus?.Subscribe<UpgradeTabChanged>(OnIdleTabChange);
+        bus?.Subscribe<TutorialDone>(OnIdleTutorialDone);
+        bus?.Subscribe<IdleUnlocked>(OnIdleUnlock);
     }
 
     // The screen lives in the room scene, which goes with every bout: a dead screen must not stay on the bus.
@@ -47,9 +47,9 @@ public sealed class UIMainScreen : Component
         GameStateManager.OnStateChanged -= OnGameStateChanged;
         BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
         var bus = EventDispatcher.instance;
-        bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
-        bus?.RemoveListener((int)EventID.OnIdleTutorialDone, OnIdleTutorialDone);
-        bus?.RemoveListener((int)EventID.OnIdleUnlock, OnIdleUnlock);
+        bus?.Unsubscribe<UpgradeTabChanged>(OnIdleTabChange);
+        bus?.Unsubscribe<TutorialDone>(OnIdleTutorialDone);
+        bus?.Unsubscribe<IdleUnlocked>(OnIdleUnlock);
         GameSession.Current.Running.Remove(this);
     }
 
@@ -89,18 +89,19 @@ public sealed class UIMainScreen : Component
 
     void OnPlayerChanged(PlayerData current, List<PlayerData> list) => RefreshPlayerButtons();
 
-    void OnIdleTabChange(object? payload)
+    void OnIdleTabChange(UpgradeTabChanged change)
     {
-        if (payload is not int tab) return;
+        int tab = change.Tab;
         currentTab = tab;
         goBtnPracice?.SetActive(!TutorialState.IsRunning && tab is 0 or 1);
     }
 
-    void OnIdleTutorialDone(object? payload) => goBtnPracice?.SetActive(true);
+    void OnIdleTutorialDone(TutorialDone done) => goBtnPracice?.SetActive(true);
 
-    void OnIdleUnlock(object? payload)
+    void OnIdleUnlock(IdleUnlocked unlocked)
     {
-        if (payload is not IdleData item || item is LivingData || item.idleType == IdleType.Living) return;
+        var item = unlocked.Item;
+        if (item is LivingData || item.idleType == IdleType.Living) return;
         if (item.isMain && item.idleType == IdleType.Career)
             PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), GameText.Get("reward_new_career", "Congratulation on being more successful!"),
                 item.RewardTime * CoinManager.Income, false);

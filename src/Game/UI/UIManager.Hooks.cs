@@ -11,10 +11,10 @@ public sealed partial class UIManager
     static void InstallAnimationHooks()
     {
         UIAnimation.Hooks.DoStartRoutine = routine => DoStartRoutine(routine);
-        UIAnimation.Hooks.CheckScreenExist = navigation => AnyComingIn(Shared.listScreen, navigation);
-        UIAnimation.Hooks.CheckPopupExist = navigation => AnyComingIn(Shared.listPopup, navigation);
-        UIAnimation.Hooks.AddNewScreen = panel => Shared._curScreen = Register(Shared.listScreen ??= new(), panel);
-        UIAnimation.Hooks.AddNewPopup = panel => Shared._curPopup = Register(Shared.listPopup ??= new(), panel);
+        UIAnimation.Hooks.CheckScreenExist = navigation => AnyComingIn(listScreen, navigation);
+        UIAnimation.Hooks.CheckPopupExist = navigation => AnyComingIn(listPopup, navigation);
+        UIAnimation.Hooks.AddNewScreen = panel => Shared.curScreen = Register(Shared.listScreen ??= new(), panel);
+        UIAnimation.Hooks.AddNewPopup = panel => Shared.curPopup = Register(Shared.listPopup ??= new(), panel);
         // Panels slide and fade on the real clock, so a slowed or paused game still animates its interface.
         UIAnimation.Hooks.SlideAnim = (rect, toPos, time, delay, onStart, onDone, ease) =>
             rect.DOAnchorPos(toPos, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);

@@ -9,8 +9,8 @@ public sealed partial class UIManager
     /// <summary>Opens a feedback mail to the game's address, with the build and machine details under the player's text.</summary>
     public static void Feedback(string data)
     {
-        if (Shared.instance is null) return;
-        Shared.instance.OpenUrl(FeedbackLink(Shared.instance.email, Shared.instance.emailCC, data));
+        if (instance is null) return;
+        instance.OpenUrl(FeedbackLink(instance.email, instance.emailCC, data));
     }
 
     /// <summary>The mailto: link of the feedback mail; subject and body are percent-encoded as URL components.</summary>
@@ -49,7 +49,7 @@ public sealed partial class UIManager
     /// <summary>For a "rate us" button: opens the store page, or says it is not published yet.</summary>
     public void Ins_OpenStorePage()
     {
-        if (string.IsNullOrEmpty(Shared.shareUrl)) Log.Info("[UIManager] The store page is not published yet; nothing to open.");
-        else OpenUrl(Shared.shareUrl);
+        if (string.IsNullOrEmpty(shareUrl)) Log.Info("[UIManager] The store page is not published yet; nothing to open.");
+        else OpenUrl(shareUrl);
     }
 }

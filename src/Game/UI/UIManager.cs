@@ -15,10 +15,9 @@ public sealed partial class UIManager : Component
 {
     internal sealed class SharedState
     {
-        public UIManager? instance;
         public List<UIAnimation>? listScreen;
         public List<UIAnimation>? listPopup;
-        public UIAnimation? _curScreen, _curPopup;
+        public UIAnimation? curScreen, curPopup;
         public Vector2 startAnchoredPosition2D;
         public UIScreenRect? uiScreenRect;
         public float screenRatio = 1.78f;
@@ -30,7 +29,8 @@ public sealed partial class UIManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
-    public static UIManager? instance => Shared.instance;
+
+    public static UIManager? instance => GameSession.Current.Running.Get<UIManager>();
     public static List<UIAnimation>? listScreen => Shared.listScreen;
     public static List<UIAnimation>? listPopup => Shared.listPopup;
     public static Vector2 startAnchoredPosition2D => Shared.startAnchoredPosition2D;
@@ -38,6 +38,7 @@ public sealed partial class UIManager : Component
     public static float screenRatio => Shared.screenRatio;
     public static Orientation currentOrientation => Shared.currentOrientation;
     public static bool firstPass => Shared.firstPass;
+    /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
     public static string shareUrl => Shared.shareUrl;
 
     public static event Action? OnSizeChanged
@@ -72,31 +73,29 @@ public sealed partial class UIManager : Component
     /// <summary>The UI rectangle in window pixels; measured from the window every frame.</summary>
     public Rect uiRect;
 
-    /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
 
+    public static UIAnimation? CurScreen => Shared.curScreen;
 
-    public static UIAnimation? CurScreen => Shared._curScreen;
-
-    public static UIAnimation? CurPopup => Shared._curPopup;
+    public static UIAnimation? CurPopup => Shared.curPopup;
 
     /// <summary>The root UI rectangle; with a manager and none set, the manager's own rectangle is taken and kept.</summary>
     public static RectTransform? UIContainer
     {
         get
         {
-            if (Shared.instance is null) return null;
-            Shared.instance.uiContainer ??= GameObject.FindAnyObjectByType<UIManager>()?.GetComponent<RectTransform>();
-            return Shared.instance.uiContainer;
+            if (instance is null) return null;
+            instance.uiContainer ??= GameObject.FindAnyObjectByType<UIManager>()?.GetComponent<RectTransform>();
+            return instance.uiContainer;
         }
     }
 
-    public static int BundleVersion => Shared.instance?.bundleVersion ?? DefaultBundleVersion;
-    public static string AppId => Shared.instance?.appIdDROI ?? Application.DefaultIdentifier;
+    public static int BundleVersion => instance?.bundleVersion ?? DefaultBundleVersion;
+    public static string AppId => instance?.appIdDROI ?? Application.DefaultIdentifier;
     public static string appVersion => Application.Version;
     public static string appVerstionDetail => "ver " + appVersion + " build " + BundleVersion;
 
     /// <summary>How much the listed transforms grow or shrink for the window's height-to-width ratio.</summary>
-    public static float scaleRatio => Shared.screenRatio switch
+    public static float scaleRatio => screenRatio switch
     {
         <= 1.0f => 1.22f,
         <= 1.34f => 1.12f,
@@ -109,9 +108,9 @@ public sealed partial class UIManager : Component
 
     protected override void Awake()
     {
-        Shared.instance = this;
+        GameSession.Current.Running.Set(this);
         Log.Info("[UIManager] Auto-rotation to landscape is off: the game is portrait (a desktop window does not rotate).");
-        UIAnimation.Hooks.startAnchoredPosition2D = Shared.startAnchoredPosition2D;
+        UIAnimation.Hooks.startAnchoredPosition2D = startAnchoredPosition2D;
         InstallAnimationHooks();
     }
 
@@ -132,16 +131,16 @@ public sealed partial class UIManager : Component
     protected override void LateUpdate()
     {
         MeasureWindow();
-        if (Shared.uiScreenRect is { } last && last.size == uiRect.Size && last.position == uiRect.Min) return;
+        if (uiScreenRect is { } last && last.size == uiRect.Size && last.position == uiRect.Min) return;
         UpdateUIScreenRect();
-        Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {Shared.screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
+        Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
         CheckDeviceOrientation();
         Shared.OnSizeChanged?.Invoke();
     }
 
     protected override void OnDestroy()
     {
-        if (Shared.instance == this) Shared.instance = null;
+        GameSession.Current.Running.Remove(this);
     }
 
     void ApplyPlatform()
@@ -172,19 +171,19 @@ public sealed partial class UIManager : Component
     /// <summary>Measures the UI rectangle again and rescales the listed transforms for its ratio.</summary>
     public static void UpdateUIScreenRect()
     {
-        if (Shared.instance is null) return;
-        var rect = Shared.instance.uiRect;
+        if (instance is null) return;
+        var rect = instance.uiRect;
         Shared.uiScreenRect = new UIScreenRect { size = rect.Size, position = rect.Min };
         Shared.screenRatio = rect.Height / rect.Width;
         float scale = scaleRatio;
-        if (Shared.instance.scaleRatioTransform is { } list)
+        if (instance.scaleRatioTransform is { } list)
             foreach (var t in list)
                 if (t is not null) t.LocalScale = new Vector3(scale, scale, scale);
     }
 
     IEnumerator<Wait> FirstMeasurement()
     {
-        for (int pass = 0; Shared.firstPass && pass < StartPasses; pass++)
+        for (int pass = 0; firstPass && pass < StartPasses; pass++)
         {
             yield return Wait.EndOfFrame;
             UpdateUIScreenRect();
@@ -194,15 +193,15 @@ public sealed partial class UIManager : Component
 
     IEnumerator<Wait> FirstOrientation()
     {
-        if (Shared.currentOrientation != Orientation.Unknown)
+        if (currentOrientation != Orientation.Unknown)
         {
-            Log.Info("DeviceOrientation_" + Shared.currentOrientation);
+            Log.Info("DeviceOrientation_" + currentOrientation);
             yield break;
         }
         for (int pass = 0; pass < StartPasses; pass++)
         {
             CheckDeviceOrientation();
-            if (Shared.currentOrientation != Orientation.Unknown) yield break;
+            if (currentOrientation != Orientation.Unknown) yield break;
             yield return Wait.Frame;
         }
     }
@@ -223,10 +222,10 @@ public sealed partial class UIManager : Component
         switch (deviceOrientation)
         {
             case DeviceOrientation.LandscapeLeft or DeviceOrientation.LandscapeRight:
-                if (Shared.currentOrientation != Orientation.Landscape) ChangeOrientation(Orientation.Landscape);
+                if (currentOrientation != Orientation.Landscape) ChangeOrientation(Orientation.Landscape);
                 break;
             case DeviceOrientation.Portrait or DeviceOrientation.PortraitUpsideDown:
-                if (Shared.currentOrientation != Orientation.Portrait) ChangeOrientation(Orientation.Portrait);
+                if (currentOrientation != Orientation.Portrait) ChangeOrientation(Orientation.Portrait);
                 break;
             default:
                 ChangeOrientation(Orientation.Landscape);
@@ -236,8 +235,8 @@ public sealed partial class UIManager : Component
 
     public static void ChangeOrientation(Orientation value)
     {
-        Log.Info("OnOrientationChanged: " + Shared.currentOrientation + " " + value);
-        if (Shared.currentOrientation == value) return;
+        Log.Info("OnOrientationChanged: " + currentOrientation + " " + value);
+        if (currentOrientation == value) return;
         Shared.currentOrientation = value;
         Shared.OnOrientationChanged?.Invoke(value);
     }
@@ -245,18 +244,18 @@ public sealed partial class UIManager : Component
     /// <summary>Hides every registered popup, then every registered screen, then calls <paramref name="actionOnDone"/>.</summary>
     public static void ResetAllUIAnimaion(Action? actionOnDone)
     {
-        foreach (var popup in Shared.listPopup?.ToArray() ?? []) if (popup.IsLive()) popup.Hide();
-        foreach (var screen in Shared.listScreen?.ToArray() ?? []) if (screen.IsLive()) screen.Hide();
+        foreach (var popup in listPopup?.ToArray() ?? []) if (popup.IsLive()) popup.Hide();
+        foreach (var screen in listScreen?.ToArray() ?? []) if (screen.IsLive()) screen.Hide();
         actionOnDone?.Invoke();
     }
 
     /// <summary>The anchored position a panel rests at for <paramref name="position"/>; (0, 0) and a log line on failure.</summary>
     public static Vector2 GetPosition(RectTransform rect, Position position) =>
-        PanelPositions.Resting(rect, () => rect.ParentRect ?? UIContainer, (int)position, Shared.startAnchoredPosition2D);
+        PanelPositions.Resting(rect, () => rect.ParentRect ?? UIContainer, (int)position, startAnchoredPosition2D);
 
-    public static Routine? DoStartRoutine(IEnumerator<Wait> routine) => Shared.instance?.StartRoutine(routine);
+    public static Routine? DoStartRoutine(IEnumerator<Wait> routine) => instance?.StartRoutine(routine);
 
-    public static void DoStopRoutine(Routine? routine) => Shared.instance?.StopRoutine(routine);
+    public static void DoStopRoutine(Routine? routine) => instance?.StopRoutine(routine);
 
     /// <summary>For a debug switch: landscape auto-rotation on or off (nothing to rotate on a desktop), then a notice.</summary>
     public void SupportLandScape(UIToggle? toggle)

@@ -14,8 +14,8 @@ public static class UISkin
 {
     internal sealed class SharedState
     {
-        public readonly Dictionary<string, Sprite?> _art = new();
-        public Dictionary<string, Vector4>? _borders;
+        public readonly Dictionary<string, Sprite?> art = new();
+        public Dictionary<string, Vector4>? borders;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -43,7 +43,7 @@ public static class UISkin
     /// </summary>
     public static Sprite? Picture(string relativePath)
     {
-        if (Shared._art.TryGetValue(relativePath, out var cached)) return cached;
+        if (Shared.art.TryGetValue(relativePath, out var cached)) return cached;
         // Without a renderer nothing can be loaded yet; try again once there is one.
         if (UIRenderer.Current is null) return null;
         Sprite? sprite = null;
@@ -51,11 +51,11 @@ public static class UISkin
             Log.Info($"[UISkin] {relativePath} is not there yet; drawing the piece in code.");
         else
         {
-            Shared._borders ??= SliceBorders.Load();
-            Shared._borders.TryGetValue(Path.GetFileNameWithoutExtension(relativePath), out var border);
+            Shared.borders ??= SliceBorders.Load();
+            Shared.borders.TryGetValue(Path.GetFileNameWithoutExtension(relativePath), out var border);
             sprite = Sprite.Load(relativePath, border);
         }
-        Shared._art[relativePath] = sprite;
+        Shared.art[relativePath] = sprite;
         return sprite;
     }
 

@@ -18,12 +18,14 @@ public sealed class UIToast : Component
         public ToastType toastType;
         public UIAnimStatus Status = UIAnimStatus.IsHide;
         public float remainingTime;
-        public int _sampleIndex;
+        public int sampleIndex;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static ToastType toastType => Shared.toastType;
     public static UIAnimStatus Status => Shared.Status;
+    /// <summary>Seconds of game time the toast stays up.</summary>
     public static float remainingTime => Shared.remainingTime;
 
     public const float NoticeSeconds = 1.5f, ShowSeconds = 3f, ErrorSeconds = 3f, UnlockSeconds = 5f, LoadingSeconds = 3f;
@@ -56,7 +58,6 @@ public sealed class UIToast : Component
     public string soundUnlock = "sfx_toast_unlock";
 
     public static UIToast? instance => GameSession.Current.Running.Get<UIToast>();
-    /// <summary>Seconds of game time the toast stays up.</summary>
 
     Routine? _autoHide;
 
@@ -98,14 +99,14 @@ public sealed class UIToast : Component
     /// <summary>Hides any toast but a loading one.</summary>
     public void Close()
     {
-        if (Shared.toastType != ToastType.Loading) Hide(true);
+        if (toastType != ToastType.Loading) Hide(true);
     }
 
     /// <summary>For a debug button: the next of a few sample notices.</summary>
     public void Test()
     {
-        ShowNotice(SampleNotices[Shared._sampleIndex]);
-        Shared._sampleIndex = (Shared._sampleIndex + 1) % SampleNotices.Length;
+        ShowNotice(SampleNotices[Shared.sampleIndex]);
+        Shared.sampleIndex = (Shared.sampleIndex + 1) % SampleNotices.Length;
     }
 
     static UIToast? Reach()
@@ -132,14 +133,14 @@ public sealed class UIToast : Component
         // The blocker follows the kind shown, also when the same text is only renewed.
         deActive?.SetActive(type == ToastType.Loading);
         string text = (mes ?? "").Trim();
-        if (Shared.Status == UIAnimStatus.IsShow && message?.Content == text)
+        if (Status == UIAnimStatus.IsShow && message?.Content == text)
         {
             Log.Warning("Sample mes... return");
             return;
         }
 
         StopRoutine(_autoHide);
-        if (Shared.Status == UIAnimStatus.IsHide) SlideIn(text);
+        if (Status == UIAnimStatus.IsHide) SlideIn(text);
         else CrossFade(text);
         _autoHide = StartRoutine(AutoHide());
     }
@@ -156,7 +157,7 @@ public sealed class UIToast : Component
     {
         if (contents is null || contentTransform is null) return;
         // A toast caught sliding out comes back for the new message instead of vanishing under it.
-        if (Shared.Status == UIAnimStatus.IsAnimationHide)
+        if (Status == UIAnimStatus.IsAnimationHide)
         {
             Tweens.Kill(contentTransform);
             Shared.Status = UIAnimStatus.IsAnimationShow;
@@ -199,7 +200,7 @@ public sealed class UIToast : Component
 
     IEnumerator<Wait> AutoHide()
     {
-        while (Shared.remainingTime > 0f)
+        while (remainingTime > 0f)
         {
             yield return Wait.Frame;
             Shared.remainingTime -= Time.DeltaTime;

@@ -32,7 +32,10 @@ public sealed record AdSettings
 
     static readonly JsonSerializerOptions _options = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <summary>The same settings with every rate in 0..1 and every time at least 0.</summary>
+    /// <summary>Longest time a setting may ask for; beyond it the network's timers would overflow.</summary>
+    public const double MaxSeconds = 600;
+
+    /// <summary>The same settings with every rate in 0..1 and every time in 0..<see cref="MaxSeconds"/>.</summary>
     public AdSettings Clamped() => this with
     {
         FillRate = Rate(FillRate),
@@ -44,7 +47,7 @@ public sealed record AdSettings
     };
 
     static double Rate(double value) => double.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0;
-    static double Seconds(double value) => double.IsFinite(value) ? Math.Max(0, value) : 0;
+    static double Seconds(double value) => double.IsFinite(value) ? Math.Clamp(value, 0, MaxSeconds) : 0;
 
     /// <summary>Reads the settings file of the data folder; without one, or with a damaged one, the defaults.</summary>
     public static AdSettings Load()
@@ -53,7 +56,7 @@ public sealed record AdSettings
         if (!File.Exists(path)) return new AdSettings();
         try
         {
-            var read = JsonSerializer.Deserialize<AdSettings>(File.ReadAllText(path), _options);
+            var read = JsonSerializer.Deserialize<AdSettings>(BoundedFile.ReadAllText(path, BoundedFile.SettingsBytes), _options);
             return (read ?? new AdSettings()).Clamped();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

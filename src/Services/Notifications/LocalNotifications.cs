@@ -155,11 +155,18 @@ public static class LocalNotifications
         if (!File.Exists(FilePath)) return new NotificationStore();
         try
         {
-            return JsonSerializer.Deserialize<NotificationStore>(File.ReadAllText(FilePath), _json) ?? new NotificationStore();
+            var store = JsonSerializer.Deserialize<NotificationStore>(BoundedFile.ReadAllText(FilePath, BoundedFile.SettingsBytes), _json) ?? new NotificationStore();
+            if (store.Repair())
+            {
+                Log.Warning($"[Notifications] {FileName} held unusable entries; they were dropped and the file rewritten.");
+                Save(store);
+            }
+            return store;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Error($"[Notifications] Cannot read {FileName} ({e.Message}); starting with no notifications.");
+            DamagedFile.SetAside(FilePath, "[Notifications]");
             return new NotificationStore();
         }
     }

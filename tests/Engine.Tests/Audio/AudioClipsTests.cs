@@ -3,7 +3,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Audio;
 
-[Collection("Engine")]
 public sealed class AudioClipsTests : IDisposable
 {
     readonly string _savedContentPath = Application.ContentPath;

@@ -3,7 +3,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Audio;
 
-[Collection("Engine")]
 public class AudioSourceTests
 {
     readonly AudioClip _twoSeconds = new("beep", 2f, 1, 44100, 88200);

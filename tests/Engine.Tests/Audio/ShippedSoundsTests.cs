@@ -4,7 +4,6 @@ using Ringside.Engine.Core;
 namespace Ringside.Engine.Tests.Audio;
 
 /// <summary>Every sound the game asks for by name is shipped and reads as a sound of a sensible length.</summary>
-[Collection("Engine")]
 public sealed class ShippedSoundsTests : IDisposable
 {
     readonly string _savedContentPath = Application.ContentPath;

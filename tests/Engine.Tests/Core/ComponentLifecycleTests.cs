@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Core;
 
-[Collection("Engine")]
 public class ComponentLifecycleTests : EngineTest
 {
     static Recorder Make(string name, Transform? parent = null) => new GameObject(name, parent).AddComponent<Recorder>();

@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Core;
 
-[Collection("Engine")]
 public class GameLoopTests : EngineTest
 {
     readonly FakeBackend _backend = new();

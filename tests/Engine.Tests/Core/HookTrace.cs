@@ -1,9 +1,16 @@
+using Ringside.Engine.Core;
+
 namespace Ringside.Engine.Tests.Core;
 
-/// <summary>The hook calls of a test, in the order they happened, as "Object.Hook".</summary>
+/// <summary>The hook calls of a test, in the order they happened, as "Object.Hook"; each engine keeps its own.</summary>
 public static class HookTrace
 {
-    public static List<string> Calls { get; } = new();
+    sealed class Trace
+    {
+        public List<string> Calls { get; } = new();
+    }
+
+    public static List<string> Calls => EngineContext.Current.Service<Trace>().Calls;
 
     public static void Add(string entry) => Calls.Add(entry);
     public static void Clear() => Calls.Clear();

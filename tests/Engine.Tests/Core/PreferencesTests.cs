@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Core;
 
-[Collection("Engine")]
 public class PreferencesTests : EngineTest
 {
     string FilePath => Path.Combine(DataFolder, Preferences.FileName);
@@ -82,7 +81,8 @@ public class PreferencesTests : EngineTest
 
         Assert.Equal(5, Preferences.GetInt("a", 5));
         Assert.Contains(Logged, l => l.Level == LogLevel.Warning && l.Message.StartsWith("[Preferences] preferences.json is damaged"));
-        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+        var aside = Assert.Single(Directory.GetFiles(DataFolder, Preferences.FileName + DamagedFile.Marker + "*"));
+        Assert.Equal(content, File.ReadAllText(aside));
 
         Preferences.SetInt("a", 6);
         Preferences.Save();

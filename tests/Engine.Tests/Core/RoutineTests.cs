@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Tests.Core;
 
-[Collection("Engine")]
 public class RoutineTests : EngineTest
 {
     readonly Probe _probe = new GameObject("Host").AddComponent<Probe>();

@@ -4,7 +4,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class PropertyTweenTests : TweenTestBase
 {
     sealed class FakeElement : IAlphaTweenable, IFillTweenable, IAnchoredPositionTweenable, IColorTweenable, IFieldOfViewTweenable

@@ -3,7 +3,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class TextTweenTests : TweenTestBase
 {
     sealed class Label : ITextTweenable

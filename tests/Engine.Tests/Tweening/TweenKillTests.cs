@@ -2,7 +2,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class TweenKillTests : TweenTestBase
 {
     public enum Stop { Kill, KillCompleting, Complete, CompleteWithoutCallbacks, KillById, KillByIdCompleting, CompleteById, KillByTarget, KillAll, KillAllCompleting }

@@ -2,7 +2,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class TweenLoopTests : TweenTestBase
 {
     // One loop of 0 -> 10 lasts 30 frames (0.5 s), linear.

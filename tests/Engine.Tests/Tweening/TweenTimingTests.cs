@@ -3,7 +3,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class TweenTimingTests : TweenTestBase
 {
     // Frames are 1/60 s; -1 = never within 240 frames.

@@ -4,7 +4,6 @@ using Ringside.Engine.Tweening;
 
 namespace Ringside.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public class ValueTweenTests : TweenTestBase
 {
     [Theory]

@@ -4,7 +4,6 @@ using Ringside.Engine.UI;
 
 namespace Ringside.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class ControlTests
 {
     readonly UIWorld _world;

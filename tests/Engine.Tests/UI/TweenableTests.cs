@@ -5,7 +5,6 @@ using Ringside.Engine.UI;
 
 namespace Ringside.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class TweenableTests
 {
     public TweenableTests()

@@ -6,7 +6,6 @@ using Ringside.Services;
 namespace Ringside.Game.Tests.Ads;
 
 /// <summary>Rewarded and interstitial ads through the stand-in network, whose events arrive on its worker thread.</summary>
-[Collection("Engine")]
 public class AdFlowTests
 {
     static List<(AdEvent answer, int thread)> Answers(out Action<AdEvent> callback)

@@ -7,7 +7,6 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.Tests.Ads;
 
 /// <summary>Interstitial pacing, the ad-free state, the notices after an ad, and the banner areas.</summary>
-[Collection("Engine")]
 public class AdPolicyTests
 {
     [Theory]

@@ -20,6 +20,23 @@ public class ClassWideStateTests
         "UILoadGame.Status",
     ];
 
+    // Tables filled once where they are declared and only read afterwards.
+    static readonly string[] FixedTables =
+    [
+        "SystemLanguages._byLanguage",
+        "MessageIds._byType",
+        // Ids of message types without an EventID: the same for every session of the process on purpose.
+        "MessageIds._ownIds",
+    ];
+
+    [Fact]
+    public void No_class_wide_collection_outside_the_fixed_tables()
+    {
+        var found = StaticMutableMembers.CollectionsIn(typeof(GameSession).Assembly);
+
+        Assert.Empty(found.Except(FixedTables));
+    }
+
     [Fact]
     public void No_class_wide_mutable_member_outside_the_allow_list()
     {
@@ -34,12 +51,15 @@ public class ClassWideStateTests
         var found = StaticMutableMembers.In(typeof(ClassWideStateTests).Assembly).Where(name => name.Contains("+Sample.")).ToList();
 
         Assert.Equal(["ClassWideStateTests+Sample.Changed", "ClassWideStateTests+Sample.Counter", "ClassWideStateTests+Sample.Setting"], found);
+        Assert.Equal(["ClassWideStateTests+Sample.Queue"], StaticMutableMembers.CollectionsIn(typeof(ClassWideStateTests).Assembly).Where(name => name.Contains("+Sample.")));
     }
 
     static class Sample
     {
         public const int Limit = 3;
         public static readonly object Gate = new();
+        public static readonly Queue<int> Queue = new();
+        public static readonly IReadOnlyList<int> Fixed = [1, 2];
         public static int Counter = Limit;
         public static event Action? Changed;
         public static string Setting { get; set; } = "";

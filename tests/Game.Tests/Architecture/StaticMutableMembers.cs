@@ -25,6 +25,19 @@ static class StaticMutableMembers
         return found;
     }
 
+    /// <summary>Read-only static fields that hold a collection a caller can still fill: state under a read-only name.</summary>
+    public static SortedSet<string> CollectionsIn(Assembly assembly)
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in assembly.GetTypes().Where(t => !IsCompilerMade(t)))
+            foreach (var field in type.GetFields(Declared).Where(f => f.IsInitOnly && IsFillable(f.FieldType)))
+                found.Add(Name(type) + "." + field.Name);
+        return found;
+    }
+
+    static bool IsFillable(Type type) =>
+        type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent" && !type.IsInterface;
+
     // Lambda caches and state machines are the compiler's own; the members they serve are counted where they live.
     static bool IsCompilerMade(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute), false) || (type.DeclaringType is { } outer && IsCompilerMade(outer));

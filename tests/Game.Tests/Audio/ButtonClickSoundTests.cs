@@ -5,7 +5,6 @@ using Ringside.Game.Tests.UI;
 
 namespace Ringside.Game.Tests.Audio;
 
-[Collection("Engine")]
 public class ButtonClickSoundTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Audio;
 
-[Collection("Engine")]
 public sealed class MusicManagerTests : IDisposable
 {
     readonly TestWorld _world = new();

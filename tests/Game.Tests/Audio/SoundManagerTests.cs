@@ -7,7 +7,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Audio;
 
-[Collection("Engine")]
 public sealed class SoundManagerTests : IDisposable
 {
     const string MissingWarning = "[SoundManager]  There is no sound file with the name [sfx_nothing] in any of the Resources folders.\n Check that the spelling of the fileName (without the extension) is correct or if the file exists in under a Resources folder";

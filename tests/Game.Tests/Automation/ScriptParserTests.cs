@@ -18,6 +18,8 @@ public sealed class ScriptParserTests
         { "click Btn Close", new ClickCommand(1, "Btn Close") },
         { "tap 540 960", new TapCommand(1, 540, 960) },
         { "tap -10.5 2000", new TapCommand(1, -10.5f, 2000) },
+        { "drag 300 1200 700 1150 0.5", new DragCommand(1, 300, 1200, 700, 1150, 0.5) },
+        { "DRAG 0 0 0 0 0", new DragCommand(1, 0, 0, 0, 0, 0) },
         { "key Escape", new KeyCommand(1, KeyCode.Escape) },
         { "key space", new KeyCommand(1, KeyCode.Space) },
         { "key A", new KeyCommand(1, KeyCode.A) },
@@ -53,6 +55,9 @@ public sealed class ScriptParserTests
     [InlineData("tap 540 960 1", "tap expects two numbers X Y in canvas units, not '540 960 1'")]
     [InlineData("tap x 960", "tap expects two numbers X Y in canvas units, not 'x 960'")]
     [InlineData("tap 1e39 0", "tap expects two numbers X Y in canvas units, not '1e39 0'")]
+    [InlineData("drag 300 1200 700 1200", "drag expects four numbers X1 Y1 X2 Y2 in canvas units and the seconds, 0 or more, not '300 1200 700 1200'")]
+    [InlineData("drag 300 1200 700 1200 -1", "drag expects four numbers X1 Y1 X2 Y2 in canvas units and the seconds, 0 or more, not '300 1200 700 1200 -1'")]
+    [InlineData("drag a 1200 700 1200 1", "drag expects four numbers X1 Y1 X2 Y2 in canvas units and the seconds, 0 or more, not 'a 1200 700 1200 1'")]
     [InlineData("key", "key expects one key name such as Escape, Space, Return or A")]
     [InlineData("key Esc", "key expects one key name such as Escape, Space, Return or A, not 'Esc'")]
     [InlineData("key 1", "key expects one key name such as Escape, Space, Return or A, not '1'")]

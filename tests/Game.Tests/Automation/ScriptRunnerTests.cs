@@ -9,7 +9,6 @@ using Ringside.Game.Tests.Content;
 
 namespace Ringside.Game.Tests.Automation;
 
-[Collection("Engine")]
 public sealed class ScriptRunnerTests
 {
     readonly GameLoop _loop;

@@ -4,7 +4,6 @@ using Ringside.Game.Content;
 
 namespace Ringside.Game.Tests.Content;
 
-[Collection("Engine")]
 public class BaseAssetTests
 {
     readonly LogCapture log;

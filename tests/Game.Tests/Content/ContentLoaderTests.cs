@@ -5,7 +5,6 @@ using Ringside.Game.Content;
 namespace Ringside.Game.Tests.Content;
 
 /// <summary>Loading from a copy of the shipped content with one file damaged.</summary>
-[Collection("Engine")]
 public sealed class ContentLoaderTests : IDisposable
 {
     readonly LogCapture log;
@@ -99,8 +98,7 @@ public sealed class ContentLoaderTests : IDisposable
 
         var boosters = Loader.Load().Config.boosters;
 
-        var fallback = new BoosterTiming();
-        Assert.All(boosters.All, named => Assert.Equivalent(fallback, named.timing));
+        Assert.Equivalent(BuiltInConfig.Read().boosters, boosters);
         Assert.Contains(log.Errors, e => e.StartsWith("[ContentLoader] config.json: boosters were not taken") && e.Contains(problem));
     }
 
@@ -129,6 +127,27 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal(loaded, library.Players.list.Select(p => p.id));
         Assert.NotEmpty(log.Errors);
         Assert.All(library.Players.list, p => Assert.Equal(14, p.healthsAsset!.Count));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{ \"gameConfig\": { \"careerGoldPrice\": 5")]
+    [InlineData("""{"gameConfig": {"careerGoldPrice": -1}}""")]
+    [InlineData("""{"gameConfig": null}""")]
+    public void A_missing_or_damaged_config_leaves_the_economy_as_shipped(string? text)
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Data", "config.json"));
+        if (text is null) File.Delete(Path.Combine(root, "Data", "config.json"));
+        else Write("config.json", text);
+
+        var library = Loader.Load();
+
+        var asShipped = System.Text.Json.JsonSerializer.Deserialize<ConfigAsset>(shipped, ContentJson.Options)!;
+        Assert.Equivalent(asShipped.gameConfig, library.Config.gameConfig);
+        Assert.Equal(6_000_000, library.Config.gameConfig.careerGoldPrice);
+        Assert.True(library.Health.IsComplete);
+        Assert.NotEmpty(log.Errors);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using static Ringside.Game.Tests.Content.ContentFixtures;
 
 namespace Ringside.Game.Tests.Content;
 
-[Collection("Engine")]
 public class IdleAssetTests
 {
     readonly LogCapture log;

@@ -5,7 +5,6 @@ using Ringside.Game.Content;
 namespace Ringside.Game.Tests.Content;
 
 /// <summary>The content in assets/Data loads cleanly and follows the rules the economy and the room rely on.</summary>
-[Collection("Engine")]
 public class ShippedContentTests
 {
     readonly LogCapture log;

@@ -7,7 +7,6 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Tests.Economy;
 
-[Collection("Engine")]
 public class CoinManagerTests : IDisposable
 {
     readonly EconomyRoom room = new();

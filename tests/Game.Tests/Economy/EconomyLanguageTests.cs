@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Tests.Economy;
 
 /// <summary>The top bar and the upgrade panel follow the chosen language, also for the texts the code formats.</summary>
-[Collection("Engine")]
 public sealed class EconomyLanguageTests : IDisposable
 {
     readonly EconomyRoom room = new();

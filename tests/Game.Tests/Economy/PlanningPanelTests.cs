@@ -7,7 +7,6 @@ using Ringside.Game.Rules.Planning;
 namespace Ringside.Game.Tests.Economy;
 
 /// <summary>The planning numbers in the upgrade panel: countdowns, payback lines, the best-buy marker and the MAX step.</summary>
-[Collection("Engine")]
 public class PlanningPanelTests : IDisposable
 {
     readonly EconomyRoom room = new();

@@ -10,7 +10,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy;
 
-[Collection("Engine")]
 public class UIUpgradeTests : IDisposable
 {
     readonly EconomyRoom room = new();

@@ -3,7 +3,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class AnimationStateMachineTests
 {
     readonly List<MessageAnimator> _posted = new();

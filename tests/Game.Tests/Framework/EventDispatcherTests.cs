@@ -3,7 +3,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class EventDispatcherTests
 {
     const int Tap = (int)EventID.OnIdleTapScene;

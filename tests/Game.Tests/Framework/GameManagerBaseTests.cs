@@ -4,7 +4,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class GameManagerBaseTests
 {
     readonly GameLoop _loop = new(new HeadlessBackend());

@@ -3,7 +3,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class GameStateManagerTests
 {
     readonly List<(GameState current, GameState last, object? data)> _heard = new();

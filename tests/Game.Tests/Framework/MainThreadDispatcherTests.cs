@@ -4,7 +4,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class MainThreadDispatcherTests
 {
     readonly GameLoop _loop = new(new HeadlessBackend());

@@ -4,7 +4,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Framework;
 
-[Collection("Engine")]
 public class SingletonTests
 {
     const string DestroyedWarning = "[Singleton] Singleton was already destroyed by quiting game. Returning null";

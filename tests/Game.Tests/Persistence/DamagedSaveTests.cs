@@ -3,7 +3,6 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.Tests.Persistence;
 
 /// <summary>A save that cannot be read is kept aside, never overwritten; the backup or a new game takes over.</summary>
-[Collection("Engine")]
 public class DamagedSaveTests : IDisposable
 {
     readonly GameLaunch session = new();
@@ -78,5 +77,50 @@ public class DamagedSaveTests : IDisposable
         Assert.False(DataManager.IsFirstTime);
         DataManager.Save(false);
         Assert.Single(Directory.GetFiles(session.DataFolder, "GameData.gd.damaged-*"));
+    }
+
+    /// <summary>Puts a slot into a state: "new" (level 3), "old" (level 2), "missing", "damaged" or "folder".</summary>
+    static void Prepare(string path, string state, byte[] newer, byte[] older)
+    {
+        if (File.Exists(path)) File.Delete(path);
+        switch (state)
+        {
+            case "new": File.WriteAllBytes(path, newer); break;
+            case "old": File.WriteAllBytes(path, older); break;
+            case "damaged": File.WriteAllBytes(path, [1, 2, 3, 4, 5]); break;
+            case "folder": Directory.CreateDirectory(path); break;
+        }
+    }
+
+    [Theory]
+    [InlineData("new", "old", 3, 0)]
+    [InlineData("missing", "old", 2, 0)]
+    [InlineData("folder", "old", 2, 1)]
+    [InlineData("damaged", "old", 2, 1)]
+    [InlineData("damaged", "damaged", 0, 2)]
+    [InlineData("missing", "damaged", 0, 1)]
+    [InlineData("folder", "missing", 0, 1)]
+    public void The_save_is_read_from_the_file_then_the_backup_and_whatever_is_unreadable_is_kept(string main, string backup, int level, int keptAside)
+    {
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 2);
+        DataManager.Save(false);
+        var older = File.ReadAllBytes(session.SavePath);
+        GameLaunch.Own(DataManager.HealthsAsset!.list[0], 3);
+        DataManager.Save(false);
+        var newer = File.ReadAllBytes(session.SavePath);
+        Prepare(session.SavePath, main, newer, older);
+        Prepare(session.SavePath + ".bak", backup, newer, older);
+        int expected = level == 0 ? GameLaunch.ShippedHealthLevels("vega")[0] : level;
+
+        session.Relaunch();
+        Assert.Equal(expected, DataManager.HealthsAsset!.list[0].level);
+        Assert.Equal(level == 0, DataManager.IsFirstTime);
+        // Two more saves and a launch: the progress stays and nothing set aside is written over.
+        DataManager.Save(false);
+        DataManager.Save(false);
+        session.Relaunch();
+
+        Assert.Equal(expected, DataManager.HealthsAsset!.list[0].level);
+        Assert.Equal(keptAside, Directory.GetFileSystemEntries(session.DataFolder, "GameData.gd*.damaged-*").Length);
     }
 }

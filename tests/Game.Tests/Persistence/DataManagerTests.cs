@@ -2,7 +2,6 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Tests.Persistence;
 
-[Collection("Engine")]
 public class DataManagerTests : IDisposable
 {
     readonly GameLaunch session = new();

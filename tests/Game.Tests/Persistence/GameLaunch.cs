@@ -24,6 +24,11 @@ sealed class GameLaunch : IDisposable
     /// <summary>The frame loop of this launch, for tests that play frames after loading.</summary>
     public GameLoop Loop => _loop;
 
+    /// <summary>The content folder this launch reads (the shipped one unless a test gives its own copy).</summary>
+    public string ContentFolder { get; set; } = ShippedContent;
+
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "assets");
+
     public GameLaunch() => Launch();
 
     public void Relaunch() => Launch();
@@ -35,11 +40,12 @@ sealed class GameLaunch : IDisposable
         Log = new LogCapture();
         Application.PersistentDataPath = DataFolder;
         _loop = new GameLoop(new HeadlessBackend());
-        var library = new ContentLoader(Path.Combine(AppContext.BaseDirectory, "assets")).Load();
+        var library = new ContentLoader(ContentFolder).Load();
         var host = new GameObject("DataManager");
         var manager = host.AddComponent<DataManager>();
         manager.configAsset = library.Config;
         manager.playersAsset = library.Players;
+        manager.contentHealth = library.Health;
         host.AddComponent<RoutineHost>().StartRoutine(DataManager.DoLoad());
         for (int frame = 0; frame < 30 && DataManager.gameData is null; frame++) _loop.RunFrame();
         Assert.NotNull(DataManager.gameData);

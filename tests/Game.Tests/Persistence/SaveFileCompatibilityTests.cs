@@ -7,7 +7,6 @@ namespace Ringside.Game.Tests.Persistence;
 #pragma warning disable SYSLIB0011, SYSLIB0050, SYSLIB0051 // the old formatter is the reference save files must match
 
 /// <summary>Save files move both ways between this build and builds that wrote them with the old binary formatter.</summary>
-[Collection("Engine")]
 public class SaveFileCompatibilityTests : IDisposable
 {
     readonly GameLaunch session = new();

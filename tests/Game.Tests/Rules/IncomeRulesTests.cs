@@ -1,4 +1,3 @@
-using Ringside.Game.Content;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 
@@ -7,19 +6,10 @@ namespace Ringside.Game.Tests.Rules;
 /// <summary>The wallet and the income clock on their own: no scene, no panel, no label.</summary>
 public class IncomeRulesTests
 {
-    readonly DataTables _data = new();
-    readonly Wallet _wallet;
+    readonly Wallet _wallet = new OneCharacter(gold: 60).Wallet;
     readonly List<(long change, long balance)> _goldChanges = new();
 
-    public IncomeRulesTests()
-    {
-        var players = new PlayersAsset();
-        players.list.Add(new PlayerData { id = "vega", coin = 60 });
-        _data.PlayersAsset = players;
-        _data.GameData = new GameData();
-        _wallet = new Wallet(_data);
-        _wallet.GoldChanged += (change, balance) => _goldChanges.Add((change, balance));
-    }
+    public IncomeRulesTests() => _wallet.GoldChanged += (change, balance) => _goldChanges.Add((change, balance));
 
     [Theory]
     [InlineData(25, 0, 1f / 60, 120, 25)]   // 2 s of 1/60 s frames: one payment on the frame that completes it

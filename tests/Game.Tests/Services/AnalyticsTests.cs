@@ -9,7 +9,6 @@ using Ringside.Services;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>Event names and parameters as they reach the three analytics files.</summary>
-[Collection("Engine")]
 public class AnalyticsTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>The debug switch behind the hidden button, kept across launches, and the log panel's kept lines.</summary>
-[Collection("Engine")]
 public sealed class DebugModeTests : IDisposable
 {
     readonly string _folder = Path.Combine(Path.GetTempPath(), "ringside-debug-" + Guid.NewGuid().ToString("N"));

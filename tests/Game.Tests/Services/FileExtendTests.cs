@@ -10,7 +10,6 @@ using Ringside.Game.Tests.Content;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>Pictures fetched by address from a loopback server and from "file://" paths.</summary>
-[Collection("Engine")]
 public sealed class FileExtendTests : IDisposable
 {
     readonly GameLoop _loop;

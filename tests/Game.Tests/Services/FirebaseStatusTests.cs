@@ -8,7 +8,6 @@ using Ringside.Services;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>The app analytics start-up: dependency check on the worker thread, then initialisation.</summary>
-[Collection("Engine")]
 public class FirebaseStatusTests
 {
     sealed class Startup

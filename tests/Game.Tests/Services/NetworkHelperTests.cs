@@ -5,7 +5,6 @@ using Ringside.Services;
 
 namespace Ringside.Game.Tests.Services;
 
-[Collection("Engine")]
 public class NetworkHelperTests
 {
     public NetworkHelperTests()

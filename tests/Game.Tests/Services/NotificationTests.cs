@@ -7,7 +7,6 @@ using Ringside.Services;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>Reminder fire times, and scheduling on pause with cancelling on return, through the kept notification file.</summary>
-[Collection("Engine")]
 public class NotificationTests
 {
     static readonly DateTime Evening = new(2024, 5, 10, 20, 0, 0);

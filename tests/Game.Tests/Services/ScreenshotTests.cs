@@ -8,7 +8,6 @@ using Ringside.Game.Tests.Content;
 namespace Ringside.Game.Tests.Services;
 
 /// <summary>The screenshot captured, saved in the data folder, loaded back, deleted and shared by the debug button.</summary>
-[Collection("Engine")]
 public sealed class ScreenshotTests : IDisposable
 {
     const string NoSharing = "No sharing set up for this platform.";

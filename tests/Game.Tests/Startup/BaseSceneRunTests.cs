@@ -3,7 +3,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Startup;
 
-[Collection("Engine")]
 public sealed class BaseSceneRunTests : IDisposable
 {
     readonly LaunchedGame _game = new();

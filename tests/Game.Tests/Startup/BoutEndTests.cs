@@ -4,7 +4,6 @@ using Ringside.Game.Tests.Audio;
 
 namespace Ringside.Game.Tests.Startup;
 
-[Collection("Engine")]
 public sealed class BoutEndTests : IDisposable
 {
     readonly LaunchedGame _game = new();

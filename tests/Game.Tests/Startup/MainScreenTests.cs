@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Startup;
 
-[Collection("Engine")]
 public sealed class MainScreenTests : IDisposable
 {
     readonly LaunchedGame _game = new();

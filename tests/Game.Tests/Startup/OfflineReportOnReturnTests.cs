@@ -7,7 +7,6 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Tests.Startup;
 
 /// <summary>The "Welcome back!" popup explains its amount, and a clock moved back is said, not passed over.</summary>
-[Collection("Engine")]
 public sealed class OfflineReportOnReturnTests : IDisposable
 {
     readonly LaunchedGame _game = new();

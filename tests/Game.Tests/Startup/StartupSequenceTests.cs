@@ -8,7 +8,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Startup;
 
-[Collection("Engine")]
 public sealed class StartupSequenceTests : IDisposable
 {
     readonly LaunchedGame _game = new();

@@ -4,7 +4,6 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Tests.Startup;
 
-[Collection("Engine")]
 public sealed class UILoadGameTests
 {
     const string Default = UILoadGame.DefaultStatus;

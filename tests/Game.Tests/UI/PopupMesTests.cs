@@ -4,7 +4,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public class PopupMesTests
 {
     readonly UIWorld _world;

@@ -5,7 +5,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public sealed class SliceBordersTests : IDisposable
 {
     readonly string _shippedContent = Application.ContentPath;

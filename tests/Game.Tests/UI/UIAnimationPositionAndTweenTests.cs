@@ -8,7 +8,6 @@ using static Ringside.Game.UI.UIAnimation;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public class UIAnimationPositionAndTweenTests
 {
     readonly UIWorld _world;

@@ -6,7 +6,6 @@ using Type = Ringside.Game.UI.UIAnimation.Type;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public class UIAnimationTests
 {
     readonly UIWorld _world;

@@ -8,7 +8,6 @@ using Type = Ringside.Game.UI.UIAnimation.Type;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public class UIManagerTests
 {
     public UIManagerTests()

@@ -5,7 +5,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI;
 
-[Collection("Engine")]
 public class UIToastTests
 {
     readonly UIWorld _world;

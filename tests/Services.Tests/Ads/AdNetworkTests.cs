@@ -21,6 +21,7 @@ public class AdNetworkTests : ServicesTest
     [Theory]
     [InlineData("""{"fillRate": 0.25, "adSeconds": 8}""", 0.25, 0.0, 8.0, 3.0)]
     [InlineData("""{"fillRate": 7, "loadFailureRate": -1, "closeButtonSeconds": -2}""", 1.0, 0.0, 5.0, 0.0)]
+    [InlineData("""{"adSeconds": 1e7, "closeButtonSeconds": 1e300, "loadSeconds": 1e7}""", 1.0, 0.0, AdSettings.MaxSeconds, AdSettings.MaxSeconds)]
     [InlineData("""{ not json""", 1.0, 0.0, 5.0, 3.0)]
     [InlineData(null, 1.0, 0.0, 5.0, 3.0)]
     public void Settings_come_from_ads_json_clamped_with_defaults_for_the_rest(string? json, double fill, double loadFailure, double adSeconds, double closeSeconds)

@@ -47,8 +47,11 @@ public static class EventSystem
         ui.PointerFrame = Time.FrameCount;
         UIAutomation.Pump();
 
+        // A tap lands on what the player saw: a canvas drawn last frame keeps that frame's layout, and only one
+        // that has not been drawn since (new, or never drawn) is laid out here, so a frame lays out once.
         var canvases = Canvas.AllEnabled;
-        for (int i = 0; i < canvases.Count; i++) UITree.Layout(canvases[i].RectTransform);
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i].LaidOutFrame < Time.FrameCount - 1) UITree.Layout(canvases[i].RectTransform);
 
         var position = CanvasFit.Current.PointerToCanvas(Input.Input.MousePosition);
         var hovered = Raycast(position);

@@ -5,7 +5,7 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The graphics Shared.quality setting, beside the Shared.quality slider of the settings screen. The Shared.quality is class-wide and
+/// The graphics quality setting, beside the quality slider of the settings screen. The quality is class-wide and
 /// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop a level sets the
 /// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra waits for vertical sync and the
 /// window caps it at the display's refresh rate (60 when unknown) —
@@ -20,7 +20,9 @@ public class QualityManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static Quality quality => Shared.quality;
+    /// <summary>The resolution scaling factor in force (1 = full resolution).</summary>
     public static float ResolutionScalingFixedDPIFactor => Shared.ResolutionScalingFixedDPIFactor;
 
     public const string PreferenceKey = "GraphicManager";
@@ -31,20 +33,18 @@ public class QualityManager : Component
     public UILocalizedText? qualityStatus;
     public UISlider? graphicSlider;
 
-    /// <summary>The resolution scaling factor in force (1 = full resolution).</summary>
-
-    /// <summary>How the first launch learns the machine's memory; tests replace it.</summary>
     static readonly DeviceMemoryReader ThisMachine = new(DeviceMemory.OfThisMachine);
 
+    /// <summary>How the first launch learns the machine's memory; tests replace it.</summary>
     public static Func<DeviceMemory> ReadDeviceMemory => (GameSession.Current.Services.Get<DeviceMemoryReader>() ?? ThisMachine).Read;
 
     /// <summary>The quality as a number 0..3; <see cref="Quality.Unknown"/> reads as 0.</summary>
-    public static int QualityInt => Math.Clamp((int)Shared.quality, 0, 3);
+    public static int QualityInt => Math.Clamp((int)quality, 0, 3);
 
-    /// <summary>Writing a different Shared.quality applies it.</summary>
+    /// <summary>Writing a different quality applies it.</summary>
     public static Quality Quality
     {
-        get => Shared.quality;
+        get => quality;
         set => Apply(value);
     }
 
@@ -52,7 +52,7 @@ public class QualityManager : Component
 
     protected override void Start()
     {
-        Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(Shared.ResolutionScalingFixedDPIFactor));
+        Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
         int stored = Preferences.GetInt(PreferenceKey, -1);
         if (stored >= 0) Quality = (Quality)Math.Clamp(stored, 0, 3);
         else AutoCheckQuality();
@@ -69,7 +69,7 @@ public class QualityManager : Component
         UpdateStatus();
     }
 
-    /// <summary>Picks the Shared.quality from the machine's memory; the choice is not stored until the player moves the slider.</summary>
+    /// <summary>Picks the quality from the machine's memory; the choice is not stored until the player moves the slider.</summary>
     public void AutoCheckQuality() => Quality = Detect(ReadDeviceMemory(), Application.Platform);
 
     internal static Quality Detect(DeviceMemory memory, RuntimePlatform platform)
@@ -100,12 +100,12 @@ public class QualityManager : Component
     {
         if (qualityStatus is null) return;
         if (LocalizedManager.localizedData.Count > 0) qualityStatus.Key = "base_Quality_" + QualityInt;
-        else qualityStatus.Text = Shared.quality.ToString();
+        else qualityStatus.Text = quality.ToString();
     }
 
     static void Apply(Quality next)
     {
-        if (next == Shared.quality) return;
+        if (next == quality) return;
         Shared.quality = next;
         Shared.ResolutionScalingFixedDPIFactor = next switch
         {
@@ -121,7 +121,7 @@ public class QualityManager : Component
             Quality.Ultra => (-1, 1),
             _ => (60, 0),
         };
-        Log.Info("ResolutionScalingFixedDPIFactor: " + Format(Shared.ResolutionScalingFixedDPIFactor));
+        Log.Info("ResolutionScalingFixedDPIFactor: " + Format(ResolutionScalingFixedDPIFactor));
     }
 
     static string Format(float factor) => factor.ToString(CultureInfo.InvariantCulture);

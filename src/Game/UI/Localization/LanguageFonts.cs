@@ -17,9 +17,9 @@ public static class LanguageFonts
 {
     internal sealed class SharedState
     {
-        public Dictionary<string, string>? _index;
-        public readonly Dictionary<string, IFont?> _nameFonts = new();
-        public IRenderer? _nameFontsRenderer;
+        public Dictionary<string, string>? index;
+        public readonly Dictionary<string, IFont?> nameFonts = new();
+        public IRenderer? nameFontsRenderer;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -31,7 +31,7 @@ public static class LanguageFonts
     /// <summary>The font file for a language code: its own entry, else the default entry, else the engine's default font.</summary>
     public static string FontFileFor(string code)
     {
-        var index = Shared._index ??= ReadIndex();
+        var index = Shared.index ??= ReadIndex();
         if (index.TryGetValue(code, out var file) && !string.IsNullOrWhiteSpace(file)) return file;
         if (index.TryGetValue(DefaultEntry, out var fallback) && !string.IsNullOrWhiteSpace(fallback)) return fallback;
         return FontLibrary.DefaultFontFile;
@@ -60,19 +60,19 @@ public static class LanguageFonts
     {
         var renderer = UIRenderer.Current;
         if (renderer is null) return null;
-        if (!ReferenceEquals(renderer, Shared._nameFontsRenderer))
+        if (!ReferenceEquals(renderer, Shared.nameFontsRenderer))
         {
-            Shared._nameFonts.Clear();
-            Shared._nameFontsRenderer = renderer;
+            Shared.nameFonts.Clear();
+            Shared.nameFontsRenderer = renderer;
         }
         string file = FontFileFor(code);
-        if (Shared._nameFonts.TryGetValue(file, out var cached)) return cached;
+        if (Shared.nameFonts.TryGetValue(file, out var cached)) return cached;
 
         var codepoints = new HashSet<int>(FontLibrary.Range(0x20, 0x7E));
         foreach (var language in LocalizedManager.Languages)
             if (FontFileFor(language.code) == file) AddCodepoints(codepoints, language.name);
         var font = LoadApart(renderer, file, codepoints);
-        Shared._nameFonts[file] = font;
+        Shared.nameFonts[file] = font;
         return font;
     }
 

@@ -22,10 +22,12 @@ public partial class LocalizedManager : Component
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
+
     public static string stringCode => Shared.stringCode;
     public static Dictionary<string, string> localizedData => Shared.localizedData;
     public static List<UILocalizedText> uiTextList => Shared.uiTextList;
 
+    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
     public static event Action? OnLanguageLoaded
     {
         add => Shared.OnLanguageLoaded += value;
@@ -55,8 +57,6 @@ public partial class LocalizedManager : Component
 
     public static LocalizedManager? instance => GameSession.Current.Running.Get<LocalizedManager>();
 
-    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
-
     public bool loadAtStart = true;
     public bool dontDestroyOnLoad = true;
 
@@ -78,7 +78,7 @@ public partial class LocalizedManager : Component
         if (!loadAtStart) return;
         Shared.stringCode = Preferences.GetString(PreferenceKey, "");
         if (!string.IsNullOrWhiteSpace(LaunchOptions.Current.Language)) Shared.stringCode = CodeForLaunch(LaunchOptions.Current.Language);
-        SetLocalized(Shared.stringCode);
+        SetLocalized(stringCode);
     }
 
     /// <summary>Chooses and loads a language; an empty code stores the device's language as the choice.</summary>
@@ -92,7 +92,7 @@ public partial class LocalizedManager : Component
             Preferences.SetString(PreferenceKey, code);
         }
         Preferences.Save();
-        Load(Shared.stringCode);
+        Load(stringCode);
     }
 
     static void Load(string fileName)
@@ -113,7 +113,7 @@ public partial class LocalizedManager : Component
             if (fileName != English) SetLocalized(English);
             else Log.Error("!!! Cannot find file! " + fileName + ".json in Resources folder");
         }
-        if (data is not null) LanguageFonts.EnsureFor(fileName, Shared.localizedData.Values);
+        if (data is not null) LanguageFonts.EnsureFor(fileName, localizedData.Values);
         foreach (var label in uiTextList.ToArray())
             if (label.IsLive()) UpdateText(label);
         Shared.OnLanguageLoaded?.Invoke();
@@ -129,7 +129,7 @@ public partial class LocalizedManager : Component
                 Log.Error("[LocalizationHelper] SetLocalized: item " + i + (key is null ? " has no key" : " (" + key + ") has no text"));
                 continue;
             }
-            if (!Shared.localizedData.TryAdd(key, value)) Log.Error(key + " is EXIT");
+            if (!localizedData.TryAdd(key, value)) Log.Error(key + " is EXIT");
         }
     }
 
@@ -171,11 +171,11 @@ public partial class LocalizedManager : Component
     /// <summary>The text of <paramref name="key"/>; a missing key logs an error naming the asker and shows the key without "base_".</summary>
     public static string Key(string? key, GameObject? owner = null)
     {
-        if (!instance.IsLive() || Shared.localizedData.Count == 0) return Missing;
+        if (!instance.IsLive() || localizedData.Count == 0) return Missing;
         key ??= "";
-        if (Shared.localizedData.TryGetValue(key, out var text)) return text;
+        if (localizedData.TryGetValue(key, out var text)) return text;
         string shown = key.Replace("base_", "");
-        Log.Error("[LocalizationHelper] " + shown + " not found " + Shared.stringCode + (owner is null ? "" : " " + owner.Name));
+        Log.Error("[LocalizationHelper] " + shown + " not found " + stringCode + (owner is null ? "" : " " + owner.Name));
         return shown;
     }
 

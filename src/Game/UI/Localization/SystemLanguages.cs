@@ -33,4 +33,13 @@ public static class SystemLanguages
     }
 
     public static string CodeFor(CultureInfo culture) => CodeFor(culture.Name);
+
+    /// <summary>Whether a language the player names (a code such as "de", "pt-BR" or "zh-TW") is one the game offers, English included.</summary>
+    public static bool IsOffered(string? cultureName)
+    {
+        if (string.IsNullOrWhiteSpace(cultureName)) return false;
+        var language = cultureName.Trim().Replace('_', '-').Split('-')[0];
+        return language.Equals("en", StringComparison.OrdinalIgnoreCase) || language.Equals("zh", StringComparison.OrdinalIgnoreCase)
+            || _byLanguage.ContainsKey(language);
+    }
 }

@@ -8,7 +8,6 @@ using Ringside.Game.Tests.Persistence;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
-[Collection("Engine")]
 public sealed class BoosterTimelineTests : IDisposable
 {
     static readonly Vector3 Rest = new(-700, 300, 0);

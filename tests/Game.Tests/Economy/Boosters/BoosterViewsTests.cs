@@ -7,7 +7,6 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.Tests.Economy.Boosters;
 
 /// <summary>The built views, played through real taps: each button reaches its action and nothing covers it.</summary>
-[Collection("Engine")]
 public sealed class BoosterViewsTests : IDisposable
 {
     readonly BoosterRoom _room = new();

@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
-[Collection("Engine")]
 public sealed class BuffTimelineTests : IDisposable
 {
     readonly BoosterRoom _room = new();

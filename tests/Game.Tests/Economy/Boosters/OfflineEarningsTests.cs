@@ -7,7 +7,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
-[Collection("Engine")]
 public sealed class OfflineEarningsTests : IDisposable
 {
     const long Income = 25;

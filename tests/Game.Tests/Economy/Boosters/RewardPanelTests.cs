@@ -8,7 +8,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;
 
-[Collection("Engine")]
 public sealed class RewardPanelTests : IDisposable
 {
     public enum Offer { NewItem, Coin, Gem }

@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Helpers;
 
-[Collection("Engine")]
 public sealed class CountTweenTests : IDisposable
 {
     readonly TestWorld _world = new();
@@ -84,7 +83,7 @@ public sealed class CountTweenTests : IDisposable
     }
 
     [Fact]
-    public void Each_shown_change_ticks_and_the_end_plays_the_end_sound_once()
+    public void The_count_ticks_one_tick_at_a_time_and_the_end_plays_the_end_sound_once()
     {
         Counter().DOAnimation(0, 30, 0.4f);
         int changes = 0;
@@ -97,7 +96,8 @@ public sealed class CountTweenTests : IDisposable
         }
 
         Assert.InRange(changes, 2, 30);
-        Assert.Equal(changes, Played("sfx_score_loop"));
+        // The tick lasts 0.08 s and never overlaps itself: a 0.4 s count ticks five or six times, not once a frame.
+        Assert.InRange(Played("sfx_score_loop"), 5, 6);
         Assert.Equal(1, Played("sfx_score_stop"));
         Assert.Equal("30", _label.Content);
     }

@@ -5,7 +5,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Helpers;
 
-[Collection("Engine")]
 public sealed class ScalePopTests : IDisposable
 {
     readonly TestWorld _world = new();

@@ -5,7 +5,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Helpers;
 
-[Collection("Engine")]
 public sealed class SwitchTests : IDisposable
 {
     readonly TestWorld _world = new();

@@ -4,7 +4,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Helpers;
 
-[Collection("Engine")]
 public sealed class TextRevealTests : IDisposable
 {
     readonly TestWorld _world = new();

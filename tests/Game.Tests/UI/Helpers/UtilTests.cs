@@ -3,7 +3,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Helpers;
 
-[Collection("Engine")]
 public sealed class UtilTests : IDisposable
 {
     readonly CultureInfo _culture = CultureInfo.CurrentCulture;

@@ -4,7 +4,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Localization;
 
-[Collection("Engine")]
 public sealed class LanguageFontsTests : IDisposable
 {
     const string FontIndex = """{ "default": "NotoSans-Bold.ttf", "ja-JP": "NotoSansJP-Subset.ttf", "zh-Hans": "NotoSansSC-Subset.ttf" }""";

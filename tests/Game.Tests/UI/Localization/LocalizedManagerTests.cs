@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Localization;
 
-[Collection("Engine")]
 public sealed class LocalizedManagerTests : IDisposable
 {
     readonly TestWorld _world = new();

@@ -4,7 +4,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Localization;
 
-[Collection("Engine")]
 public sealed class ShippedLanguagesTests : IDisposable
 {
     readonly TestWorld _world = new();

@@ -6,7 +6,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Settings;
 
-[Collection("Engine")]
 public class SettingsPopupTests
 {
     static readonly string[] DeveloperButtons = ["DevToastNotice", "DevToastError", "DevToastLoading", "DevToastUnlock", "DevPopupMes"];

@@ -7,7 +7,6 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Statistics;
 
-[Collection("Engine")]
 public sealed class StatisticsPageTests : IDisposable
 {
     readonly GameLaunch session = new();

@@ -1,0 +1,27 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Room;
+
+/// <summary>Wears the current hair style: of the hair models, each named after a hair id, only the current one shows.</summary>
+public sealed class CharacterHairController : Component
+{
+    public List<GameObject> allModels = new();
+
+    protected override void OnEnable()
+    {
+        ShowCurrent();
+        BaseAsset<HairData>.OnChanged += OnHairChanged;
+    }
+
+    protected override void OnDisable() => BaseAsset<HairData>.OnChanged -= OnHairChanged;
+
+    // The current hair is shown whichever hair the notification names.
+    void OnHairChanged(HairData hair, List<HairData> unlocked) => ShowCurrent();
+
+    void ShowCurrent()
+    {
+        if (DataManager.CurrentHair is { } hair) NamedModels.Show(allModels, hair.id);
+    }
+}

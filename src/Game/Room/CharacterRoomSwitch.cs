@@ -1,0 +1,43 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Rendering.World;
+using Ringside.Game.Content;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Room;
+
+/// <summary>Keeps the room dressed for the current character: when another character is chosen, his furniture, fighter and day replace the last one's.</summary>
+public sealed class CharacterRoomSwitch : Component
+{
+    public RoomSpots? spots;
+    public RoomOverlay? overlay;
+    public Camera? roomCamera;
+    public ModelSpawner spawn = RoomModels.FromFiles;
+
+    GameObject? _current;
+    string? _builtFor;
+
+    protected override void OnEnable()
+    {
+        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        if (DataManager.CurrentPlayer is { } player) Dress(player);
+    }
+
+    protected override void OnDisable() => BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
+
+    void OnPlayerChanged(PlayerData player, List<PlayerData> unlocked) => Dress(player);
+
+    void Dress(PlayerData player)
+    {
+        if (player.id == _builtFor || spots is null) return;
+        if (_current is not null)
+        {
+            _current.SetActive(false);
+            GameObject.Destroy(_current);
+        }
+        _builtFor = player.id;
+        _current = CharacterRoomView.Build(Transform, player, spots, spawn);
+        var fighter = _current.GetComponentInChildren<CharacterScheduleController>(includeInactive: true)?.tf;
+        var head = fighter is null ? null : TransformSearch.FindDeep(fighter, "Head");
+        overlay?.Follow(fighter, head, roomCamera);
+    }
+}

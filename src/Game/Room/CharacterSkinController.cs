@@ -1,0 +1,50 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Rendering.World;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Room;
+
+/// <summary>Slims the fighter's body as his health items are levelled, on every health purchase and character change.</summary>
+public sealed class CharacterSkinController : Component
+{
+    public SkinnedMeshRenderer? skin;
+    public float blendSpeed = 1.5f;
+
+    /// <summary>The weight the body shows for the current character's health items.</summary>
+    public float Weight => BodyShape.FatWeight(DataManager.CurrentTotalLevel, DataManager.CurrentTotalMaxLevel, blendSpeed);
+
+    protected override void OnEnable()
+    {
+        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        if (DataManager.CurrentPlayer is not null) ApplyWeight();
+    }
+
+    protected override void OnDisable()
+    {
+        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
+        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+    }
+
+    void OnPlayerChanged(PlayerData player, List<PlayerData> unlocked) => ApplyWeight();
+
+    void OnIdleUpgrade(object? item)
+    {
+        if (item is IdleData { idleType: IdleType.Health }) ApplyWeight();
+    }
+
+    void ApplyWeight()
+    {
+        if (skin is null) return;
+        skin.SetBlendShapeWeight(FatIndex(skin), Weight);
+    }
+
+    static int FatIndex(SkinnedMeshRenderer skin)
+    {
+        for (int i = 0; i < skin.BlendShapeCount; i++)
+            if (skin.GetBlendShapeName(i) == BodyShape.FatShape) return i;
+        return 0;
+    }
+}

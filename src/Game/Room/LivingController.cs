@@ -1,0 +1,32 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Persistence;
+
+namespace Ringside.Game.Room;
+
+/// <summary>Shows, for every living type, exactly the piece of furniture that is its current item, and follows every purchase.</summary>
+public sealed class LivingController : Component
+{
+    public List<LivingGroup> groups = new();
+    readonly Dictionary<LivingType, LivingGroup> dics = new();
+
+    protected override void Awake()
+    {
+        foreach (var group in groups)
+            if (!dics.TryAdd(group.livingType, group)) Log.Error("[LivingController] A second group for " + group.livingType + " is ignored");
+    }
+
+    protected override void OnEnable()
+    {
+        BaseAsset<LivingData>.OnChanged += OnLivingChanged;
+        if (DataManager.LivingsAsset is not { } livings) return;
+        foreach (var (type, group) in dics) group.Change(livings.GetCurrentLiving(type).animId);
+    }
+
+    protected override void OnDisable() => BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
+
+    void OnLivingChanged(LivingData item, List<LivingData> unlocked)
+    {
+        if (dics.TryGetValue(item.livingType, out var group)) group.Change(item.animId);
+    }
+}

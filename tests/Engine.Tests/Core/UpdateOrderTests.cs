@@ -1,0 +1,102 @@
+using Ringside.Engine.Core;
+
+namespace Ringside.Engine.Tests.Core;
+
+/// <summary>Which component runs first: update order, then creation order, across every scene, on a snapshot per pass.</summary>
+public class UpdateOrderTests : EngineTest
+{
+    static Recorder Make(string name, int order = 0)
+    {
+        var recorder = new GameObject(name).AddComponent<Recorder>();
+        recorder.UpdateOrder = order;
+        return recorder;
+    }
+
+    static string Updates() => string.Join(" ", HookTrace.Only("Update").Select(call => call[..call.IndexOf('.')]));
+
+    [Theory]
+    [InlineData("A:0 B:0 C:0", "A B C")]
+    [InlineData("A:0 B:-1 C:0", "B A C")]
+    [InlineData("A:5 B:0 C:0 D:5 E:0", "B C E A D")]
+    [InlineData("A:2 B:1 C:0", "C B A")]
+    [InlineData("A:-3 B:7 C:-3 D:7", "A C B D")]
+    public void Lower_orders_run_first_and_equal_orders_keep_creation_order(string components, string expected)
+    {
+        foreach (var entry in components.Split(' '))
+        {
+            var parts = entry.Split(':');
+            Make(parts[0], int.Parse(parts[1]));
+        }
+        RunFrames(1);
+        Assert.Equal(expected, Updates());
+    }
+
+    [Fact]
+    public void An_order_changed_during_a_pass_applies_from_the_next_pass()
+    {
+        var a = Make("A");
+        var b = Make("B");
+        Make("C");
+        RunFrames(1);
+        HookTrace.Clear();
+
+        a.OnUpdate = _ => b.UpdateOrder = -1;
+        RunFrames(1);
+
+        Assert.Equal(new[] { "A.Update", "B.Update", "C.Update" }, HookTrace.Only("Update"));
+        Assert.Equal(new[] { "B.LateUpdate", "A.LateUpdate", "C.LateUpdate" }, HookTrace.Only("LateUpdate"));
+    }
+
+    [Fact]
+    public void Scenes_side_by_side_run_in_one_order_and_an_unload_takes_only_its_own_components()
+    {
+        SceneManager.Register("Room", _ => Make("Room"));
+        SceneManager.Register("Gym", _ => { Make("Gym"); Make("Early", order: -1); });
+        SceneManager.Register("Overlay", _ => Make("Overlay"));
+        SceneManager.LoadSceneAsync("Room");
+        RunFrames(1);
+        SceneManager.LoadSceneAsync("Gym", LoadSceneMode.Additive);
+        SceneManager.LoadSceneAsync("Overlay", LoadSceneMode.Additive);
+        RunFrames(1);
+        HookTrace.Clear();
+
+        RunFrames(1);
+        Assert.Equal("Early Room Gym Overlay", Updates());
+
+        SceneManager.UnloadSceneAsync("Gym");
+        RunFrames(1);
+        HookTrace.Clear();
+        RunFrames(1);
+        Assert.Equal("Room Overlay", Updates());
+        Assert.Equal(2, EngineContext.Current.Components.Count);
+    }
+
+    [Fact]
+    public void A_component_kept_across_loads_keeps_its_place()
+    {
+        var kept = Make("Kept");
+        Make("Later");
+        SceneManager.DontDestroyOnLoad(kept.GameObject);
+        SceneManager.Register("Next", _ => Make("Next"));
+        SceneManager.LoadSceneAsync("Next");
+        RunFrames(1);
+        HookTrace.Clear();
+
+        RunFrames(1);
+        Assert.Equal("Kept Next", Updates());
+    }
+
+    [Fact]
+    public void A_component_destroyed_by_an_earlier_one_in_the_same_pass_does_not_run_and_leaves_after_the_frame()
+    {
+        var a = Make("A");
+        var b = Make("B");
+        Make("C");
+        a.OnUpdate = _ => GameObject.Destroy(b.GameObject);
+        RunFrames(1);
+
+        Assert.Equal("A C", Updates());
+        Assert.Equal(new[] { "A.LateUpdate", "C.LateUpdate" }, HookTrace.Only("LateUpdate"));
+        Assert.Equal(2, EngineContext.Current.Components.Count);
+    }
+}

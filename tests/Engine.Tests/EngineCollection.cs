@@ -1,4 +1,0 @@
-namespace Ringside.Engine.Tests;
-
-[CollectionDefinition("Engine", DisableParallelization = true)]
-public sealed class EngineCollection;

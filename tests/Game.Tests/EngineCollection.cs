@@ -1,3 +1,0 @@
-namespace Ringside.Game.Tests;
-
-[CollectionDefinition("Engine", DisableParallelization = true)] public sealed class EngineCollection;
