@@ -36,6 +36,9 @@ public sealed partial class AdsManager : Component
     public static int VideoRewardedCount => Shared.VideoRewardedCount;
     public static DateTime LastTimeShowAd => Shared.LastTimeShowAd;
     public static float TotalTimePlay => Shared.TotalTimePlay;
+
+    /// <summary>Counts a finished bout's play time towards the next interstitial.</summary>
+    public static void AddPlayTime(float seconds) => Shared.TotalTimePlay += seconds;
     public static AdType currentType => Shared.currentType;
     public static AdEvent currentEvent => Shared.currentEvent;
     public static string currentPlacement => Shared.currentPlacement;

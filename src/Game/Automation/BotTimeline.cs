@@ -5,12 +5,13 @@ namespace Ringside.Game.Automation;
 
 /// <summary>
 /// The bot's timeline, one JSON object a line: game and real seconds, what it did, the item and its new level, and the gold
-/// and income after. Each line is written out at once, so a run cut short keeps what it did.
+/// and income after. A workout's row gives the practice, the gold it paid and the game seconds it took. Each line is
+/// written out at once, so a run cut short keeps what it did.
 /// </summary>
 public sealed class BotTimeline : IDisposable
 {
     public const string FileName = "bot-timeline.jsonl";
-    public const string Buy = "buy", Unlock = "unlock", Career = "career", Claim = "claim";
+    public const string Buy = "buy", Unlock = "unlock", Career = "career", Claim = "claim", Workout = "workout";
 
     readonly StreamWriter? _writer;
 
@@ -28,10 +29,10 @@ public sealed class BotTimeline : IDisposable
         }
     }
 
-    public void Write(double t, double real, string action, string? id, int? level, long gold, long income) =>
-        _writer?.WriteLine(Line(t, real, action, id, level, gold, income));
+    public void Write(double t, double real, string action, string? id, int? level, long gold, long income, double? seconds = null) =>
+        _writer?.WriteLine(Line(t, real, action, id, level, gold, income, seconds));
 
-    public static string Line(double t, double real, string action, string? id, int? level, long gold, long income)
+    public static string Line(double t, double real, string action, string? id, int? level, long gold, long income, double? seconds = null)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
@@ -46,6 +47,7 @@ public sealed class BotTimeline : IDisposable
             else json.WriteNull("level");
             json.WriteNumber("gold", gold);
             json.WriteNumber("income", income);
+            if (seconds is { } took) json.WriteNumber("seconds", Math.Round(took, 3));
             json.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());

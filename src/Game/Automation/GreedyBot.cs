@@ -3,6 +3,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Play;
 
 namespace Ringside.Game.Automation;
 
@@ -12,7 +13,9 @@ namespace Ringside.Game.Automation;
 /// the affordable level that pays back soonest, <see cref="PaybackChoice"/>), through the upgrade
 /// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
 /// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
-/// Before each action it takes every offer the room shows (<see cref="OfferClaims"/>), as if every ad paid.
+/// Before each action it takes every offer the room shows (<see cref="OfferClaims"/>), as if every ad paid, follows
+/// the tutorial's current lesson (<see cref="BotTutorial"/>), and plays the practice whenever it is free
+/// (<see cref="BotWorkout"/>; its timeline row gives the practice and the gold it paid).
 /// </summary>
 public sealed class GreedyBot : Component
 {
@@ -23,6 +26,8 @@ public sealed class GreedyBot : Component
     public string timelineFolder = "";
     /// <summary>How it chooses: <see cref="BotKinds.Greedy"/> (cheapest) or <see cref="BotKinds.Payback"/> (soonest payback).</summary>
     public string kind = BotKinds.Greedy;
+    /// <summary>Whether it plays the practice whenever it is free; without, it measures the room's own pacing.</summary>
+    public bool playsWorkouts = true;
 
     BotTimeline? _timeline;
     double _startTime, _startRealTime;
@@ -88,6 +93,15 @@ public sealed class GreedyBot : Component
     IEnumerator<Wait> Turn(UIUpgrade panel)
     {
         OfferClaims.ClaimAll(claimed => Record(BotTimeline.Claim, claimed, null));
+        if (BotTutorial.Follow(panel)) yield break;
+        // The room's own offers come first: the offline earnings show a moment after the room does.
+        if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && BotWorkout.IsFree)
+        {
+            double began = PlaySeconds;
+            yield return Wait.For(BotWorkout.Play((practice, gold) => _timeline?.Write(PlaySeconds, RealPlaySeconds, BotTimeline.Workout, practice, null, gold,
+                GameStatisticsManager.Results.income, PlaySeconds - began)));
+            yield break;
+        }
         var player = DataManager.CurrentPlayer!;
         if (!player.isCareerUnlock && CoinManager.totalCoin >= DataManager.GameConfig.careerGoldPrice)
         {

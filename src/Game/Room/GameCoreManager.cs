@@ -82,7 +82,9 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
 
     protected override void LateUpdate()
     {
-        if (DebugMode.IsDebugMode && GameStateManager.CurrentState == GameState.Play && Input.GetButtonDown("Jump")) GameStateManager.WaitComplete(null);
+        // A testers' shortcut, so only in debug mode or a development run: for a player Space taps the power meter.
+        if ((DebugMode.IsDebugMode || LaunchOptions.Current.Dev) && GameStateManager.CurrentState == GameState.Play && Input.GetButtonDown("Jump"))
+            GameStateManager.WaitComplete(null);
         switch (GameStateManager.CurrentState)
         {
             case GameState.Play:

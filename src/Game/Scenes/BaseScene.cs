@@ -54,6 +54,7 @@ public static class BaseScene
         data.contentHealth = content.Health;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
         new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>();
+        Play.BoutManagers.Build();
 
         var scenes = new GameObject("SceneHelper");
         scenes.AddComponent<SceneHelper>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Play;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
@@ -19,11 +20,7 @@ static class MainScreenView
 
     public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds)
     {
-        var root = UIFactory.CreateRect(parent, "UIMainScreen");
-        root.Stretch();
-        var anim = root.GameObject.AddComponent<UIAnimation>();
-        anim.navigation = UIAnimation.NavigationType.Screen;
-        var screen = root.GameObject.AddComponent<UIMainScreen>();
+        var (root, anim, screen) = ScreenRoot.Build<UIMainScreen>(parent, "UIMainScreen");
 
         TopBarView.Build(root, coins);
         UpgradePanelView.Build(root);
@@ -37,7 +34,11 @@ static class MainScreenView
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
+        // The hints lie under the offers, which come in front of whatever lesson runs.
+        UI.Tutorial.TutorialView.Build(root);
         RewardOffersView.Build(root);
+        PracticeOfferView.Build(root);
+        PracticeOfferView.BuildBattle(root);
         return screen;
     }
 
@@ -79,8 +80,7 @@ static class MainScreenView
         UISkin.Dress(face, "button_orange.png", UISkin.Gold);
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
-        // The practice offer arrives with the bouts; until then the button says so.
-        button.OnClick.AddListener(() => UIToast.ShowNotice(GameText.Get("toast_coming_soon", "The feature will be coming soon..")));
+        button.OnClick.AddListener(static () => PopupPractice.instance?.Open());
         var label = SceneText.Label(face, "Text", "main_practice", "Practice", 52f, Color.White, size);
         label.RectTransform.Stretch();
         return holder.GameObject;

@@ -2,35 +2,39 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Play;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
 
 /// <summary>
-/// "Level_2", where workouts and battles are played. The bouts themselves are still to come: for now the gym
-/// waits behind a button that takes the fighter back to his room.
+/// "Level_2", where workouts are played: the fighter works out in the gym (the 3D stage) under the in-game screen,
+/// the confetti of the workout's end and the result screen. The game UI manager is given the two screens.
 /// </summary>
 public static class PlayScene
 {
-    public const string Picture = "Sprites/Play/gym_bg.png";
-    static readonly Color GymTop = Color.FromBytes(52, 62, 96), GymBottom = Color.FromBytes(24, 26, 44);
-    static readonly Vector2 ButtonSize = new(520f, 150f);
-
     public static void Register() => SceneManager.Register(SceneHelper.DefaultPlayScene, Build);
 
     static void Build(Scene scene)
     {
+        var stage = WorkoutStage.Build();
         var canvas = UIFactory.CreateCanvas("PlayCanvas");
-        Backdrop.Build(canvas, "Gym", Picture, GymTop, GymBottom);
+        var inGame = InGameView.Build(canvas);
+        var manager = stage.GetComponent<PracticeManager>()!;
+        manager.confettiLeft = ConfettiAt(canvas, "ConfettiLeft", new Vector2(0f, 0.35f), 60f);
+        manager.confettiRight = ConfettiAt(canvas, "ConfettiRight", new Vector2(1f, 0.35f), 120f);
+        manager.confettiTop = ConfettiAt(canvas, "ConfettiTop", new Vector2(0.5f, 1f), 270f);
+        var result = ResultView.Build(canvas);
+        if (GameUIManager.instance is { } screens)
+            (screens.inGameScreen, screens.gameOverScreen) = (inGame.anim, result.anim);
+    }
 
-        var holder = UIFactory.CreateRect(canvas, "BtnBackToRoom").Place(new Vector2(0.5f, 0f), new Vector2(0f, 260f), ButtonSize);
-        UISkin.AddShadow(holder, drop: 12f, spread: 8f);
-        var face = UIFactory.CreateImage(holder, "Face");
-        face.RectTransform.Stretch();
-        UISkin.Dress(face, "button_blue.png", UISkin.Blue);
-        var button = holder.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.OnClick.AddListener(() => GameStateManager.Idle(null));
-        SceneText.Label(face, "Text", "ingame_back", "Back to room", 56f, Color.White, ButtonSize).RectTransform.Stretch();
+    static Confetti ConfettiAt(Canvas canvas, string name, Vector2 anchor, float direction)
+    {
+        var point = UIFactory.CreateRect(canvas, name).Place(anchor, Vector2.Zero, Vector2.Zero);
+        var confetti = point.GameObject.AddComponent<Confetti>();
+        confetti.direction = direction;
+        if (direction > 180f) confetti.spread = 70f;
+        return confetti;
     }
 }

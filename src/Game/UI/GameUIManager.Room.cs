@@ -24,8 +24,9 @@ public sealed partial class GameUIManager
     IEnumerator<Wait> ShowRoomScreensWhenThere()
     {
         while (_roomLoading is { IsRunning: true }) yield return Wait.Frame;
-        inGameScreen?.Hide();
-        gameOverScreen?.Hide();
+        // The bout's screens go with the play scene; they are hidden only while they are still there.
+        if (inGameScreen.IsLive()) inGameScreen.Hide();
+        if (gameOverScreen.IsLive()) gameOverScreen.Hide();
         var screen = CurrentMainScreen;
         if (screen is null)
         {

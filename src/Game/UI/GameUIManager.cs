@@ -5,6 +5,7 @@ using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Play;
 
 namespace Ringside.Game.UI;
 
@@ -99,7 +100,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     {
         DataManager.Save(true);
         MainScreen?.Hide();
-        inGameScreen?.Show();
+        UIInGame.instance?.Show();
         StartRoutine(AutoPlay());
     }));
 
@@ -117,9 +118,9 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void WaitingGameComplete(object? data) => EndBout(data, defeat: false);
 
-    protected override void GameOver(object? data) => ShowResult();
+    protected override void GameOver(object? data) => ShowResult(GameState.GameOver, data);
 
-    protected override void CompleteGame(object? data) => ShowResult();
+    protected override void CompleteGame(object? data) => ShowResult(GameState.Complete, data);
 
     protected override void RebornContinueGame(object? data) => Reborn();
 
@@ -127,17 +128,16 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void GoToShop(object? data) => MainScreen?.Hide();
 
-    // The result screen arrives with the bouts; until then the bout only saves and leaves its screen.
-    void ShowResult()
+    void ShowResult(GameState state, object? data)
     {
         DataManager.Save(true);
-        inGameScreen?.Hide();
-        gameOverScreen?.Show();
+        UIInGame.instance?.Hide();
+        UIGameOver.instance?.Show(state, data);
     }
 
     void Reborn()
     {
-        gameOverScreen?.Hide();
+        UIGameOver.instance?.Hide();
         GameStateManager.Init(null);
         StartRoutine(AutoPlay());
     }

@@ -1,11 +1,12 @@
+using Ringside.Game.UI.Tutorial;
+
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// Whether the first-run tutorial is on screen. The tutorial is not in the game yet, so it never runs: every upgrade
-/// tab opens, the practice button follows the tabs and a returning player gets the offline offer, as for a player
-/// who has finished it. Once the tutorial exists it answers here (from the profile's tutorial step).
+/// Whether the first-run tutorial keeps the optional buttons and offers out of the way: while its first three
+/// lessons run, only the Health tab opens, the practice button waits and the offline offer is not made.
 /// </summary>
 public static class TutorialState
 {
-    public static bool IsRunning => false;
+    public static bool IsRunning => UITutorial.IsTutorial;
 }

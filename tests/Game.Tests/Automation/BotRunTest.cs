@@ -31,15 +31,19 @@ public abstract class BotRunTest : IDisposable
     /// Runs the bot in its room on the shipped content for some game minutes (or real ones) and reads back its
     /// timeline. Frames of an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
     /// A change of the room's speed (a tab change under the double-speed buff) takes effect a frame later, so a check
-    /// against the real-time gifts plays the game's own 1/60 s frames.
+    /// against the real-time gifts plays the game's own 1/60 s frames. Without workouts the timeline shows the room's own pacing.
     /// </summary>
-    private protected List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f)
+    private protected List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f, bool workouts = false)
     {
         GameSession.Current.Launch = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(step));
         BaseScene.Register();
         GreedyBot? bot = null;
-        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ => bot = GreedyBot.Launch(playerId);
+        SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ =>
+        {
+            bot = GreedyBot.Launch(playerId);
+            bot.playsWorkouts = workouts;
+        };
         while (bot is not { IsPlaying: true } || (realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds) loop.RunFrame();
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();

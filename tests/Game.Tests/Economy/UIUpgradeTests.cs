@@ -198,14 +198,15 @@ public class UIUpgradeTests : IDisposable
         Assert.Equal(room.Panel.allItems.Count, room.Panel.scrollContent!.Transform.ChildCount);
     }
 
-    // The tutorial (which keeps a new player on the Health tab) is not in the game yet: no step holds a tab back.
+    // The first lessons keep a new player on the Health tab; the tab lesson (step 3) and later open every tab.
     [Theory]
     // tutorial step, tab pressed, tab shown afterwards
-    [InlineData(0, 0, 0)]
-    [InlineData(0, 2, 2)]
-    [InlineData(1, 3, 3)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 2, 1)]
+    [InlineData(2, 3, 1)]
     [InlineData(3, 0, 0)]
-    public void Without_the_tutorial_every_tab_opens_at_any_step(int tutorialStep, int pressed, int shown)
+    [InlineData(4, 2, 2)]
+    public void During_the_first_lessons_only_the_Health_tab_opens(int tutorialStep, int pressed, int shown)
     {
         room.EnterRoom();
         DataManager.UserData!.tutorialStep = tutorialStep;

@@ -89,7 +89,9 @@ public sealed class ScreenshotTests : IDisposable
         bool answered = false;
 
         Screenshot.GetScreenShot(sprite => (loaded, answered) = (sprite, true));
-        for (int frame = 0; frame < 300 && !answered; frame++)
+        // The picture is read on a worker thread: give it real time, which a busy machine stretches.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!answered && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             _loop.RunFrame();
             Thread.Sleep(1);

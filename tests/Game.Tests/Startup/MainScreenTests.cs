@@ -27,13 +27,17 @@ public sealed class MainScreenTests : IDisposable
 
     static PopupMessageAds Offers => PopupMessageAds.instance!;
 
+    // During the first lessons (steps 0 to 2) the button waits on every tab; the tab lesson's end (step 3) brings it.
     [Theory]
-    [InlineData(UIUpgrade.TabLiving, true)]
-    [InlineData(UIUpgrade.TabHealth, true)]
-    [InlineData(UIUpgrade.TabCareer, false)]
-    [InlineData(UIUpgrade.TabSocial, false)]
-    public void The_practice_button_shows_on_the_first_two_tabs_only(int tab, bool shown)
+    [InlineData(4, UIUpgrade.TabLiving, true)]
+    [InlineData(4, UIUpgrade.TabHealth, true)]
+    [InlineData(4, UIUpgrade.TabCareer, false)]
+    [InlineData(4, UIUpgrade.TabSocial, false)]
+    [InlineData(2, UIUpgrade.TabHealth, false)]
+    [InlineData(3, UIUpgrade.TabCareer, true)]
+    public void The_practice_button_shows_on_the_first_two_tabs_only_after_the_first_lessons(int tutorialStep, int tab, bool shown)
     {
+        DataManager.UserData!.tutorialStep = tutorialStep;
         Post(EventID.OnIdleTabChange, tab);
         Assert.Equal((tab, shown), (_screen.currentTab, _screen.goBtnPracice!.ActiveSelf));
     }

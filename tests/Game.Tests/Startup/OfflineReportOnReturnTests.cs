@@ -20,7 +20,7 @@ public sealed class OfflineReportOnReturnTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>Plays a first launch, then relaunches as if the last save was <paramref name="secondsAgo"/> ago.</summary>
+    /// <summary>Plays a first launch through the tutorial, then relaunches as if the last save was <paramref name="secondsAgo"/> ago.</summary>
     void RelaunchAfter(double secondsAgo)
     {
         _game.Launch();
@@ -28,6 +28,7 @@ public sealed class OfflineReportOnReturnTests : IDisposable
         _game.Quit();
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
         save.user.LastTimeUpdate = DateTime.Now.AddSeconds(-secondsAgo);
+        save.user.tutorialStep = PopupEarningOffline.TutorialDoneStep;
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         _game.Launch();
         _game.Until(() => LaunchedGame.Idle);

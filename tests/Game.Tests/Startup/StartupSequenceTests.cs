@@ -119,6 +119,7 @@ public sealed class StartupSequenceTests : IDisposable
 
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
         save.user.LastTimeUpdate = DateTime.Now.AddSeconds(-120);
+        save.user.tutorialStep = PopupEarningOffline.TutorialDoneStep;
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         _game.Launch();
         _game.Until(() => LaunchedGame.Idle);

@@ -1,0 +1,52 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Play;
+using Ringside.Game.Rules.Bouts;
+using Ringside.Game.UI;
+
+namespace Ringside.Game.Automation;
+
+/// <summary>
+/// The bot's workout: once the practice is free it opens the offer and starts it, taps the power meter at a steady
+/// human pace, takes the x5 reward on the result screen and comes back to the room.
+/// </summary>
+public static class BotWorkout
+{
+    /// <summary>Real seconds between two taps: about four taps a second.</summary>
+    public const float TapSeconds = 0.25f;
+    const double GiveUpSeconds = 600;
+
+    public static bool IsFree =>
+        !TutorialState.IsRunning && DataManager.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown)
+        && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null
+        && UIManager.CurPopup is not { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+
+    /// <summary>Plays one workout; <paramref name="done"/> gets the practice and the gold it paid.</summary>
+    public static IEnumerator<Wait> Play(Action<string, long> done)
+    {
+        var offer = PopupPractice.instance!;
+        string practice = DataManager.CurrentPratice!.id;
+        offer.Open();
+        offer.Ins_BtnPracticeNow();
+        double start = Time.UnscaledTimeAsDouble;
+        bool TimedOut() => Time.UnscaledTimeAsDouble - start > GiveUpSeconds;
+        while (GameStateManager.CurrentState != GameState.Play && !TimedOut()) yield return Wait.Frame;
+        while (GameStateManager.CurrentState == GameState.Play)
+        {
+            UIMMASpeedo.instance?.Tap();
+            yield return Wait.RealSeconds(TapSeconds);
+        }
+        while (UIGameOver.instance is not { x5Button.GameObject.ActiveInHierarchy: true } && !TimedOut()) yield return Wait.Frame;
+        if (UIGameOver.instance is not { } result || TimedOut())
+        {
+            Log.Warning("[GreedyBot] The workout did not reach its result screen.");
+            yield break;
+        }
+        var payout = result.Payout;
+        result.Btn_X5_Handle();
+        while (!payout.IsPaid && !TimedOut()) yield return Wait.Frame;
+        done(practice, payout.IsPaid ? payout.BonusGold : 0);
+        while (GameStateManager.CurrentState != GameState.Idle && !TimedOut()) yield return Wait.Frame;
+    }
+}

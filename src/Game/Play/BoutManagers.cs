@@ -1,0 +1,12 @@
+using Ringside.Engine.Core;
+
+namespace Ringside.Game.Play;
+
+/// <summary>The bout's long-lived manager of the base scene: the bout's statistics (the core loop sets the pace).</summary>
+public static class BoutManagers
+{
+    public static void Build()
+    {
+        new GameObject(nameof(GameStatisticsManager)).AddComponent<GameStatisticsManager>();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
+using Ringside.Engine.UI;
+using Ringside.Game.Ads;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Bouts;
+using Ringside.Game.UI;
+using Ringside.Game.Economy;
+
+namespace Ringside.Game.Play;
+
+/// <summary>
+/// The practice offer of the room: the current practice's picture, the reward of a full calorie bar and the
+/// cool-down. Once the cool-down has passed the practice starts for free; before that, after a rewarded ad. The
+/// start button is chosen when the offer opens; the back button comes after 3 s.
+/// </summary>
+public sealed class PopupPractice : Component
+{
+    public const string AdPlacement = "Ins_BtnPracticeADs";
+    public const float BackDelay = 3f;
+
+    public UIAnimation? anim;
+    public GameObject? goBtnPracticeNow, goBtnPracticeAds, goBtnBack;
+    public Text? txtCoin, txtCooldown, txtDesc;
+    public Image? imgThumb;
+
+    public static PopupPractice? instance => GameSession.Current.Running.Get<PopupPractice>();
+
+    protected override void Awake() => GameSession.Current.Running.Set(this);
+
+    protected override void OnDestroy()
+    {
+        GameSession.Current.Running.Remove(this);
+        Tweens.Kill(this);
+    }
+
+    public bool IsOpen => anim is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+
+    /// <summary>Opens the offer, filled for the current practice.</summary>
+    public void Open()
+    {
+        FillData();
+        anim?.Show();
+    }
+
+    public void FillData()
+    {
+        var practice = DataManager.CurrentPratice;
+        if (imgThumb is not null && PracticePicture(practice) is { } picture) (imgThumb.Sprite, imgThumb.Color) = (picture, Color.White);
+        if (txtDesc is not null)
+            txtDesc.Content = string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_ready", "{0} is ready. Let's practice!"), PracticeName(practice));
+        bool ready = PracticeCooldown.IsReady(Delay, Cooldown);
+        goBtnPracticeNow?.SetActive(ready);
+        goBtnPracticeAds?.SetActive(!ready);
+        RefreshCooldown();
+        if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(PracticeCooldown.FullReward(practice?.rewardIncomeTime ?? 0f, CoinManager.Income));
+        if (goBtnBack is not null)
+        {
+            goBtnBack.SetActive(false);
+            Tweens.Kill(this);
+            Tweens.DelayedCall(BackDelay, () => { if (!goBtnBack.IsDestroyed) goBtnBack.SetActive(true); }).SetId(this);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (GameStateManager.CurrentState == GameState.Idle) RefreshCooldown();
+    }
+
+    void RefreshCooldown()
+    {
+        if (txtCooldown is not null) txtCooldown.Content = PracticeCooldown.Remaining(Delay, Cooldown);
+    }
+
+    public void Ins_BtnPracticeNow()
+    {
+        if (GameStateManager.CurrentState != GameState.Idle) return;
+        GameStateManager.LoadGame(null);
+        anim?.Hide();
+    }
+
+    public void Ins_BtnPracticeADs()
+    {
+        if (GameStateManager.CurrentState != GameState.Idle) return;
+        AdsManager.ShowVideoReward(answer =>
+        {
+            if (answer != AdEvent.Success)
+            {
+                AdsManager.ShowNotice(answer);
+                return;
+            }
+            GameStateManager.LoadGame(null);
+            anim?.Hide();
+        }, AdPlacement, AdPlacement);
+    }
+
+    public void Ins_BtnBack() => anim?.Hide();
+
+    static float Delay => DataManager.CurrentPlayer?.practiceDelay ?? 0f;
+
+    static int Cooldown => DataManager.GameConfig.practiceCooldown;
+
+    /// <summary>The practice's name in the player's language: the name of the Health item it comes from.</summary>
+    public static string PracticeName(PracticeData? practice) =>
+        practice is null ? "" : GameText.Get("practice_" + practice.animId, practice.name);
+
+    public static Sprite? PracticePicture(PracticeData? practice) =>
+        string.IsNullOrEmpty(practice?.thumbnail) ? null : UISkin.Picture("Sprites/ItemPictures/" + practice.thumbnail + ".png");
+}

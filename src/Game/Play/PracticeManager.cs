@@ -1,0 +1,39 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Framework;
+using Ringside.Game.Rules.Bouts;
+
+namespace Ringside.Game.Play;
+
+/// <summary>
+/// The workout's repetition clock in the play content: one repetition per second of game time while the bout is
+/// played, each told on the bus; the confetti goes off when the workout ends.
+/// </summary>
+public sealed class PracticeManager : Component
+{
+    public Confetti? confettiLeft, confettiRight, confettiTop;
+
+    public readonly RepetitionClock clock = new();
+
+    public float count => clock.Count;
+
+    protected override void OnEnable() => GameStateManager.OnStateChanged += OnStateChanged;
+
+    protected override void OnDisable() => GameStateManager.OnStateChanged -= OnStateChanged;
+
+    void OnStateChanged(GameState current, GameState last, object? data)
+    {
+        if (current == GameState.Play && last == GameState.Ready) clock.Reset();
+        else if (current == GameState.WaitComplete)
+        {
+            confettiLeft?.Play();
+            confettiRight?.Play();
+            confettiTop?.Play();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (GameStateManager.CurrentState != GameState.Play) return;
+        if (clock.Tick(Time.DeltaTime)) this.PostEvent((int)EventID.OnPracticeAnimDone, clock.Count);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ringside.Game.Play;
+
+/// <summary>
+/// What a workout is done with: the prop (a model under Props/) and where it goes, in the fighter's right hand or on
+/// the floor in front of him. Workouts not listed need nothing.
+/// </summary>
+public static class WorkoutEquipment
+{
+    public enum Place { Hand, Floor }
+
+    public static IReadOnlyList<(string prop, Place place)> For(string clip) => clip switch
+    {
+        "jump_rope" => [("rope", Place.Hand)],
+        "speed_bag" => [("speed_bag", Place.Floor)],
+        "heavy_bag" => [("heavy_bag", Place.Floor)],
+        "mitt_work" => [("mitts", Place.Hand)],
+        "medicine_ball" => [("medicine_ball", Place.Hand)],
+        "tire_flip" => [("tire", Place.Floor)],
+        "sledgehammer" => [("sledgehammer", Place.Hand), ("tire", Place.Floor)],
+        "bench_press" => [("mat", Place.Floor), ("barbell", Place.Hand)],
+        "push_ups" or "sit_ups" or "swimming" or "stretching" => [("mat", Place.Floor)],
+        _ => [],
+    };
+
+    public static string ModelPath(string prop) => "Props/" + prop + ".glb";
+}

@@ -1,0 +1,17 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.UI;
+
+namespace Ringside.Game.UI;
+
+/// <summary>The start of every full-frame screen: a stretched rectangle with the screen's show/hide animation and its component.</summary>
+public static class ScreenRoot
+{
+    public static (RectTransform root, UIAnimation anim, T screen) Build<T>(Component parent, string name) where T : Component, new()
+    {
+        var root = UIFactory.CreateRect(parent, name);
+        root.Stretch();
+        var anim = root.GameObject.AddComponent<UIAnimation>();
+        anim.navigation = UIAnimation.NavigationType.Screen;
+        return (root, anim, root.GameObject.AddComponent<T>());
+    }
+}

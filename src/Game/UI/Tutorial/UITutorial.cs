@@ -1,0 +1,132 @@
+using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
+using Ringside.Game.Economy;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Tutorial;
+
+namespace Ringside.Game.UI.Tutorial;
+
+/// <summary>
+/// Walks a new player through the room's first actions with four hints, one lesson at a time: buy a level, tap
+/// the room, change the buy amount, open another tab. The step is the profile's, so the lessons go on where they
+/// stopped after a restart and never come back once done. After the lessons, a quiet moment on the Health tab
+/// brings the tap hint back as a reminder.
+/// </summary>
+public sealed class UITutorial : Component
+{
+    public const float UpgradeLessonSeconds = 20f;
+
+    public UIAnimation? animTutUpgrade, animTutSpeedup, animTutAmount, animTutLiving;
+
+    bool _registered;
+
+    public static UITutorial? instance => GameSession.Current.Running.Get<UITutorial>();
+
+    /// <summary>True while the first three lessons run; the tab lesson runs with it already false.</summary>
+    public static bool IsTutorial => TutorialSteps.IsTutorial(Step);
+
+    /// <summary>The profile's tutorial step; without a profile the lessons count as done.</summary>
+    public static int Step => DataManager.UserData?.tutorialStep ?? TutorialSteps.Done;
+
+    static void SetStep(int step)
+    {
+        if (DataManager.UserData is { } user) user.tutorialStep = step;
+    }
+
+    protected override void Awake() => GameSession.Current.Running.Set(this);
+
+    protected override void OnDestroy()
+    {
+        GameStateManager.OnStateChanged -= OnStateChanged;
+        var bus = EventDispatcher.Instance;
+        bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        bus?.RemoveListener((int)EventID.OnIdleTapScene, OnIdleTapScene);
+        bus?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnIdleUpgradeAmountChange);
+        bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
+        bus?.RemoveListener((int)EventID.OnIdleRestTime, OnIdleRestTime);
+        GameSession.Current.Running.Remove(this);
+        Tweens.Kill(this);
+    }
+
+    protected override void OnEnable()
+    {
+        // Once for the component's life: the hints follow the room whether or not they are on screen.
+        if (_registered) return;
+        _registered = true;
+        GameStateManager.OnStateChanged += OnStateChanged;
+        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        this.RegisterListener((int)EventID.OnIdleTapScene, OnIdleTapScene);
+        this.RegisterListener((int)EventID.OnIdleUpgradeAmountChange, OnIdleUpgradeAmountChange);
+        this.RegisterListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
+        this.RegisterListener((int)EventID.OnIdleRestTime, OnIdleRestTime);
+        if (GameStateManager.CurrentState == GameState.Idle) EnterRoom();
+    }
+
+    void OnStateChanged(GameState current, GameState last, object? data)
+    {
+        if (current is GameState.LoadGame or GameState.Init) animTutSpeedup?.Hide();
+        else if (current == GameState.Idle) EnterRoom();
+    }
+
+    /// <summary>In the room the current lesson's hint shows; the first one gives way to the next after 20 s.</summary>
+    void EnterRoom()
+    {
+        switch (Step)
+        {
+            case TutorialSteps.Upgrade:
+                animTutUpgrade?.Show();
+                Tweens.Kill(this);
+                Tweens.DelayedCall(UpgradeLessonSeconds, () =>
+                {
+                    if (Step != TutorialSteps.Upgrade) return;
+                    animTutUpgrade?.Hide();
+                    SetStep(TutorialSteps.Speedup);
+                    animTutSpeedup?.Show();
+                }).SetId(this);
+                break;
+            case TutorialSteps.Speedup: animTutSpeedup?.Show(); break;
+            case TutorialSteps.Amount: animTutAmount?.Show(); break;
+            case TutorialSteps.Tabs: animTutLiving?.Show(); break;
+        }
+    }
+
+    void OnIdleUpgrade(object? payload)
+    {
+        animTutUpgrade?.Hide();
+        if (Advance(TutorialSteps.Upgrade)) animTutSpeedup?.Show();
+        if (!IsTutorial) animTutSpeedup?.Hide();
+    }
+
+    void OnIdleTapScene(object? payload)
+    {
+        animTutSpeedup?.Hide();
+        if (Advance(TutorialSteps.Speedup)) animTutAmount?.Show();
+    }
+
+    void OnIdleUpgradeAmountChange(object? payload)
+    {
+        animTutAmount?.Hide();
+        if (Advance(TutorialSteps.Amount)) animTutLiving?.Show();
+    }
+
+    void OnIdleTabChange(object? payload)
+    {
+        animTutLiving?.Hide();
+        if (Advance(TutorialSteps.Tabs)) this.PostEvent((int)EventID.OnIdleTutorialDone);
+        if (!IsTutorial) animTutSpeedup?.Hide();
+    }
+
+    void OnIdleRestTime(object? payload)
+    {
+        if (!IsTutorial && UIUpgrade.CurrentTabIndex == UIUpgrade.TabHealth) animTutSpeedup?.Show();
+    }
+
+    bool Advance(int lesson)
+    {
+        int next = TutorialSteps.Finish(Step, lesson);
+        if (next == Step) return false;
+        SetStep(next);
+        return true;
+    }
+}
