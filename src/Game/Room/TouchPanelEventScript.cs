@@ -20,7 +20,7 @@ public sealed class TouchPanelEventScript : Component, IPointerDownHandler, IPoi
     /// <summary>Puts a transparent panel filling <paramref name="parent"/> at the back of it.</summary>
     public static TouchPanelEventScript Build(Component parent)
     {
-        var panel = UIFactory.CreateImage(parent, "TouchPanel", null, new Color(0f, 0f, 0f, 0f));
+        var panel = UIFactory.CreateImage(parent, Play.TouchPanel.ObjectName, null, new Color(0f, 0f, 0f, 0f));
         panel.RectTransform.Stretch();
         panel.Transform.SetAsFirstSibling();
         return panel.GameObject.AddComponent<TouchPanelEventScript>();

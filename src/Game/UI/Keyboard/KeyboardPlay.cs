@@ -12,7 +12,7 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed class KeyboardPlay : Component
 {
-    public const string ItemPrefix = "Item", AmountButton = "BtnUpgradeAmount", TouchPanel = "TouchPanel";
+    public const string ItemPrefix = "Item", AmountButton = "BtnUpgradeAmount";
     static readonly string[] Tabs = { "TabLiving", "TabHealth", "TabCareer", "TabSocial" };
     static readonly string[] BuyButtons = { "Normal/BtnUpgradeGold", "Normal/BtnUpgradeGem", "Max" };
     // Where Space taps: the middle of the room, between the top bar and the upgrade panel (canvas units, y up).
@@ -124,7 +124,7 @@ public sealed class KeyboardPlay : Component
     static void TapRoom()
     {
         var hit = EventSystem.Raycast(RoomPoint);
-        if (hit is null || hit.GameObject.Name == TouchPanel) UIAutomation.TapCanvas(RoomPoint);
+        if (hit is null || hit.GameObject.Name == Play.TouchPanel.ObjectName) UIAutomation.TapCanvas(RoomPoint);
     }
 
     void CollectReachable()
