@@ -16,19 +16,36 @@ public static class Models
     sealed class Cache
     {
         public readonly Dictionary<string, ModelAsset?> Loaded = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, Task<ModelAsset?>> Reading = new(StringComparer.Ordinal);
     }
 
-    static Dictionary<string, ModelAsset?> Loaded => EngineContext.Current.Service<Cache>().Loaded;
+    static Cache Current => EngineContext.Current.Service<Cache>();
 
     /// <summary>Loads <paramref name="relativePath"/> under assets/Models, e.g. "Furniture/sofa_worn.glb".</summary>
     public static ModelAsset? Load(string relativePath)
     {
-        var key = relativePath.Replace('\\', '/');
-        if (Loaded.TryGetValue(key, out var known)) return known;
-        var model = Read(key);
-        Loaded[key] = model;
+        var cache = Current;
+        var key = Key(relativePath);
+        if (cache.Loaded.TryGetValue(key, out var known)) return known;
+        // A file read ahead is waited for here, the only place its model is handed out.
+        var model = cache.Reading.Remove(key, out var reading) ? reading.GetAwaiter().GetResult() : Read(key);
+        cache.Loaded[key] = model;
         return model;
     }
+
+    /// <summary>
+    /// Starts reading <paramref name="relativePaths"/> on a worker thread, so that <see cref="Load"/> later finds
+    /// them parsed: the start-up reads the room's big models while the splash is up.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<string> relativePaths)
+    {
+        var cache = Current;
+        foreach (var key in relativePaths.Select(Key))
+            if (!cache.Loaded.ContainsKey(key) && !cache.Reading.ContainsKey(key))
+                cache.Reading[key] = Task.Run(() => Read(key));
+    }
+
+    static string Key(string relativePath) => relativePath.Replace('\\', '/');
 
     static ModelAsset? Read(string relativePath)
     {

@@ -21,6 +21,7 @@ internal sealed class FrameClock
     internal float UnscaledDeltaTime { get; private set; }
     internal double TimeAsDouble { get; private set; }
     internal double UnscaledTimeAsDouble { get; private set; }
+    internal double UncappedTimeAsDouble { get; private set; }
     internal double RealtimeSinceStartup => (System.Diagnostics.Stopwatch.GetTimestamp() - _startStamp) / (double)System.Diagnostics.Stopwatch.Frequency;
     internal long FrameCount { get; private set; }
     internal float MaximumDeltaTime { get; set; } = DefaultMaximumDelta;
@@ -35,6 +36,7 @@ internal sealed class FrameClock
         UnscaledDeltaTime = step;
         DeltaTime = step * _timeScale;
         UnscaledTimeAsDouble += step;
+        if (float.IsFinite(realSeconds) && realSeconds > 0f) UncappedTimeAsDouble += realSeconds;
         TimeAsDouble += DeltaTime;
     }
 }

@@ -19,6 +19,8 @@ public static class Time
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
     public static double TimeAsDouble => Clock.TimeAsDouble;
     public static double UnscaledTimeAsDouble => Clock.UnscaledTimeAsDouble;
+    /// <summary>The real time the frames took, stalls included (a headless run: the steps it was given).</summary>
+    public static double UncappedTimeAsDouble => Clock.UncappedTimeAsDouble;
     public static float Now => (float)Clock.TimeAsDouble;
     public static float UnscaledTime => (float)Clock.UnscaledTimeAsDouble;
     public static double RealtimeSinceStartup => Clock.RealtimeSinceStartup;

@@ -45,10 +45,12 @@ public static class CharacterRoomView
         return go;
     }
 
+    public static string FighterModel(string playerId) => "Fighter/fighter_" + playerId + ".glb";
+
     static void BuildFighter(GameObject holder, PlayerData player, RoomSpots spots, ModelSpawner spawn)
     {
         var root = new GameObject("Fighter", holder.Transform);
-        if (spawn("Fighter/fighter_" + player.id + ".glb", root.Transform) is not { } body)
+        if (spawn(FighterModel(player.id), root.Transform) is not { } body)
         {
             GameObject.Destroy(root);
             return;

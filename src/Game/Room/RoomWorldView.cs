@@ -1,3 +1,4 @@
+using Ringside.Engine.Assets;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Engine.UI;
@@ -12,6 +13,10 @@ namespace Ringside.Game.Room;
 public static class RoomWorldView
 {
     public const string RoomModel = "Room/room.glb", SpaModel = "Room/spa.glb";
+
+    /// <summary>Starts reading the room and the fighters, the models that take long to parse, before the room is entered.</summary>
+    public static void ReadAhead(IEnumerable<string> playerIds) =>
+        Models.ReadAhead(playerIds.Select(CharacterRoomView.FighterModel).Prepend(RoomModel));
 
     public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings, ModelSpawner spawn)
     {

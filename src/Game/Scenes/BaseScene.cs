@@ -48,6 +48,7 @@ public static class BaseScene
         // Made before the state machine: pause hooks run in creation order, so the pause save comes before the
         // state machine marks the game busy.
         var content = ContentLoader.Shipped().Load();
+        Room.RoomWorldView.ReadAhead(content.Players.list.Select(player => player.id));
         var data = new GameObject("DataManager").AddComponent<DataManager>();
         data.configAsset = content.Config;
         data.playersAsset = content.Players;

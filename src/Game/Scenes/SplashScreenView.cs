@@ -14,9 +14,10 @@ static class SplashScreenView
     public static UIAnimation Build(Component parent)
     {
         var background = Backdrop.Build(parent, "SplashScreen", Picture, Sky, Apron);
-        // The splash takes every tap until it has gone.
+        // The splash takes every tap until it starts to fade: the room under it is up by then.
         background.RaycastTarget = true;
         var anim = background.GameObject.AddComponent<UIAnimation>();
+        anim.OnStatusChanged += status => background.RaycastTarget = status is UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow;
         anim.timeAnimationIn = 0.2f;
         anim.timeAnimationOut = 0.45f;
 

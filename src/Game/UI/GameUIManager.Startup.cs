@@ -10,8 +10,6 @@ namespace Ringside.Game.UI;
 /// <summary>The start-up sequence, from the save to the room (or the update offer).</summary>
 public sealed partial class GameUIManager
 {
-    const float SplashHideDelay = 0.5f;
-
     IEnumerator<Wait> LoadGameData()
     {
         yield return Wait.For(DataManager.DoLoad());
@@ -37,7 +35,8 @@ public sealed partial class GameUIManager
         if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
         {
             GameStateManager.Idle(null);
-            yield return Wait.RealSeconds(SplashHideDelay);
+            // The room loads behind the splash; it goes as soon as the room is there, not after a fixed time.
+            while (_roomLoading is { IsRunning: true }) yield return Wait.Frame;
             splashScreen?.Hide();
         }
         else ForeUpdate();
@@ -46,7 +45,7 @@ public sealed partial class GameUIManager
         AnalyticsManager.LogEvent("start_session", AnalyticsManager.logUser);
     }
 
-    int SecondsSinceStart => (int)(Time.UnscaledTimeAsDouble - _startLoopTime);
+    int SecondsSinceStart => (int)(Time.UncappedTimeAsDouble - _startLoopTime);
 
     /// <summary>Writes the install and current build into the profile and tells analytics whether the player is new or updated.</summary>
     static void RecordBuild(UserData user)

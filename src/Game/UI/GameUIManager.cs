@@ -29,8 +29,8 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     public PopupEarningOffline? popupEarningOffline;
 
     public DateTime startLoadTime = DateTime.Now;
-    // The same moment on the loop's real clock, which the splash minimum counts: a headless run, faster than the
-    // wall clock, then keeps the splash for the same number of frames as a window.
+    // The same moment on the loop's uncapped clock, which the splash minimum counts: in a window the loading done
+    // behind the splash counts towards it, and a headless run keeps the splash for the same number of frames.
     double _startLoopTime;
 
     Routine? _roomLoading;
@@ -51,7 +51,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
             splashScreen.Show();
         }
         startLoadTime = DateTime.Now;
-        _startLoopTime = Time.UnscaledTimeAsDouble;
+        _startLoopTime = Time.UncappedTimeAsDouble;
     }
 
     protected override void Start()

@@ -80,15 +80,31 @@ public class ModelsTests : EngineTest
         Assert.Same(first.Mesh, second.Mesh);
     }
 
+    [Fact]
+    public void A_model_read_ahead_is_the_one_later_loads_give()
+    {
+        GlbFixture.Write(ModelPath("Fighter/figure.glb"));
+        Models.ReadAhead(["Fighter/figure.glb", "Fighter\\figure.glb"]);
+
+        var model = Models.Load("Fighter/figure.glb");
+        Assert.Equal("figure", model?.Name);
+        Assert.Same(model, Models.Load("Fighter\\figure.glb"));
+        Models.ReadAhead(["Fighter/figure.glb"]);
+        Assert.Same(model, Models.Load("Fighter/figure.glb"));
+    }
+
     [Theory]
-    [InlineData("Fighter/missing.glb", null, "[Models] Not found: Fighter/missing.glb")]
-    [InlineData("Fighter/empty.glb", "", "[Models] Cannot read Fighter/empty.glb")]
-    [InlineData("Fighter/noise.glb", "glTF and then nothing that makes sense", "[Models] Cannot read Fighter/noise.glb")]
-    [InlineData("../../secret.glb", null, "[Models] Not under Models: ../../secret.glb")]
-    [InlineData("/elsewhere/figure.glb", null, "[Models] Not under Models: /elsewhere/figure.glb")]
-    public void A_missing_or_damaged_file_logs_one_line_and_gives_null(string relative, string? content, string logged)
+    [InlineData("Fighter/missing.glb", null, "[Models] Not found: Fighter/missing.glb", false)]
+    [InlineData("Fighter/missing.glb", null, "[Models] Not found: Fighter/missing.glb", true)]
+    [InlineData("Fighter/empty.glb", "", "[Models] Cannot read Fighter/empty.glb", false)]
+    [InlineData("Fighter/noise.glb", "glTF and then nothing that makes sense", "[Models] Cannot read Fighter/noise.glb", false)]
+    [InlineData("Fighter/noise.glb", "glTF and then nothing that makes sense", "[Models] Cannot read Fighter/noise.glb", true)]
+    [InlineData("../../secret.glb", null, "[Models] Not under Models: ../../secret.glb", false)]
+    [InlineData("/elsewhere/figure.glb", null, "[Models] Not under Models: /elsewhere/figure.glb", false)]
+    public void A_missing_or_damaged_file_logs_one_line_and_gives_null(string relative, string? content, string logged, bool readAhead)
     {
         if (content is not null) File.WriteAllText(ModelPath(relative), content);
+        if (readAhead) Models.ReadAhead([relative]);
 
         Assert.Null(Models.Load(relative));
         Assert.Null(Models.Load(relative));

@@ -9,16 +9,16 @@ public class TimeTests : EngineTest
     public TimeTests() => Loop = new GameLoop(_backend);
 
     [Theory]
-    [InlineData(1f, 0.02f, 0.02f, 0.02f)]
-    [InlineData(2f, 0.02f, 0.04f, 0.02f)]
-    [InlineData(0f, 0.02f, 0f, 0.02f)]
-    [InlineData(-1f, 0.02f, 0f, 0.02f)]
-    [InlineData(float.NaN, 0.02f, 0.02f, 0.02f)]
-    [InlineData(1f, 5f, 1f / 3f, 1f / 3f)]
-    [InlineData(3f, 5f, 1f, 1f / 3f)]
-    [InlineData(1f, -0.5f, 0f, 0f)]
-    [InlineData(1f, float.PositiveInfinity, 0f, 0f)]
-    public void A_frame_step_follows_the_time_scale_and_a_stall_is_capped(float scale, float realStep, float expectedDelta, float expectedUnscaled)
+    [InlineData(1f, 0.02f, 0.02f, 0.02f, 0.02f)]
+    [InlineData(2f, 0.02f, 0.04f, 0.02f, 0.02f)]
+    [InlineData(0f, 0.02f, 0f, 0.02f, 0.02f)]
+    [InlineData(-1f, 0.02f, 0f, 0.02f, 0.02f)]
+    [InlineData(float.NaN, 0.02f, 0.02f, 0.02f, 0.02f)]
+    [InlineData(1f, 5f, 1f / 3f, 1f / 3f, 5f)]
+    [InlineData(3f, 5f, 1f, 1f / 3f, 5f)]
+    [InlineData(1f, -0.5f, 0f, 0f, 0f)]
+    [InlineData(1f, float.PositiveInfinity, 0f, 0f, 0f)]
+    public void A_frame_step_follows_the_time_scale_and_a_stall_is_capped_except_on_the_uncapped_clock(float scale, float realStep, float expectedDelta, float expectedUnscaled, float expectedUncapped)
     {
         Time.TimeScale = scale;
         _backend.NextStep = realStep;
@@ -28,6 +28,7 @@ public class TimeTests : EngineTest
         Assert.Equal(expectedUnscaled, Time.UnscaledDeltaTime, 5);
         Assert.Equal(2 * expectedDelta, Time.TimeAsDouble, 5);
         Assert.Equal(2 * expectedUnscaled, Time.UnscaledTimeAsDouble, 5);
+        Assert.Equal(2 * expectedUncapped, Time.UncappedTimeAsDouble, 5);
         Assert.Equal(2, Time.FrameCount);
     }
 

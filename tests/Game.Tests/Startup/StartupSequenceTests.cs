@@ -54,6 +54,24 @@ public sealed class StartupSequenceTests : IDisposable
     }
 
     [Fact]
+    public void The_splash_starts_to_fade_as_soon_as_the_room_is_in_and_lets_taps_through_while_it_fades()
+    {
+        _game.Launch();
+        _game.Until(() => LaunchedGame.Idle);
+        var splash = GameObject.Find("SplashScreen")!.GetComponent<UIAnimation>()!;
+        Assert.True(splash.GetComponent<Image>()!.RaycastTarget);
+
+        _game.Until(() => SceneManager.SceneCount == 2);
+        int frames = 0;
+        for (; splash.Status == UIAnimStatus.IsShow && frames < 60; frames++) _game.Frames(1);
+
+        // The room settles for a frame or two; a fixed half second would be 30 frames.
+        Assert.InRange(frames, 1, 5);
+        Assert.Equal(UIAnimStatus.IsAnimationHide, splash.Status);
+        Assert.False(splash.GetComponent<Image>()!.RaycastTarget);
+    }
+
+    [Fact]
     public void A_newer_version_holds_the_game_on_the_offer_until_later_is_chosen_and_update_only_opens_the_store()
     {
         _game.Launch(() => DataManager.GameConfig.suggestUpdateVersion = int.MaxValue);
