@@ -60,22 +60,22 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             origin, rotationDegrees, tint.ToRaylib());
     }
 
-    public void DrawText(IFont font, string text, Vector2 position, float size, Core.Color color)
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Core.Color color)
     {
-        if (font is not RaylibFont ours || string.IsNullOrEmpty(text)) return;
+        if (font is not RaylibFont ours || text.IsEmpty) return;
         fixed (byte* utf8 = Utf8(text))
             Raylib.DrawTextEx(ours.Handle, (sbyte*)utf8, position, size, LetterSpacing, color.ToRaylib());
     }
 
-    public Vector2 MeasureText(IFont font, string text, float size)
+    public Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size)
     {
-        if (font is not RaylibFont ours || string.IsNullOrEmpty(text)) return new(0, size);
+        if (font is not RaylibFont ours || text.IsEmpty) return new(0, size);
         fixed (byte* utf8 = Utf8(text))
             return Raylib.MeasureTextEx(ours.Handle, (sbyte*)utf8, size, LetterSpacing);
     }
 
     /// <summary>Encodes into a reused, zero-terminated buffer: text is drawn every frame and should not allocate.</summary>
-    byte[] Utf8(string text)
+    byte[] Utf8(ReadOnlySpan<char> text)
     {
         int needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
         if (_utf8.Length < needed) _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];

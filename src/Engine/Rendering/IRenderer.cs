@@ -17,8 +17,8 @@ public interface IRenderer
 
     void FillRect(Rect rect, Color color);
     void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default);
-    void DrawText(IFont font, string text, Vector2 position, float size, Color color);
-    Vector2 MeasureText(IFont font, string text, float size);
+    void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Color color);
+    Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size);
 
     void PushClip(Rect rect);
     void PopClip();

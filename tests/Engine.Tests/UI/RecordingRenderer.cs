@@ -22,8 +22,8 @@ internal sealed class RecordingRenderer(int width, int height) : IRenderer
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0, Vector2 origin = default) =>
         Textures.Add((source, destination, tint));
 
-    public void DrawText(IFont font, string text, Vector2 position, float size, Color color) => Texts.Add((text, position, size, color));
-    public Vector2 MeasureText(IFont font, string text, float size) => new(text.Length * size * 0.5f, size);
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Color color) => Texts.Add((text.ToString(), position, size, color));
+    public Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
     public void PushClip(Rect rect) => Clips.Add(rect);
     public void PopClip() => Clips.Add(null);
     public ITexture? LoadTexture(string path) => null;

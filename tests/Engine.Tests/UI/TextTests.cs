@@ -109,6 +109,29 @@ public sealed class TextTests
         Assert.Equal(["cccc dddd"], Draw(label).Select(t => t.text));
     }
 
+    [Fact]
+    public void Text_written_from_characters_lays_out_and_reads_back_as_text_written_as_a_string()
+    {
+        var label = Label("aaaa bbbb", width: 150);
+        int changes = 0;
+        label.LayoutChanged += () => changes++;
+        var buffer = "xxcccc ddddxx".ToCharArray();
+
+        label.SetContent(buffer.AsSpan(2, 9));
+        Assert.Equal(["cccc ", "dddd"], Draw(label).Select(t => t.text));
+        buffer.AsSpan().Fill('z');
+        Assert.Equal("cccc dddd", label.Content);
+        label.SetContent("cccc dddd");
+        label.Content = "cccc dddd";
+        Assert.Equal(1, changes);
+
+        label.SetContent("ee");
+        Assert.Equal(["ee"], Draw(label).Select(t => t.text));
+        label.Content = "cccc dddd";
+        Assert.Equal(["cccc ", "dddd"], Draw(label).Select(t => t.text));
+        Assert.Equal(3, changes);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 100f, 1420f)]
     [InlineData(TextAnchor.MiddleCenter, 260f, 1600f)]

@@ -13,7 +13,7 @@ public static class RichText
 {
     const int MaxDepth = 16;
 
-    public static void Parse(string text, StringBuilder plain, List<TextStyleRun> runs)
+    public static void Parse(ReadOnlySpan<char> text, StringBuilder plain, List<TextStyleRun> runs)
     {
         plain.Clear();
         runs.Clear();
@@ -83,12 +83,13 @@ public static class RichText
 
     readonly record struct Tag(TagKind Kind, float Size, Color Color);
 
-    static bool TryTag(string text, int open, out int end, out Tag tag)
+    static bool TryTag(ReadOnlySpan<char> text, int open, out int end, out Tag tag)
     {
         tag = default;
-        end = text.IndexOf('>', open + 1);
+        end = text[(open + 1)..].IndexOf('>');
         if (end < 0) return false;
-        var body = text.AsSpan(open + 1, end - open - 1);
+        end += open + 1;
+        var body = text.Slice(open + 1, end - open - 1);
         end++;
         if (body.Equals("b", StringComparison.OrdinalIgnoreCase)) { tag = new Tag(TagKind.BoldOpen, 0, default); return true; }
         if (body.Equals("/b", StringComparison.OrdinalIgnoreCase)) { tag = new Tag(TagKind.BoldClose, 0, default); return true; }

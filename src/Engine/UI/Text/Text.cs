@@ -13,7 +13,10 @@ namespace Ringside.Engine.UI;
 public sealed class Text : Graphic, ILayoutSource, ITextTweenable
 {
     readonly TextLayout _layout = new();
-    string _content = "";
+    // The text is a string, or characters written into a reused buffer (then the string is made only when asked for).
+    string? _content = "";
+    char[] _chars = [];
+    int _charCount;
     float _fontSize = 40f;
 
     /// <summary>Raised when the text needs a new layout (its content or size changed), for panels that size to it.</summary>
@@ -22,14 +25,36 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
     /// <summary>The text as written, tags included.</summary>
     public string Content
     {
-        get => _content;
+        get => _content ??= new string(_chars, 0, _charCount);
         set
         {
             value ??= "";
-            if (value == _content) return;
+            if (value.AsSpan().SequenceEqual(ContentChars)) return;
             _content = value;
-            LayoutChanged?.Invoke();
+            Changed();
         }
+    }
+
+    /// <summary>Writes the text from <paramref name="chars"/> without making a string: a label counting every frame allocates nothing.</summary>
+    public void SetContent(ReadOnlySpan<char> chars)
+    {
+        if (chars.SequenceEqual(ContentChars)) return;
+        if (_chars.Length < chars.Length) _chars = new char[Math.Max(chars.Length, Math.Max(16, _chars.Length * 2))];
+        chars.CopyTo(_chars);
+        _charCount = chars.Length;
+        _content = null;
+        Changed();
+    }
+
+    internal ReadOnlySpan<char> ContentChars => _content is not null ? _content.AsSpan() : _chars.AsSpan(0, _charCount);
+
+    /// <summary>Counts the changes of the text, so its layout knows when to measure again.</summary>
+    internal int ContentVersion { get; private set; }
+
+    void Changed()
+    {
+        ContentVersion++;
+        LayoutChanged?.Invoke();
     }
 
     string ITextTweenable.Text
@@ -89,7 +114,7 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
     internal override void Draw(in UIDrawContext context)
     {
         var baseColor = DrawColor(context);
-        if (baseColor.A <= 0f || _content.Length == 0) return;
+        if (baseColor.A <= 0f || ContentChars.IsEmpty) return;
         var area = context.Layout;
         var layout = Layout(area);
         int column = (int)Alignment % 3, row = (int)Alignment / 3;
@@ -120,10 +145,11 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
                 var at = context.Fit.CanvasToWindow(context.Transform.Apply(topLeft));
                 float size = layout.RunSize(segment.Run) * layout.FitScale * pixelScale;
                 var color = SegmentColor(layout.Runs[segment.Run], baseColor);
-                context.Renderer.DrawText(segment.Font, segment.Text, at, size, color);
+                var text = layout.TextOf(segment);
+                context.Renderer.DrawText(segment.Font, text, at, size, color);
                 // A second pass a hair to the right stands in for a bold face.
                 if (layout.RunBold(segment.Run))
-                    context.Renderer.DrawText(segment.Font, segment.Text, at + new Vector2(Math.Max(1f, size / 24f), 0), size, color);
+                    context.Renderer.DrawText(segment.Font, text, at + new Vector2(Math.Max(1f, size / 24f), 0), size, color);
             }
         }
     }

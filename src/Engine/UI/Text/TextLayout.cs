@@ -15,17 +15,19 @@ internal sealed class TextLayout
 
     record struct Token(int Start, int Length, int Run, IFont Font, TokenKind Kind, bool BreakBefore, float Width, float Height);
 
-    internal record struct Segment(int Start, int Length, int Run, IFont Font, float X, float Width, float Height, string Text);
+    internal record struct Segment(int Start, int Length, int Run, IFont Font, float X, float Width, float Height);
 
     internal record struct Line(int FirstSegment, int SegmentCount, float Top, float Width, float Height);
 
     readonly StringBuilder _plain = new();
+    // The plain text's characters, which measuring and drawing read as spans: a changed text lays out without strings.
+    char[] _chars = [];
     readonly List<TextStyleRun> _runs = new();
     readonly List<Token> _tokens = new();
     readonly List<Segment> _segments = new();
     readonly List<Line> _lines = new();
 
-    string? _text;
+    int _textVersion = -1;
     float _fontSize = -1;
     bool _rich, _bold;
     IFont? _font;
@@ -46,13 +48,15 @@ internal sealed class TextLayout
     public float BlockHeight { get; private set; }
     public string PlainText => _plain.ToString();
 
+    public ReadOnlySpan<char> TextOf(in Segment segment) => _chars.AsSpan(segment.Start, segment.Length);
+
     public void EnsureTokens(Text label)
     {
         FontLibrary.EnsureDefaults();
-        var text = label.Content;
-        if (ReferenceEquals(text, _text) && label.FontSize == _fontSize && label.RichText == _rich && label.Bold == _bold
+        if (label.ContentVersion == _textVersion && label.FontSize == _fontSize && label.RichText == _rich && label.Bold == _bold
             && ReferenceEquals(label.Font, _font) && FontLibrary.Version == _fontVersion && UIRenderer.Version == _rendererVersion) return;
-        _text = text;
+        _textVersion = label.ContentVersion;
+        var text = label.ContentChars;
         _fontSize = label.FontSize;
         _rich = label.RichText;
         _bold = label.Bold;
@@ -66,6 +70,8 @@ internal sealed class TextLayout
             _runs.Clear();
             if (text.Length > 0) _runs.Add(new TextStyleRun(0, text.Length, 0f, false, Color.White, false));
         }
+        if (_chars.Length < _plain.Length) _chars = new char[Math.Max(_plain.Length, _chars.Length * 2)];
+        _plain.CopyTo(0, _chars, _plain.Length);
         Tokenize();
         _linesValid = false;
         _preferredValid = false;
@@ -106,13 +112,13 @@ internal sealed class TextLayout
                 bool breakBefore = kind != TokenKind.Word || _tokens.Count == 0 || previous.Kind != TokenKind.Word || cjk
                     || (previous.Length > 0 && IsCjk(CodepointAt(previous.Start, out _)));
                 var size = RunSize(r);
-                var measured = kind == TokenKind.Newline ? new System.Numerics.Vector2(0, size) : Measure(renderer, font, _plain.ToString(start, i - start), size);
+                var measured = kind == TokenKind.Newline ? new System.Numerics.Vector2(0, size) : Measure(renderer, font, _chars.AsSpan(start, i - start), size);
                 _tokens.Add(new Token(start, i - start, r, font, kind, breakBefore, measured.X, measured.Y));
             }
         }
     }
 
-    static System.Numerics.Vector2 Measure(IRenderer? renderer, IFont font, string text, float size)
+    static System.Numerics.Vector2 Measure(IRenderer? renderer, IFont font, ReadOnlySpan<char> text, float size)
     {
         // Before any renderer exists, the same rough advance the headless renderer uses.
         if (renderer is null) return new(text.Length * size * 0.55f, size);
@@ -210,12 +216,7 @@ internal sealed class TextLayout
             lineHeight = Math.Max(lineHeight, t.Height * scale);
         }
         EndLine();
-        if (store)
-        {
-            BlockHeight = top;
-            for (int s = 0; s < _segments.Count; s++)
-                _segments[s] = _segments[s] with { Text = _plain.ToString(_segments[s].Start, _segments[s].Length) };
-        }
+        if (store) BlockHeight = top;
         return (widest, top);
 
         void EndLine()
@@ -248,7 +249,7 @@ internal sealed class TextLayout
                 return;
             }
         }
-        _segments.Add(new Segment(t.Start, t.Length, t.Run, t.Font, x, width, height, ""));
+        _segments.Add(new Segment(t.Start, t.Length, t.Run, t.Font, x, width, height));
     }
 
     int LineStartOfLast() => _lines.Count == 0 ? 0 : _lines[^1].FirstSegment + _lines[^1].SegmentCount;

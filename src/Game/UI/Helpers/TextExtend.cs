@@ -26,7 +26,8 @@ public static class TextExtend
                 long shown = (long)v;
                 if (shown == lastShown) return;
                 lastShown = shown;
-                uiText.Content = Util.Convert(shown, 2);
+                Span<char> text = stackalloc char[Util.MaxShortLength];
+                uiText.SetContent(text[..Util.Convert(shown, 2, text)]);
                 onChanged?.Invoke(shown);
             }, endValue, timeAnimation)
             .SetDelay(delayTime)

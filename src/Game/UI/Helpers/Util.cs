@@ -6,10 +6,16 @@ namespace Ringside.Game.UI;
 public static class Util
 {
     const int SuffixCount = 30;
+    const int MaxDigits = 15;
+    /// <summary>Room enough for any short form: the longest is a number with all its decimals and a suffix.</summary>
+    public const int MaxShortLength = 64;
 
     // K, M, B, T, then "aa" .. "az": suffix j stands for 1000^(j+1).
     static readonly string[] _suffixes =
         ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => "a" + (char)letter)];
+
+    // "0", "0.0", "0.00", ...: the number formats of each count of decimals.
+    static readonly string[] _formats = [.. Enumerable.Range(0, MaxDigits + 1).Select(d => d > 0 ? "0." + new string('0', d) : "0")];
 
     /// <summary>
     /// The short number format of every money label. Below 1000 the amount is rounded (halves to even) and written
@@ -18,21 +24,34 @@ public static class Util
     /// </summary>
     public static string Convert(double input, int digits = 0)
     {
-        digits = Math.Clamp(digits, 0, 15);
-        var culture = CultureInfo.CurrentCulture;
-        // Written as "not at least 1000" so a value that is not a number stays without a suffix.
-        if (!(input >= 1000)) return Math.Round(input, digits, MidpointRounding.ToEven).ToString(culture);
+        Span<char> text = stackalloc char[MaxShortLength];
+        return new string(text[..Convert(input, digits, text)]);
+    }
 
-        string format = digits > 0 ? "0." + new string('0', digits) : "0";
+    /// <summary>Writes the short form into <paramref name="destination"/> (at least <see cref="MaxShortLength"/> long) and answers its length.</summary>
+    public static int Convert(double input, int digits, Span<char> destination)
+    {
+        digits = Math.Clamp(digits, 0, MaxDigits);
+        var culture = CultureInfo.CurrentCulture;
+        int written;
+        // Written as "not at least 1000" so a value that is not a number stays without a suffix.
+        if (!(input >= 1000))
+        {
+            Math.Round(input, digits, MidpointRounding.ToEven).TryFormat(destination, out written, default, culture);
+            return written;
+        }
         double a = input;
         for (int j = 0; j < SuffixCount; j++)
         {
             a = input / Math.Pow(1000, j + 1);
             if (a >= 1000) continue;
             int places = a < 10 ? 3 : a < 100 ? 2 : digits;
-            return ShowRounded(a, places, digits).ToString(format, culture) + _suffixes[j];
+            ShowRounded(a, places, digits).TryFormat(destination, out written, _formats[digits], culture);
+            _suffixes[j].CopyTo(destination[written..]);
+            return written + _suffixes[j].Length;
         }
-        return a.ToString(culture);
+        a.TryFormat(destination, out written, default, culture);
+        return written;
     }
 
     // Decimal arithmetic rounds the value as the player reads it (1.005 is 1.005, not 1.00499..): first halves to

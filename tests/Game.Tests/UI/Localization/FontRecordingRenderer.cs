@@ -28,8 +28,8 @@ sealed class FontRecordingRenderer : IRenderer
     public void EndFrame() { }
     public void FillRect(Rect rect, Color color) { }
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default) { }
-    public void DrawText(IFont font, string text, Vector2 position, float size, Color color) { }
-    public Vector2 MeasureText(IFont font, string text, float size) => new(text.Length * size * 0.5f, size);
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Color color) { }
+    public Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
     public void PushClip(Rect rect) { }
     public void PopClip() { }
     public ITexture? LoadTexture(string path) => null;
