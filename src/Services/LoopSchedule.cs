@@ -30,13 +30,18 @@ internal sealed class LoopSchedule(EngineContext engine)
     public void Release()
     {
         double now = Time.UnscaledTimeAsDouble + Tolerance;
-        List<Pending> due;
+        // Most frames release nothing: they look without allocating.
+        List<Pending>? due = null;
         lock (_gate)
         {
-            if (!_pending.Exists(p => p.Due <= now)) return;
-            due = _pending.FindAll(p => p.Due <= now);
-            _pending.RemoveAll(p => p.Due <= now);
+            for (int i = _pending.Count - 1; i >= 0; i--)
+            {
+                if (_pending[i].Due > now) continue;
+                (due ??= new()).Add(_pending[i]);
+                _pending.RemoveAt(i);
+            }
         }
+        if (due is null) return;
         due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order));
         foreach (var pending in due) SdkThread.Enqueue(engine, pending.Flow, pending.Work);
         SdkThread.Drain();
