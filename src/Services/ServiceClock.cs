@@ -12,6 +12,7 @@ public static class ServiceClock
     sealed class State
     {
         public volatile LoopSchedule? Schedule;
+        public DateTime LoopStart;
     }
 
     /// <summary>From now on the current engine's services wait on its loop time (call before its first frame).</summary>
@@ -21,6 +22,7 @@ public static class ServiceClock
         var kept = engine.Service<State>();
         if (kept.Schedule is not null) return;
         var schedule = new LoopSchedule(engine);
+        kept.LoopStart = DateTime.Now.AddSeconds(-Time.UnscaledTimeAsDouble);
         kept.Schedule = schedule;
         engine.FrameStarting += schedule.Release;
     }
@@ -29,6 +31,16 @@ public static class ServiceClock
 
     /// <summary>Seconds on the services' clock: the loop's unscaled time when they follow it, real time otherwise.</summary>
     public static double Now => FollowsLoop ? Time.UnscaledTimeAsDouble : Time.RealtimeSinceStartup;
+
+    /// <summary>The local date-time on the services' clock: the wall clock, or the loop's start moved on by its time.</summary>
+    public static DateTime LocalNow
+    {
+        get
+        {
+            var kept = EngineContext.Current.Service<State>();
+            return kept.Schedule is null ? DateTime.Now : kept.LoopStart.AddSeconds(Time.UnscaledTimeAsDouble);
+        }
+    }
 
     internal static LoopSchedule? Schedule => EngineContext.Current.Service<State>().Schedule;
 }
