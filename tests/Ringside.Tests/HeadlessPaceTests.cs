@@ -12,18 +12,18 @@ namespace Ringside.Tests;
 public sealed class HeadlessPaceTests : HostTest
 {
     [Fact]
-    public void Two_greedy_bot_runs_with_the_same_seed_write_the_same_timeline()
+    public void Two_greedy_bot_runs_with_the_same_seed_write_the_same_timeline_at_any_pace()
     {
-        string RunBot(string name)
+        string RunBot(string name, IPlatformBackend? backend)
         {
             var folder = Path.Combine(DataDir, name);
             var options = new StartOptions { Headless = true, DataDir = folder, Seed = 7, Seconds = 60, Launch = new LaunchOptions(Bot: BotKinds.Greedy) };
-            Assert.Equal(0, RunFresh(options, null));
+            Assert.Equal(0, RunFresh(options, backend));
             return File.ReadAllText(Path.Combine(folder, BotTimeline.FileName));
         }
 
-        string first = RunBot("first");
-        string second = RunBot("second");
+        string first = RunBot("first", null);
+        string second = RunBot("slower", new PacedBackend(HeadlessBackend.FixedStep, sleepMilliseconds: 1));
 
         // A claim goes through a rewarded ad, so the services' answers are part of what must repeat.
         Assert.Contains($"\"action\":\"{BotTimeline.Claim}\"", first);
