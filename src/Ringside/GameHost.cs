@@ -57,6 +57,7 @@ public static class GameHost
             GameSession.Current.Launch = options.Launch;
             backend = (createBackend ?? CreateBackend)(options);
             if (backend is null) return ExitCode.Failure;
+            if (options.Headless) Services.ServiceClock.FollowLoop();
             Engine.Audio.Audio.Device = backend.Audio;
             Engine.UI.UIRenderer.Current = backend.Renderer;
 

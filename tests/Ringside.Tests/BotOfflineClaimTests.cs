@@ -9,16 +9,12 @@ namespace Ringside.Tests;
 /// <summary>A greedy player who comes back after an hour away takes the "Welcome back!" offer with its ad multiple.</summary>
 public sealed class BotOfflineClaimTests : HostTest
 {
-    /// <summary>
-    /// The bot plays for <paramref name="seconds"/> once the room is up. The start-up's service checks take real
-    /// time, which a headless run fills with frames as fast as it can, so how much loop time they use depends on the
-    /// machine; timing the run from the room keeps the offer inside it on any machine.
-    /// </summary>
+    /// <summary>The bot plays for <paramref name="seconds"/> once the room is up, which takes a few seconds of loop time.</summary>
     StartOptions BotRun(double seconds)
     {
         Directory.CreateDirectory(DataDir);
         var script = Path.Combine(DataDir, "play-from-the-room.txt");
-        File.WriteAllText(script, $"waitfor 1000000 TabHealth\nwait {seconds}\nquit\n");
+        File.WriteAllText(script, $"waitfor 5 TabHealth\nwait {seconds}\nquit\n");
         return new()
         {
             Headless = true,

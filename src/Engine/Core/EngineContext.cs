@@ -66,6 +66,14 @@ public sealed class EngineContext
         return engine;
     }
 
+    /// <summary>
+    /// Runs at the start of each of this engine's frames, once the clocks have moved on and before any component
+    /// updates: what a layer above hands in here is settled before the frame's game logic reads it.
+    /// </summary>
+    public event Action? FrameStarting;
+
+    internal void StartFrame() => FrameStarting?.Invoke();
+
     /// <summary>True once a newer engine replaced this one; work queued for it is dropped.</summary>
     public bool IsRetired { get; private set; }
 

@@ -36,6 +36,7 @@ public sealed class GameLoop
             // One frame, in this order.
             engine.Input.BeginFrame(_backend.Input);
             engine.Clock.Advance(realStep);
+            engine.StartFrame();
             FollowMinimise(engine, window.IsMinimized);
             FollowFocus(engine, window.IsFocused);
             engine.Scenes.Progress();

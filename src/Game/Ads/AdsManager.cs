@@ -3,6 +3,7 @@ using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Services;
 using Ringside.Game.UI;
+using Ringside.Services;
 
 namespace Ringside.Game.Ads;
 
@@ -151,7 +152,8 @@ public sealed partial class AdsManager : Component
             }
             int successes = Math.Min(TotalSuccess, 2);
             float interval = config.timePlayToShowAds + config.timePlayReduceToShowAds * successes;
-            if (LastTimeShowAd.AddSeconds(interval) < DateTime.Now)
+            // The time between ads runs on the ad service's clock, so a headless run paces them by loop time.
+            if (LastTimeShowAd.AddSeconds(interval) < ServiceClock.LocalNow)
             {
                 DebugHooks.Current.Log($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {interval} showSuscess: {successes}");
                 return true;
@@ -270,7 +272,7 @@ public sealed partial class AdsManager : Component
         if (adEvent == AdEvent.Success)
         {
             Shared.TotalTimePlay = 0;
-            Shared.LastTimeShowAd = DateTime.Now;
+            Shared.LastTimeShowAd = ServiceClock.LocalNow;
             Shared.TotalSuccess++;
             if (adType == AdType.Interstitial) Shared.AdInterCount++;
             else if (adType == AdType.VideoReward) Shared.VideoRewardedCount++;

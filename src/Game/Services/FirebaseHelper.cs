@@ -85,11 +85,11 @@ public sealed class FirebaseHelper : Component
             yield break;
         }
         CheckAndFixDependencies(answer => self.status = answer);
-        // The check is the service's own work, so its time-out is real time, however fast frames run.
-        var elapsed = System.Diagnostics.Stopwatch.StartNew();
-        while (self.status == FirebaseStatus.Checking && elapsed.Elapsed.TotalSeconds < timeOut)
+        // The check is the service's own work, so its time-out runs on the service's clock.
+        double started = ServiceClock.Now;
+        while (self.status == FirebaseStatus.Checking && ServiceClock.Now - started < timeOut)
         {
-            if (DebugHooks.Current.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {elapsed.Elapsed.TotalSeconds:0.0}");
+            if (DebugHooks.Current.IsDebugMode()) Log.Warning($"[Firebase] DoCheckStatus: {self.status} {ServiceClock.Now - started:0.0}");
             yield return waitTime ?? Wait.Frame;
         }
         InitializeFirebase(status);

@@ -42,6 +42,16 @@ public class GameLoopTests : EngineTest
         Assert.Equal(1, Preferences.GetInt("SavedOnDestroy"));
     }
 
+    [Fact]
+    public void A_frame_starts_with_its_own_clock_before_any_component_updates()
+    {
+        EngineContext.Current.FrameStarting += () => HookTrace.Add($"FrameStarting {Time.FrameCount}");
+
+        RunFrames(1);
+
+        Assert.Equal(new[] { "FrameStarting 2", "BaseObj.Update" }, HookTrace.Calls.Take(2));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

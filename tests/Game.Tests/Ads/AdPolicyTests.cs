@@ -29,6 +29,20 @@ public class AdPolicyTests
     }
 
     [Theory]
+    [InlineData(44.0, false)]
+    [InlineData(46.0, true)]
+    public void Where_the_services_follow_the_loop_the_interval_counts_loop_time(double loopSeconds, bool due)
+    {
+        using var world = new AdsWorld();
+        Ringside.Services.ServiceClock.FollowLoop();
+        AdsManager.SetStatus(AdType.VideoReward, AdEvent.Success);
+
+        for (int frame = 0; frame < loopSeconds * 60; frame++) world.Loop.RunFrame();
+
+        Assert.Equal(due, AdsManager.IsTimeToShowAds);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 10)]
     public void While_ad_free_every_interstitial_is_refused_but_rewarded_videos_still_play(bool removedAds, int minutesLeft)

@@ -12,7 +12,7 @@ namespace Ringside.Game.Tests.Startup;
 
 /// <summary>
 /// The real game launched headless in a fresh data folder: the base scene loads and starts up as it does in the
-/// executable, and can be launched again on the same folder. Frames are 1/60 s of loop time; each leaves the services' worker threads a moment of real time.
+/// executable, and can be launched again on the same folder. Frames are 1/60 s of loop time, which the services follow as in a headless run.
 /// Every state change is recorded with the loop time it happened at.
 /// </summary>
 sealed class LaunchedGame : IDisposable
@@ -41,6 +41,7 @@ sealed class LaunchedGame : IDisposable
         Log = new LogCapture();
         Application.PersistentDataPath = DataFolder;
         Reachability.Override = true;
+        ServiceClock.FollowLoop();
         var backend = new HeadlessBackend();
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
@@ -71,11 +72,7 @@ sealed class LaunchedGame : IDisposable
         }
     }
 
-    void Frame()
-    {
-        _loop.RunFrame();
-        Thread.Sleep(2);
-    }
+    void Frame() => _loop.RunFrame();
 
     public void Quit()
     {
