@@ -28,6 +28,8 @@ public sealed class FileExtendTests : IDisposable
         _loop = new GameLoop(backend);
         _host = new GameObject("Loader").AddComponent<RoutineHost>();
         Directory.CreateDirectory(_folder);
+        // A loaded machine may keep the loopback server waiting for seconds; only the stall test wants a time-out.
+        FileExtend.Shared.StallTimeOut = TimeSpan.FromSeconds(30);
     }
 
     (ITexture? texture, FileStatus status) Load(string url)
@@ -35,7 +37,7 @@ public sealed class FileExtendTests : IDisposable
         (ITexture?, FileStatus)? result = null;
         var routine = _host.StartRoutine(FileExtend.DOLoadTexture((t, s) => result = (t, s), url));
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (routine is { IsRunning: true } && clock.Elapsed.TotalSeconds < 10)
+        while (routine is { IsRunning: true } && clock.Elapsed.TotalSeconds < 40)
         {
             _loop.RunFrame();
             Thread.Sleep(1);
