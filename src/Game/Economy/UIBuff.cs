@@ -97,7 +97,8 @@ public sealed class UIBuff : Component
     {
         if (txtTime is null) return;
         int seconds = (int)Math.Max(timeActive - elapsed, 0f);
-        txtTime.Content = $"{seconds / 60:00}:{seconds % 60:00}";
+        Span<char> text = stackalloc char[24];
+        if (text.TryWrite($"{seconds / 60:00}:{seconds % 60:00}", out int written)) txtTime.SetContent(text[..written]);
     }
 
     void ShowPanel() => anim?.Show();

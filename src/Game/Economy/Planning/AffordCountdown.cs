@@ -28,6 +28,7 @@ public sealed class AffordCountdown : Component
         if (seconds == 0 || (seconds == _shown && _language == LocalizedManager.stringCode)) return;
         _shown = seconds;
         _language = LocalizedManager.stringCode;
-        label.Content = PlanningTexts.AffordIn(seconds);
+        Span<char> text = stackalloc char[PlanningTexts.AffordInLength];
+        label.SetContent(text[..PlanningTexts.AffordIn(seconds, text)]);
     }
 }

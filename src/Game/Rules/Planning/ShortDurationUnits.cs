@@ -4,7 +4,7 @@ namespace Ringside.Game.Rules.Planning;
 /// How one language writes a short duration: a pattern for one unit ("{0}m") and for two ("{0}m {1}s"), so each
 /// language chooses its own unit letters and whether a blank goes between them ("1分23秒").
 /// </summary>
-public sealed record ShortDurationUnits(
+public readonly record struct ShortDurationUnits(
     string Days, string DaysHours, string Hours, string HoursMinutes, string Minutes, string MinutesSeconds, string Seconds)
 {
     public static readonly ShortDurationUnits English = new("{0}d", "{0}d {1}h", "{0}h", "{0}h {1}m", "{0}m", "{0}m {1}s", "{0}s");
