@@ -21,11 +21,13 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     byte[] _utf8 = new byte[256];
     World.RaylibWorldRenderer? _world;
 
+    public TextureSwitches TextureSwitches { get; } = new();
+
     /// <summary>Set when a frame was presented; the window uses it to know whether Raylib polled events.</summary>
     public bool PresentedSinceLastFrame { get; set; }
 
     /// <summary>Made on the first camera's draw, once the window's OpenGL context exists.</summary>
-    public IWorldRenderer World => _world ??= new World.RaylibWorldRenderer(LoadTexture);
+    public IWorldRenderer World => _world ??= new World.RaylibWorldRenderer(LoadTexture, TextureSwitches);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -45,15 +47,20 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Raylib.EndScissorMode();
         }
         Raylib.EndDrawing();
+        TextureSwitches.EndFrame();
         PresentedSinceLastFrame = true;
     }
 
-    public void FillRect(Rect rect, Core.Color color) =>
+    public void FillRect(Rect rect, Core.Color color)
+    {
+        TextureSwitches.Use(Raylib.GetShapesTexture().Id);
         Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), color.ToRaylib());
+    }
 
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Core.Color tint, float rotationDegrees = 0f, Vector2 origin = default)
     {
         if (texture is not RaylibTexture ours) return;
+        TextureSwitches.Use(ours.Handle.Id);
         Raylib.DrawTexturePro(ours.Handle,
             new Rectangle(source.X, source.Y, source.Width, source.Height),
             new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
@@ -63,6 +70,7 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawText(IFont font, string text, Vector2 position, float size, Core.Color color)
     {
         if (font is not RaylibFont ours || string.IsNullOrEmpty(text)) return;
+        TextureSwitches.Use(ours.Handle.Texture.Id);
         fixed (byte* utf8 = Utf8(text))
             Raylib.DrawTextEx(ours.Handle, (sbyte*)utf8, position, size, LetterSpacing, color.ToRaylib());
     }

@@ -17,6 +17,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     {
         Width = width;
         Height = height;
+        WorldRecorder = new WorldRecorder(TextureSwitches);
     }
 
     public string Name => "headless";
@@ -43,28 +44,41 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     }
 
     /// <summary>What the cameras drew in the last frame.</summary>
-    public WorldRecorder WorldRecorder { get; } = new();
+    public WorldRecorder WorldRecorder { get; }
     public Rendering.IWorldRenderer World => WorldRecorder;
 
     public void BeginFrame(Color clear) => WorldRecorder.BeginFrame();
-    public void EndFrame() { }
-    public void FillRect(Rect rect, Color color) { }
-    public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default) { }
-    public void DrawText(IFont font, string text, Vector2 position, float size, Color color) { }
+    public void EndFrame() => TextureSwitches.EndFrame();
+
+    /// <summary>Counted as the real renderer binds: plain rectangles from a white texture, text from its font's glyphs.</summary>
+    public TextureSwitches TextureSwitches { get; } = new();
+
+    public void FillRect(Rect rect, Color color) => TextureSwitches.Use(TextureSwitches.White);
+
+    public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default)
+    {
+        if (texture is HeadlessTexture ours) TextureSwitches.Use(ours.Id);
+    }
+
+    public void DrawText(IFont font, string text, Vector2 position, float size, Color color)
+    {
+        if (font is HeadlessFont ours && !string.IsNullOrEmpty(text)) TextureSwitches.Use(ours.Id);
+    }
+
     public Vector2 MeasureText(IFont font, string text, float size) => new(text.Length * size * 0.55f, size);
     public void PushClip(Rect rect) { }
     public void PopClip() { }
 
-    public ITexture? LoadTexture(string path) => File.Exists(path) ? new HeadlessTexture(1, 1) : null;
-    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height);
+    public ITexture? LoadTexture(string path) => File.Exists(path) ? new HeadlessTexture(1, 1, TextureSwitches.NewId()) : null;
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, TextureSwitches.NewId());
     public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints) =>
-        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path)) : null;
+        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path), TextureSwitches.NewId()) : null;
 
     public void Dispose() { }
 
-    sealed record HeadlessTexture(int Width, int Height) : ITexture;
+    sealed record HeadlessTexture(int Width, int Height, uint Id) : ITexture;
 
-    sealed record HeadlessFont(string Name) : IFont
+    sealed record HeadlessFont(string Name, uint Id) : IFont
     {
         public bool HasGlyph(int codepoint) => true;
     }

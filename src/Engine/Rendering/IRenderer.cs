@@ -29,4 +29,7 @@ public interface IRenderer
 
     /// <summary>The 3D half of this renderer, which cameras draw through; null when it draws no world.</summary>
     IWorldRenderer? World => null;
+
+    /// <summary>Texture switches per frame, for the frame statistics; null when this renderer does not count them.</summary>
+    TextureSwitches? TextureSwitches => null;
 }
