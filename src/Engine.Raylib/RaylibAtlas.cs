@@ -10,10 +10,7 @@ namespace Ringside.Engine.RaylibBackend;
 /// </summary>
 sealed unsafe class RaylibAtlas : IDisposable
 {
-    public const int PageSize = 4096;
-    public const int LargestPicture = 1024;
-
-    readonly AtlasLayout _layout = new(PageSize, LargestPicture);
+    readonly AtlasLayout _layout = new();
     readonly List<AtlasPage> _pages = new();
 
     public RaylibAtlas()
@@ -31,7 +28,7 @@ sealed unsafe class RaylibAtlas : IDisposable
 
     /// <summary>The picture as a part of a page; none when it is too large, and then it stays a texture of its own.</summary>
     public RaylibTexture? TryAdd(ref Image image) =>
-        TryPut(ref image, out var page, out var spot) ? new RaylibTexture(page, spot) : null;
+        TryPut(ref image, AtlasLayout.LargestPicture, out var page, out var spot) ? new RaylibTexture(page, spot) : null;
 
     /// <summary>
     /// Moves a font's glyph image onto a page and points its glyph rectangles there; the page it went to, or none
@@ -42,7 +39,7 @@ sealed unsafe class RaylibAtlas : IDisposable
         var image = Raylib.LoadImageFromTexture(font.Texture);
         try
         {
-            if (!TryPut(ref image, out var page, out var spot)) return null;
+            if (!TryPut(ref image, AtlasLayout.LargestGlyphImage, out var page, out var spot)) return null;
             for (int i = 0; i < font.GlyphCount; i++)
             {
                 font.Recs[i].X += spot.X;
@@ -55,11 +52,11 @@ sealed unsafe class RaylibAtlas : IDisposable
         finally { Raylib.UnloadImage(image); }
     }
 
-    bool TryPut(ref Image image, out AtlasPage page, out AtlasSpot spot)
+    bool TryPut(ref Image image, int largest, out AtlasPage page, out AtlasSpot spot)
     {
         page = null!;
         spot = default;
-        if (_layout.Place(image.Width, image.Height) is not { } placed) return false;
+        if (_layout.Place(image.Width, image.Height, largest) is not { } placed) return false;
         if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         spot = placed;
         page = Page(spot.Page);
@@ -69,7 +66,7 @@ sealed unsafe class RaylibAtlas : IDisposable
 
     AtlasPage Page(int index)
     {
-        while (_pages.Count <= index) _pages.Add(new AtlasPage(PageSize));
+        while (_pages.Count <= index) _pages.Add(new AtlasPage(_layout.PageSize));
         return _pages[index];
     }
 

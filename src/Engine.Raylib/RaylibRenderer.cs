@@ -199,6 +199,7 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Log.Error($"[Renderer] Cannot load font {path}: not a readable TrueType/OpenType file.");
             return null;
         }
+        int glyphWidth = font.Texture.Width, glyphHeight = font.Texture.Height;
         var page = Atlas.TryAdopt(ref font);
         if (page is null)
         {
@@ -208,6 +209,7 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _fonts.Add(font);
         }
         else _atlasFonts.Add(font);
+        Log.Info($"[Renderer] Font {Path.GetFileName(path)}: {font.GlyphCount} glyphs in {glyphWidth}x{glyphHeight} pixels, {(page is null ? "a texture of its own" : "on an atlas page")}.");
         return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, DrawableCodepoints(font), page);
     }
 

@@ -13,11 +13,14 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
 {
     public const float FixedStep = 1f / 60f;
 
+    readonly HeadlessAtlas _atlas;
+
     public HeadlessBackend(int width = 540, int height = 960)
     {
         Width = width;
         Height = height;
         WorldRecorder = new WorldRecorder(TextureSwitches);
+        _atlas = new HeadlessAtlas(TextureSwitches);
     }
 
     public string Name => "headless";
@@ -53,7 +56,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     /// <summary>Counted as the real renderer binds: plain rectangles from a white texture, text from its font's glyphs.</summary>
     public TextureSwitches TextureSwitches { get; } = new();
 
-    public void FillRect(Rect rect, Color color) => TextureSwitches.Use(TextureSwitches.White);
+    public void FillRect(Rect rect, Color color) => TextureSwitches.Use(_atlas.WhitePage);
 
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default)
     {
@@ -69,10 +72,23 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public void PushClip(Rect rect) { }
     public void PopClip() { }
 
-    public ITexture? LoadTexture(string path) => File.Exists(path) ? new HeadlessTexture(1, 1, TextureSwitches.NewId()) : null;
+    /// <summary>A 1x1 stand-in that draws from the atlas page the picture would go to.</summary>
+    public ITexture? LoadTexture(string path)
+    {
+        if (!File.Exists(path)) return null;
+        Span<byte> header = stackalloc byte[24];
+        int read;
+        using (var file = File.OpenRead(path)) read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        uint id = PngDecoder.TryReadSize(header[..read], out int width, out int height) ? _atlas.Place(width, height) : TextureSwitches.NewId();
+        return new HeadlessTexture(1, 1, id);
+    }
+
     public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, TextureSwitches.NewId());
     public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints) =>
-        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path), TextureSwitches.NewId()) : null;
+        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path), _atlas.PlaceFont(baseSize, GlyphCount(codepoints))) : null;
+
+    // The real renderer draws the printable ASCII range when no codepoints are asked for.
+    static int GlyphCount(IReadOnlyCollection<int> codepoints) => codepoints.Count > 0 ? codepoints.Distinct().Count() : 95;
 
     public void Dispose() { }
 
