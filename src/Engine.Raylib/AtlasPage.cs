@@ -19,14 +19,11 @@ sealed unsafe class AtlasPage : IDisposable
     {
         _size = size;
         _pixels = (byte*)NativeMemory.AllocZeroed((nuint)size * (nuint)size * 4);
-        var image = new Image { Data = _pixels, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        _texture = Raylib.LoadTextureFromImage(image);
-        Raylib.GenTextureMipmaps(ref _texture);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        // Storage only: the rows go up as pictures arrive, not 64 MB of empty page at once.
+        uint id = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
+        _texture = new Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
-
-    public bool IsValid => Raylib.IsTextureValid(_texture);
 
     /// <summary>The page's texture, brought up to date first.</summary>
     public Texture2D Texture
@@ -68,7 +65,10 @@ sealed unsafe class AtlasPage : IDisposable
     {
         var band = new Rectangle(0, _dirtyTop, _size, _dirtyBottom - _dirtyTop);
         Raylib.UpdateTextureRec(_texture, band, Pixel(0, _dirtyTop));
+        bool first = _texture.Mipmaps == 1;
         Raylib.GenTextureMipmaps(ref _texture);
+        // Raylib takes a mipmap filter only for a texture that has its mipmaps.
+        if (first) Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
         _dirtyTop = int.MaxValue;
         _dirtyBottom = 0;
     }

@@ -24,8 +24,6 @@ sealed unsafe class RaylibAtlas : IDisposable
         Raylib.SetShapesTexture(_pages[0].Texture, inner);
     }
 
-    public bool IsValid => _pages.Count > 0 && _pages[0].IsValid;
-
     /// <summary>The picture as a part of a page; none when it is too large, and then it stays a texture of its own.</summary>
     public RaylibTexture? TryAdd(ref Image image) =>
         TryPut(ref image, AtlasLayout.LargestPicture, out var page, out var spot) ? new RaylibTexture(page, spot) : null;
