@@ -164,6 +164,16 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4) return CreateTexture(width, height, rgba);
+        fixed (byte* pixels = rgba)
+        {
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Atlas.TryAdd(ref image) ?? CreateTexture(width, height, rgba);
+        }
+    }
+
     RaylibTexture? Upload(Image image, string what)
     {
         var texture = Raylib.LoadTextureFromImage(image);

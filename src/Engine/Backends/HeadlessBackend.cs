@@ -84,6 +84,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     }
 
     public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, TextureSwitches.NewId());
+    public ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, _atlas.Place(width, height));
     public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints) =>
         File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path), _atlas.PlaceFont(baseSize, GlyphCount(codepoints))) : null;
 
