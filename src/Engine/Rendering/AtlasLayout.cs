@@ -4,12 +4,14 @@ namespace Ringside.Engine.Rendering;
 /// Where pictures go on a renderer's atlas pages, in the order they are loaded: each page keeps its skyline (how far
 /// down each run of columns is filled) and a cell goes where its top would be highest, leftmost on a tie, so small
 /// and large pictures and glyph images share a page without wasted rows; a new page when no page has room. Every cell
-/// keeps <see cref="Padding"/> pixels around its picture for the picture's own edge pixels, and cells start on
-/// multiples of 4, so sampling at a picture's edge (filtering, the first two mipmap levels) never reaches a neighbour. The first page starts with a white block that plain rectangles draw from.
+/// keeps <see cref="Padding"/> pixels around its picture for the picture's own edge pixels, and pictures start on
+/// multiples of <see cref="Align"/>: sampling at a picture's edge (filtering, the first four mipmap levels) never
+/// reaches a neighbour, and its mipmaps average the same pixel blocks as the picture's own texture would. The first page starts with a white block that plain rectangles draw from.
 /// </summary>
 public sealed class AtlasLayout
 {
-    public const int Padding = 4;
+    public const int Padding = 16;
+    public const int Align = 16;
     public const int DefaultPageSize = 4096;
 
     /// <summary>Pictures wider or taller than this stay textures of their own (backdrops would crowd a page).</summary>
@@ -18,7 +20,6 @@ public sealed class AtlasLayout
     /// <summary>A font's glyph image may be larger: a CJK font's glyphs make 2048 pixels square.</summary>
     public const int LargestGlyphImage = 2048;
 
-    const int Align = 4;
     const int WhiteSize = 32;
 
     readonly List<List<Skyline>> _pages = new();

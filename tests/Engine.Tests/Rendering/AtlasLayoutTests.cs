@@ -18,7 +18,7 @@ public sealed class AtlasLayoutTests
         (s.X - AtlasLayout.Padding, s.Y - AtlasLayout.Padding, s.X + s.Width + AtlasLayout.Padding, s.Y + s.Height + AtlasLayout.Padding);
 
     [Fact]
-    public void Padded_cells_stay_on_their_page_start_on_multiples_of_4_and_never_overlap()
+    public void Padded_cells_stay_on_their_page_start_aligned_and_never_overlap()
     {
         var layout = new AtlasLayout(2048);
         var spots = PlaceAll(layout, Enumerable.Repeat(Mix, 4).SelectMany(m => m));
@@ -29,7 +29,7 @@ public sealed class AtlasLayoutTests
         {
             var c = Cell(spot);
             Assert.True(c.Left >= 0 && c.Top >= 0 && c.Right <= 2048 && c.Bottom <= 2048, $"{spot} leaves its page");
-            Assert.True(c.Left % 4 == 0 && c.Top % 4 == 0, $"{spot} is not aligned");
+            Assert.True(spot.X % AtlasLayout.Align == 0 && spot.Y % AtlasLayout.Align == 0, $"{spot} is not aligned");
         }
         for (int i = 0; i < spots.Count; i++)
             for (int j = i + 1; j < spots.Count; j++)
