@@ -25,6 +25,9 @@ sealed unsafe class AtlasPage : IDisposable
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
+    /// <summary>False when the GPU refused the page's storage.</summary>
+    public bool IsValid => _texture.Id != 0;
+
     /// <summary>The page's texture, brought up to date first.</summary>
     public Texture2D Texture
     {
@@ -76,7 +79,7 @@ sealed unsafe class AtlasPage : IDisposable
     public void Dispose()
     {
         if (_pixels is null) return;
-        Raylib.UnloadTexture(_texture);
+        if (IsValid) Raylib.UnloadTexture(_texture);
         NativeMemory.Free(_pixels);
         _pixels = null;
     }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ringside.Engine.Core;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Engine.RaylibBackend;
@@ -18,10 +19,12 @@ sealed unsafe class RaylibAtlas : IDisposable
         var white = _layout.White;
         var pixels = new byte[white.Width * white.Height * 4];
         Array.Fill(pixels, (byte)255);
-        fixed (byte* rgba = pixels) Page(white.Page).Put(white, rgba);
+        var first = Page(white.Page);
+        if (!first.IsValid) return;
+        fixed (byte* rgba = pixels) first.Put(white, rgba);
         var inner = new Rectangle(white.X + white.Width / 4, white.Y + white.Height / 4, white.Width / 2, white.Height / 2);
         // Uploaded at once: plain rectangles may be drawn before any picture of the page.
-        Raylib.SetShapesTexture(_pages[0].Texture, inner);
+        Raylib.SetShapesTexture(first.Texture, inner);
     }
 
     /// <summary>The picture as a part of a page; none when it is too large, and then it stays a texture of its own.</summary>
@@ -35,6 +38,7 @@ sealed unsafe class RaylibAtlas : IDisposable
     public AtlasPage? TryAdopt(ref Raylib_cs.Font font)
     {
         var image = Raylib.LoadImageFromTexture(font.Texture);
+        if (image.Data is null) return null;
         try
         {
             if (!TryPut(ref image, AtlasLayout.LargestGlyphImage, out var page, out var spot)) return null;
@@ -58,13 +62,19 @@ sealed unsafe class RaylibAtlas : IDisposable
         if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         spot = placed;
         page = Page(spot.Page);
+        if (!page.IsValid) return false;
         page.Put(spot, (byte*)image.Data);
         return true;
     }
 
     AtlasPage Page(int index)
     {
-        while (_pages.Count <= index) _pages.Add(new AtlasPage(_layout.PageSize));
+        while (_pages.Count <= index)
+        {
+            var page = new AtlasPage(_layout.PageSize);
+            if (!page.IsValid) Log.Error($"[Renderer] The GPU refused a {_layout.PageSize}x{_layout.PageSize} atlas page; its pictures get textures of their own.");
+            _pages.Add(page);
+        }
         return _pages[index];
     }
 
