@@ -7,10 +7,10 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
-/// Draws with Raylib in window pixels (y down). Pictures and font glyphs go onto the atlas pages where they fit
-/// (the 3D world's textures, which repeat, and generated ones stay apart). Textures and pages get mipmaps and
-/// trilinear filtering so pictures and text drawn smaller than their source stay smooth. Everything loaded is
-/// released on dispose.
+/// Draws with Raylib in window pixels (y down). Pictures and font glyphs go onto the atlas pages where they fit; the
+/// 3D world's textures (which repeat), large pictures and textures made with <see cref="CreateTexture"/> (downloads,
+/// screenshots) stay textures of their own. Textures and pages get mipmaps and trilinear filtering so pictures and
+/// text drawn smaller than their source stay smooth. Everything loaded is released on dispose.
 /// </summary>
 sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {

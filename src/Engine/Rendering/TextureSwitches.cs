@@ -10,7 +10,7 @@ public sealed class TextureSwitches
     int _current;
     uint _nextId = White + 1;
 
-    /// <summary>The headless renderer's id for the white texture plain rectangles and untextured meshes draw with.</summary>
+    /// <summary>The headless renderer's id for the white texture untextured meshes draw with.</summary>
     public const uint White = 1;
 
     /// <summary>The switches of the last finished frame.</summary>
