@@ -1,39 +1,38 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Raylib_cs;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
-/// One atlas page: its pixels in memory, where new pictures are copied with their edges extruded into the padding,
-/// and its texture, which gets the changed rows and new mipmaps before the next draw from it.
+/// One atlas page: a texture that gets each new picture, its edge pixels repeated over the padding around it, as
+/// the picture arrives, and new mipmaps before the next draw from it. No copy of the page stays in memory.
 /// </summary>
 sealed unsafe class AtlasPage : IDisposable
 {
-    readonly int _size;
-    byte* _pixels;
+    const int ClearRows = 64;
+
     Texture2D _texture;
-    int _dirtyTop = int.MaxValue, _dirtyBottom;
+    bool _mipmapsStale;
 
     public AtlasPage(int size)
     {
-        _size = size;
-        _pixels = (byte*)NativeMemory.AllocZeroed((nuint)size * (nuint)size * 4);
-        // Storage only: the rows go up as pictures arrive, not 64 MB of empty page at once.
         uint id = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1);
         _texture = new Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        if (!IsValid) return;
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+        Clear(size);
     }
 
     /// <summary>False when the GPU refused the page's storage.</summary>
     public bool IsValid => _texture.Id != 0;
 
-    /// <summary>The page's texture, brought up to date first.</summary>
+    /// <summary>The page's texture, its mipmaps brought up to date first.</summary>
     public Texture2D Texture
     {
         get
         {
-            if (_dirtyTop < _dirtyBottom) Upload();
+            if (_mipmapsStale) MakeMipmaps();
             return _texture;
         }
     }
@@ -41,46 +40,57 @@ sealed unsafe class AtlasPage : IDisposable
     /// <summary>The texture as it is, for fonts that keep a copy of its handle (its id and size never change).</summary>
     public Texture2D Handle => _texture;
 
-    /// <summary>Copies an RGBA picture to its spot and repeats its edge pixels over the padding around it.</summary>
+    // New storage holds whatever the driver left there; the empty parts must be clear, for filtering and mipmaps.
+    void Clear(int size)
+    {
+        var zeros = new byte[size * ClearRows * 4];
+        fixed (byte* data = zeros)
+            for (int y = 0; y < size; y += ClearRows)
+                Raylib.UpdateTextureRec(_texture, new Rectangle(0, y, size, Math.Min(ClearRows, size - y)), data);
+        _mipmapsStale = true;
+    }
+
+    /// <summary>Uploads an RGBA picture to its spot with its edge pixels repeated over the padding around it.</summary>
     public void Put(in AtlasSpot spot, byte* rgba)
     {
         int pad = AtlasLayout.Padding, rowBytes = spot.Width * 4;
-        for (int row = -pad; row < spot.Height + pad; row++)
+        int cellWidth = spot.Width + 2 * pad, cellHeight = spot.Height + 2 * pad;
+        var cell = ArrayPool<byte>.Shared.Rent(cellWidth * cellHeight * 4);
+        try
         {
-            int from = Math.Clamp(row, 0, spot.Height - 1);
-            byte* source = rgba + (long)from * rowBytes;
-            byte* target = Pixel(spot.X, spot.Y + row);
-            Buffer.MemoryCopy(source, target, rowBytes, rowBytes);
-            for (int i = 1; i <= pad; i++)
+            fixed (byte* cellStart = cell)
             {
-                *(uint*)(target - 4 * i) = *(uint*)source;
-                *(uint*)(target + rowBytes - 4 + 4 * i) = *(uint*)(source + rowBytes - 4);
+                for (int row = 0; row < cellHeight; row++)
+                {
+                    byte* source = rgba + (long)Math.Clamp(row - pad, 0, spot.Height - 1) * rowBytes;
+                    byte* target = cellStart + (long)row * cellWidth * 4;
+                    uint first = *(uint*)source, last = *(uint*)(source + rowBytes - 4);
+                    for (int i = 0; i < pad; i++)
+                    {
+                        ((uint*)target)[i] = first;
+                        ((uint*)target)[pad + spot.Width + i] = last;
+                    }
+                    Buffer.MemoryCopy(source, target + pad * 4, rowBytes, rowBytes);
+                }
+                Raylib.UpdateTextureRec(_texture, new Rectangle(spot.X - pad, spot.Y - pad, cellWidth, cellHeight), cellStart);
             }
         }
-        _dirtyTop = Math.Min(_dirtyTop, spot.Y - pad);
-        _dirtyBottom = Math.Max(_dirtyBottom, spot.Y + spot.Height + pad);
+        finally { ArrayPool<byte>.Shared.Return(cell); }
+        _mipmapsStale = true;
     }
 
-    byte* Pixel(int x, int y) => _pixels + ((long)y * _size + x) * 4;
-
-    // Whole rows are contiguous in memory, so the changed band goes up in one call.
-    void Upload()
+    void MakeMipmaps()
     {
-        var band = new Rectangle(0, _dirtyTop, _size, _dirtyBottom - _dirtyTop);
-        Raylib.UpdateTextureRec(_texture, band, Pixel(0, _dirtyTop));
         bool first = _texture.Mipmaps == 1;
         Raylib.GenTextureMipmaps(ref _texture);
         // Raylib takes a mipmap filter only for a texture that has its mipmaps.
         if (first) Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
-        _dirtyTop = int.MaxValue;
-        _dirtyBottom = 0;
+        _mipmapsStale = false;
     }
 
     public void Dispose()
     {
-        if (_pixels is null) return;
         if (IsValid) Raylib.UnloadTexture(_texture);
-        NativeMemory.Free(_pixels);
-        _pixels = null;
+        _texture = default;
     }
 }
