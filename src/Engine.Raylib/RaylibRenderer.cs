@@ -7,8 +7,10 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
-/// Draws with Raylib in window pixels (y down). Textures and font atlases get mipmaps and trilinear filtering so
-/// pictures and text drawn smaller than their source stay smooth. Everything loaded is released on dispose.
+/// Draws with Raylib in window pixels (y down). Pictures and font glyphs go onto the atlas pages where they fit; the
+/// 3D world's textures (which repeat), large pictures and textures made with <see cref="CreateTexture"/> (downloads,
+/// screenshots) stay textures of their own. Textures and pages get mipmaps and trilinear filtering so pictures and
+/// text drawn smaller than their source stay smooth. Everything loaded is released on dispose.
 /// </summary>
 sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -18,14 +20,21 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     readonly Stack<Rectangle> _clips = new();
     readonly List<Texture2D> _textures = new();
     readonly List<Raylib_cs.Font> _fonts = new();
+    readonly List<Raylib_cs.Font> _atlasFonts = new();
+    RaylibAtlas? _atlas;
     byte[] _utf8 = new byte[256];
     World.RaylibWorldRenderer? _world;
+
+    public TextureSwitches TextureSwitches { get; } = new();
 
     /// <summary>Set when a frame was presented; the window uses it to know whether Raylib polled events.</summary>
     public bool PresentedSinceLastFrame { get; set; }
 
     /// <summary>Made on the first camera's draw, once the window's OpenGL context exists.</summary>
-    public IWorldRenderer World => _world ??= new World.RaylibWorldRenderer(LoadTexture);
+    public IWorldRenderer World => _world ??= new World.RaylibWorldRenderer(path => LoadTexture(path, shareable: false), TextureSwitches);
+
+    /// <summary>Made with the first picture or font, once the window's OpenGL context exists.</summary>
+    RaylibAtlas Atlas => _atlas ??= new RaylibAtlas();
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -45,17 +54,23 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Raylib.EndScissorMode();
         }
         Raylib.EndDrawing();
+        TextureSwitches.EndFrame();
         PresentedSinceLastFrame = true;
     }
 
-    public void FillRect(Rect rect, Core.Color color) =>
+    public void FillRect(Rect rect, Core.Color color)
+    {
+        TextureSwitches.Use(Raylib.GetShapesTexture().Id);
         Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), color.ToRaylib());
+    }
 
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Core.Color tint, float rotationDegrees = 0f, Vector2 origin = default)
     {
         if (texture is not RaylibTexture ours) return;
-        Raylib.DrawTexturePro(ours.Handle,
-            new Rectangle(source.X, source.Y, source.Width, source.Height),
+        var handle = ours.Handle;
+        TextureSwitches.Use(handle.Id);
+        Raylib.DrawTexturePro(handle,
+            new Rectangle(source.X + ours.X, source.Y + ours.Y, source.Width, source.Height),
             new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
             origin, rotationDegrees, tint.ToRaylib());
     }
@@ -63,6 +78,7 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Core.Color color)
     {
         if (font is not RaylibFont ours || text.IsEmpty) return;
+        TextureSwitches.Use(ours.TextureId);
         fixed (byte* utf8 = Utf8(text))
             Raylib.DrawTextEx(ours.Handle, (sbyte*)utf8, position, size, LetterSpacing, color.ToRaylib());
     }
@@ -118,7 +134,9 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return new Rectangle(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 
-    public ITexture? LoadTexture(string path)
+    public ITexture? LoadTexture(string path) => LoadTexture(path, shareable: true);
+
+    ITexture? LoadTexture(string path, bool shareable)
     {
         if (!File.Exists(path))
         {
@@ -131,7 +149,7 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Log.Error($"[Renderer] Cannot decode texture {path}: not a readable image.");
             return null;
         }
-        try { return Upload(image, path); }
+        try { return (shareable ? Atlas.TryAdd(ref image) : null) ?? Upload(image, path); }
         finally { Raylib.UnloadImage(image); }
     }
 
@@ -143,6 +161,16 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Upload(image, $"{width}x{height} generated") ?? throw new InvalidOperationException("[Renderer] The GPU refused a generated texture.");
+        }
+    }
+
+    public ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4) return CreateTexture(width, height, rgba);
+        fixed (byte* pixels = rgba)
+        {
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Atlas.TryAdd(ref image) ?? CreateTexture(width, height, rgba);
         }
     }
 
@@ -181,11 +209,18 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             Log.Error($"[Renderer] Cannot load font {path}: not a readable TrueType/OpenType file.");
             return null;
         }
-        var texture = font.Texture;
-        Smooth(ref texture);
-        font.Texture = texture;
-        _fonts.Add(font);
-        return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, DrawableCodepoints(font));
+        int glyphWidth = font.Texture.Width, glyphHeight = font.Texture.Height;
+        var page = Atlas.TryAdopt(ref font);
+        if (page is null)
+        {
+            var texture = font.Texture;
+            Smooth(ref texture);
+            font.Texture = texture;
+            _fonts.Add(font);
+        }
+        else _atlasFonts.Add(font);
+        Log.Info($"[Renderer] Font {Path.GetFileName(path)}: {font.GlyphCount} glyphs in {glyphWidth}x{glyphHeight} pixels, {(page is null ? "a texture of its own" : "on an atlas page")}.");
+        return new RaylibFont(Path.GetFileNameWithoutExtension(path), font, DrawableCodepoints(font), page);
     }
 
     /// <summary>Codepoints the file really has: Raylib keeps a zero-advance placeholder for the ones it lacks.</summary>
@@ -202,8 +237,17 @@ sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _world?.Dispose();
         _world = null;
         foreach (var font in _fonts) Raylib.UnloadFont(font);
+        // Their glyph images belong to the pages.
+        foreach (var font in _atlasFonts)
+        {
+            Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+            Raylib.MemFree(font.Recs);
+        }
         foreach (var texture in _textures) Raylib.UnloadTexture(texture);
+        _atlas?.Dispose();
+        _atlas = null;
         _fonts.Clear();
+        _atlasFonts.Clear();
         _textures.Clear();
     }
 }

@@ -70,7 +70,7 @@ public static class GameHost
             if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer, options.Launch.Bot);
             // The runner is made once the base scene is up, so no stand-in scene is created for it.
             if (script is not null) baseLoad.Completed += _ => ScriptRunner.Launch(script, loop.RequestCapture);
-            RunLoop(loop, options);
+            RunLoop(loop, options, backend.Renderer);
             return ExitCode.Value;
         }
         catch (Exception e)
@@ -111,7 +111,7 @@ public static class GameHost
         return backend;
     }
 
-    static void RunLoop(GameLoop loop, StartOptions options)
+    static void RunLoop(GameLoop loop, StartOptions options, Engine.Rendering.IRenderer renderer)
     {
         var limit = new RunLimit(options.Frames, options.Seconds);
         if (options.Screenshot is not null && !limit.IsBounded)
@@ -124,7 +124,7 @@ public static class GameHost
             if (last && options.Screenshot is { } shot) loop.RequestCapture(shot);
             if (!loop.RunFrame()) break;
             framesDone++;
-            stats?.FrameDone();
+            stats?.FrameDone(renderer.TextureSwitches?.LastFrame ?? 0);
             if (last) loop.Quit();
         }
     }

@@ -16,6 +16,7 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     const int ShadowMapSlot = (int)MaterialMapIndex.Occlusion;
 
     readonly Func<string, ITexture?> _loadTexture;
+    readonly TextureSwitches _switches;
     readonly List<WorldDraw> _draws = new();
     readonly List<RaylibGpuMesh> _meshes = new();
     readonly Dictionary<string, Texture2D?> _textures = new();
@@ -26,9 +27,10 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     CameraView _view;
     WorldLight _light = WorldLight.AmbientOnly;
 
-    public RaylibWorldRenderer(Func<string, ITexture?> loadTexture)
+    public RaylibWorldRenderer(Func<string, ITexture?> loadTexture, TextureSwitches switches)
     {
         _loadTexture = loadTexture;
+        _switches = switches;
         _lit = new LitShader(Raylib.LoadShaderFromMemory(WorldShaders.LitVertex, WorldShaders.LitFragment));
         _lit.Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = _lit.ShadowMap;
         _litMaterial = Raylib.LoadMaterialDefault();
@@ -100,7 +102,10 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var draw in _draws)
             if (draw.CastShadows && draw.Gpu is RaylibGpuMesh { Released: false } gpu)
+            {
+                _switches.Use(Rlgl.GetTextureIdDefault());
                 Raylib.DrawMesh(gpu.Handle, _depthMaterial, Matrix4x4.Transpose(draw.Model));
+            }
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
@@ -130,7 +135,9 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
             var material = draw.Material;
             _lit.SetMaterial(material, shadows && material.ReceiveShadows);
             _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = material.Color.ToRaylib();
-            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = TextureOf(material.TexturePath);
+            var albedo = TextureOf(material.TexturePath);
+            _switches.Use(albedo.Id);
+            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = albedo;
             if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
             Raylib.DrawMesh(gpu.Handle, _litMaterial, Matrix4x4.Transpose(draw.Model));
             if (material.DoubleSided) Rlgl.EnableBackfaceCulling();

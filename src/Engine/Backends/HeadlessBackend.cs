@@ -13,10 +13,14 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
 {
     public const float FixedStep = 1f / 60f;
 
+    readonly HeadlessAtlas _atlas;
+
     public HeadlessBackend(int width = 540, int height = 960)
     {
         Width = width;
         Height = height;
+        WorldRecorder = new WorldRecorder(TextureSwitches);
+        _atlas = new HeadlessAtlas(TextureSwitches);
     }
 
     public string Name => "headless";
@@ -43,28 +47,55 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     }
 
     /// <summary>What the cameras drew in the last frame.</summary>
-    public WorldRecorder WorldRecorder { get; } = new();
+    public WorldRecorder WorldRecorder { get; }
     public Rendering.IWorldRenderer World => WorldRecorder;
 
     public void BeginFrame(Color clear) => WorldRecorder.BeginFrame();
-    public void EndFrame() { }
-    public void FillRect(Rect rect, Color color) { }
-    public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default) { }
-    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Color color) { }
+    public void EndFrame() => TextureSwitches.EndFrame();
+
+    /// <summary>Counted as the real renderer binds: plain rectangles from a white texture, text from its font's glyphs.</summary>
+    public TextureSwitches TextureSwitches { get; } = new();
+
+    public void FillRect(Rect rect, Color color) => TextureSwitches.Use(_atlas.WhitePage);
+
+    public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default)
+    {
+        if (texture is HeadlessTexture ours) TextureSwitches.Use(ours.Id);
+    }
+
+    public void DrawText(IFont font, ReadOnlySpan<char> text, Vector2 position, float size, Color color)
+    {
+        if (font is HeadlessFont ours && !text.IsEmpty) TextureSwitches.Use(ours.Id);
+    }
+
     public Vector2 MeasureText(IFont font, ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.55f, size);
     public void PushClip(Rect rect) { }
     public void PopClip() { }
 
-    public ITexture? LoadTexture(string path) => File.Exists(path) ? new HeadlessTexture(1, 1) : null;
-    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height);
+    /// <summary>A 1x1 stand-in that draws from the atlas page the picture would go to.</summary>
+    public ITexture? LoadTexture(string path)
+    {
+        if (!File.Exists(path)) return null;
+        Span<byte> header = stackalloc byte[24];
+        int read;
+        using (var file = File.OpenRead(path)) read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        uint id = PngDecoder.TryReadSize(header[..read], out int width, out int height) ? _atlas.Place(width, height) : TextureSwitches.NewId();
+        return new HeadlessTexture(1, 1, id);
+    }
+
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, TextureSwitches.NewId());
+    public ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba) => new HeadlessTexture(width, height, _atlas.Place(width, height));
     public IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints) =>
-        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path)) : null;
+        File.Exists(path) ? new HeadlessFont(System.IO.Path.GetFileNameWithoutExtension(path), _atlas.PlaceFont(baseSize, GlyphCount(codepoints))) : null;
+
+    // The real renderer draws the printable ASCII range when no codepoints are asked for.
+    static int GlyphCount(IReadOnlyCollection<int> codepoints) => codepoints.Count > 0 ? codepoints.Distinct().Count() : 95;
 
     public void Dispose() { }
 
-    sealed record HeadlessTexture(int Width, int Height) : ITexture;
+    sealed record HeadlessTexture(int Width, int Height, uint Id) : ITexture;
 
-    sealed record HeadlessFont(string Name) : IFont
+    sealed record HeadlessFont(string Name, uint Id) : IFont
     {
         public bool HasGlyph(int codepoint) => true;
     }

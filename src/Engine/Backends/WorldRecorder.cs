@@ -12,6 +12,13 @@ public sealed class WorldRecorder : IWorldRenderer
     readonly List<CameraView> _cameras = new();
     readonly List<WorldLight> _lights = new();
     readonly List<WorldDraw> _draws = new();
+    readonly TextureSwitches? _switches;
+    readonly Dictionary<string, uint> _textureIds = new();
+    int _cameraFirstDraw;
+    bool _cameraShadows;
+
+    /// <param name="switches">Where a camera's draws count their texture switches as the real renderer binds them.</param>
+    public WorldRecorder(TextureSwitches? switches = null) => _switches = switches;
 
     public IReadOnlyList<CameraView> Cameras => _cameras;
     public IReadOnlyList<WorldLight> Lights => _lights;
@@ -35,10 +42,37 @@ public sealed class WorldRecorder : IWorldRenderer
 
     public void UpdateVertices(IGpuMesh gpu, Mesh mesh) => VertexUpdates++;
     public void Release(IGpuMesh gpu) => Releases++;
-    public void BeginCamera(in CameraView view) => _cameras.Add(view);
-    public void SetLight(in WorldLight light) => _lights.Add(light);
+    public void BeginCamera(in CameraView view)
+    {
+        _cameras.Add(view);
+        _cameraFirstDraw = _draws.Count;
+        _cameraShadows = false;
+    }
+
+    public void SetLight(in WorldLight light)
+    {
+        _lights.Add(light);
+        _cameraShadows = light.Shadows;
+    }
+
     public void Draw(in WorldDraw draw) => _draws.Add(draw);
-    public void EndCamera() { }
+
+    /// <summary>A camera draws its shadow casters untextured first when its light casts shadows, then each draw lit.</summary>
+    public void EndCamera()
+    {
+        if (_switches is null) return;
+        if (_cameraShadows)
+            for (int i = _cameraFirstDraw; i < _draws.Count; i++)
+                if (_draws[i].CastShadows) _switches.Use(TextureSwitches.White);
+        for (int i = _cameraFirstDraw; i < _draws.Count; i++)
+            _switches.Use(_draws[i].Material.TexturePath is { } path ? IdOf(path) : TextureSwitches.White);
+    }
+
+    uint IdOf(string path)
+    {
+        if (!_textureIds.TryGetValue(path, out var id)) _textureIds[path] = id = _switches!.NewId();
+        return id;
+    }
 
     sealed record RecordedMesh(IWorldRenderer Owner, bool Dynamic) : IGpuMesh;
 }

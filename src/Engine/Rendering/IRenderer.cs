@@ -25,8 +25,17 @@ public interface IRenderer
 
     ITexture? LoadTexture(string path);
     ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
+
+    /// <summary>
+    /// A picture the UI draws in code: unlike <see cref="CreateTexture"/> (downloads, screenshots, which stay
+    /// textures of their own), a renderer may put it on an atlas page with the other pictures.
+    /// </summary>
+    ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba) => CreateTexture(width, height, rgba);
     IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints);
 
     /// <summary>The 3D half of this renderer, which cameras draw through; null when it draws no world.</summary>
     IWorldRenderer? World => null;
+
+    /// <summary>Texture switches per frame, for the frame statistics; null when this renderer does not count them.</summary>
+    TextureSwitches? TextureSwitches => null;
 }

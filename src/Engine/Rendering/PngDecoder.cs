@@ -15,6 +15,16 @@ public static class PngDecoder
 
     public sealed record Image(int Width, int Height, byte[] Rgba);
 
+    /// <summary>The width and height a PNG file's header gives (its first 24 bytes suffice); false when it is no PNG.</summary>
+    public static bool TryReadSize(ReadOnlySpan<byte> header, out int width, out int height)
+    {
+        width = height = 0;
+        if (header.Length < 24 || !header[..8].SequenceEqual(Signature) || !header.Slice(12, 4).SequenceEqual("IHDR"u8)) return false;
+        width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
+        height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        return width > 0 && height > 0;
+    }
+
     /// <summary>The picture, or none with <paramref name="error"/> saying why it cannot be read.</summary>
     public static Image? TryDecode(ReadOnlySpan<byte> png, out string error)
     {

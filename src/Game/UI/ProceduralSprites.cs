@@ -85,7 +85,7 @@ internal static class ProceduralSprites
                 int i = (y * w + x) * 4;
                 rgba[i] = r; rgba[i + 1] = g; rgba[i + 2] = b; rgba[i + 3] = a;
             }
-        return new Sprite(renderer.CreateTexture(w, h, rgba), null, border, "generated");
+        return new Sprite(renderer.CreatePicture(w, h, rgba), null, border, "generated");
     }
 
     static float Coverage(float distance) => Math.Clamp(0.5f - distance, 0f, 1f);
