@@ -49,6 +49,7 @@ public static class BaseScene
         // state machine marks the game busy.
         var content = ContentLoader.Shipped().Load();
         Room.RoomWorldView.ReadAhead(content.Players.list.Select(player => player.id));
+        SaveWarmUp.Start();
         var data = new GameObject("DataManager").AddComponent<DataManager>();
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
