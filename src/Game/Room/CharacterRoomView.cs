@@ -30,7 +30,7 @@ public static class CharacterRoomView
             if (type == LivingType.None) continue;
             var group = new LivingGroup(type);
             foreach (var item in livings.list.Where(item => item.livingType == type))
-                group.gos.Add(Lazy(holder.Transform, item.animId, "Furniture/" + item.id + ".glb", spawn));
+                group.gos.Add(Lazy(holder.Transform, item.animId, FurnitureModel(item.id), spawn));
             if (group.gos.Count > 0) controller.groups.Add(group);
         }
     }
@@ -46,6 +46,8 @@ public static class CharacterRoomView
     }
 
     public static string FighterModel(string playerId) => "Fighter/fighter_" + playerId + ".glb";
+    public static string FurnitureModel(string itemId) => "Furniture/" + itemId + ".glb";
+    public static string HairModel(string styleId) => "Hair/" + styleId + ".glb";
 
     static void BuildFighter(GameObject holder, PlayerData player, RoomSpots spots, ModelSpawner spawn)
     {
@@ -62,7 +64,7 @@ public static class CharacterRoomView
         root.AddComponent<CharacterSkinController>().skin = skin;
         var hair = root.AddComponent<CharacterHairController>();
         if (head is not null && player.HairsAsset is { } hairs)
-            foreach (var style in hairs.list) hair.allModels.Add(Lazy(head, style.id, "Hair/" + style.id + ".glb", spawn));
+            foreach (var style in hairs.list) hair.allModels.Add(Lazy(head, style.id, HairModel(style.id), spawn));
         var faces = root.AddComponent<CharacterFaceController>();
         for (int i = 0; head is not null && i < 4; i++)
             if (TransformSearch.FindDeep(head, "Face" + i) is { } face) faces.allModels.Add(face.GameObject);

@@ -2,6 +2,7 @@ using Ringside.Engine.Assets;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Engine.UI;
+using Ringside.Game.Content;
 
 namespace Ringside.Game.Room;
 
@@ -17,6 +18,18 @@ public static class RoomWorldView
     /// <summary>Starts reading the room and the fighters, the models that take long to parse, before the room is entered.</summary>
     public static void ReadAhead(IEnumerable<string> playerIds) =>
         Models.ReadAhead(playerIds.Select(CharacterRoomView.FighterModel).Prepend(RoomModel));
+
+    /// <summary>
+    /// Once the save is in: starts reading the current character's furniture (every piece he owns, the shown ones
+    /// among them) and hair, which the room instances as it comes up.
+    /// </summary>
+    public static void ReadAheadOwnedPieces(PlayerData? player)
+    {
+        if (player is null) return;
+        var furniture = player.LivingsAsset?.list.Where(item => item.isUnlocked).Select(item => CharacterRoomView.FurnitureModel(item.id)) ?? [];
+        var hair = player.HairsAsset?.Current is { } style ? [CharacterRoomView.HairModel(style.id)] : Array.Empty<string>();
+        Models.ReadAhead(furniture.Concat(hair));
+    }
 
     public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings, ModelSpawner spawn)
     {

@@ -13,6 +13,7 @@ public sealed partial class GameUIManager
     IEnumerator<Wait> LoadGameData()
     {
         yield return Wait.For(DataManager.DoLoad());
+        Room.RoomWorldView.ReadAheadOwnedPieces(DataManager.CurrentPlayer);
         UIToast.ShowLoading(GameText.Get("startup_loading", "Loading... please wait!!"), 3f);
         while (DataManager.UserData is null)
         {
