@@ -91,8 +91,10 @@ public class AudioVoice : IDisposable
         get
         {
             Refresh();
-            foreach (var playback in Active())
-                if (playback.Clock.Running) return true;
+            // Asked every frame by whatever waits for a sound to end: plain loops, no iterator to allocate.
+            if (_main is { Clock.Running: true }) return true;
+            for (int i = 0; i < _oneShots.Count; i++)
+                if (_oneShots[i].Clock.Running) return true;
             return false;
         }
     }

@@ -64,20 +64,35 @@ public class SoundManager : Component
     /// <summary>Plays the named effect once; a clip not in the library yet is looked for in the sound folder.</summary>
     public static void Play(string? fileName)
     {
+        if (EffectClip(fileName) is { } clip) PlayTemp(clip);
+    }
+
+    /// <summary>
+    /// Loops the named effect on <paramref name="source"/> (a label's own player, say) until the caller stops it;
+    /// nothing when effects are off or the clip is missing. One play for a sound that would otherwise restart many
+    /// times a second.
+    /// </summary>
+    public static void PlayLoop(AudioSource source, string? fileName)
+    {
+        if (EffectClip(fileName) is not { } clip || instance is not { } manager) return;
+        (source.Clip, source.Loop, source.Volume) = (clip, true, manager.soundVolume);
+        source.Play();
+    }
+
+    // The clip of an effect that may play now: the manager is there, the sound switch is on and the clip is found.
+    static AudioClip? EffectClip(string? fileName)
+    {
         var manager = instance;
-        if (!manager.IsLive() || string.IsNullOrEmpty(fileName)) return;
-        if (manager.soundToggle is { } toggle && (toggle.IsDestroyed || !toggle.isOn)) return;
+        if (!manager.IsLive() || string.IsNullOrEmpty(fileName)) return null;
+        if (manager.soundToggle is { } toggle && (toggle.IsDestroyed || !toggle.isOn)) return null;
         if (!allSounds.TryGetValue(fileName, out var clip))
         {
             clip = LoadOne(manager.soundPath, fileName);
             if (clip is not null) allSounds[fileName] = clip;
         }
         if (clip is null)
-        {
             Log.Warning(TAG + " There is no sound file with the name [" + fileName + "] in any of the Resources folders.\n Check that the spelling of the fileName (without the extension) is correct or if the file exists in under a Resources folder");
-            return;
-        }
-        PlayTemp(clip);
+        return clip;
     }
 
     // Looked for before loading, so a missing effect is reported once, by the warning above.

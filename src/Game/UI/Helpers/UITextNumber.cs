@@ -1,20 +1,23 @@
+using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
-/// <summary>A label that counts up or down to a new amount (the gold and gem counters), with a tick and an end sound.</summary>
+/// <summary>A label that counts up or down to a new amount (the gold and gem counters), with a ticking loop and an end sound.</summary>
 public class UITextNumber : Component
 {
-    // The tick's own length: the count changes every frame, and a tick on each would take every sound player there is.
-    const double TickSeconds = 0.08;
+    // The loop plays while the count keeps changing, and stops this long after its last change (or at the count's
+    // end): a count replaced or stopped half way does not leave it playing.
+    const double LoopHoldSeconds = 0.25;
 
     public Text? uiText;
     public string soundCount = "sfx_score_loop";
     public string soundCompleted = "sfx_score_stop";
 
-    double _tickEnds;
+    AudioSource? _loop;
+    double _lastChange;
     Action<long>? _tick;
     Action? _completed;
 
@@ -35,11 +38,19 @@ public class UITextNumber : Component
 
     void Tick(long shown)
     {
-        double now = Time.UnscaledTimeAsDouble;
-        if (now < _tickEnds) return;
-        _tickEnds = now + TickSeconds;
-        SoundManager.Play(soundCount);
+        _lastChange = Time.UnscaledTimeAsDouble;
+        _loop ??= GameObject.AddComponent<AudioSource>();
+        if (!_loop.IsPlaying) SoundManager.PlayLoop(_loop, soundCount);
     }
 
-    void Completed() => SoundManager.Play(soundCompleted);
+    protected override void Update()
+    {
+        if (_loop is { IsPlaying: true } && Time.UnscaledTimeAsDouble - _lastChange > LoopHoldSeconds) _loop.Stop();
+    }
+
+    void Completed()
+    {
+        _loop?.Stop();
+        SoundManager.Play(soundCompleted);
+    }
 }

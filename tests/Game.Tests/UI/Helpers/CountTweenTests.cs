@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Ringside.Engine.Audio;
 using Ringside.Engine.Core;
+using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
 using Ringside.Game.Audio;
 using Ringside.Game.UI;
@@ -24,6 +26,8 @@ public sealed class CountTweenTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     int Played(string sound) => _sounds.Transform.Children.Count(c => c.GameObject.Name == "TempAudio - " + sound);
+
+    bool Looping => _label.GameObject.GetComponent<AudioSource>() is { IsPlaying: true, Loop: true };
 
     UITextNumber Counter()
     {
@@ -72,34 +76,52 @@ public sealed class CountTweenTests : IDisposable
         Counter().DOAnimation(50, 50, 0.3f);
         _world.Seconds(0.2f);
         Assert.Equal("start", _label.Content);
-        Assert.Equal(0, Played("sfx_score_loop"));
+        Assert.False(Looping);
 
         _world.Seconds(0.15f);
         Assert.Equal("50", _label.Content);
         Assert.Equal(1, Played("sfx_score_stop"));
-        Assert.Equal(0, Played("sfx_score_loop"));
+        Assert.False(Looping);
         _world.Frames(5);
         Assert.True(_label.Transform.LocalScale.X > 1f, "the label pops at the end of a count");
     }
 
     [Fact]
-    public void The_count_ticks_one_tick_at_a_time_and_the_end_plays_the_end_sound_once()
+    public void The_count_plays_its_tick_as_one_loop_that_its_end_stops_before_the_end_sound()
     {
         Counter().DOAnimation(0, 30, 0.4f);
         int changes = 0;
         string last = _label.Content;
-        for (int frame = 0; frame < 30; frame++)
+        for (int frame = 0; frame < 12; frame++)
         {
             _world.Frames();
             if (_label.Content != last) changes++;
             last = _label.Content;
         }
 
-        Assert.InRange(changes, 2, 30);
-        // The tick lasts 0.08 s and never overlaps itself: a 0.4 s count ticks five or six times, not once a frame.
-        Assert.InRange(Played("sfx_score_loop"), 5, 6);
+        Assert.InRange(changes, 2, 12);
+        Assert.True(Looping);
+        Assert.Equal("sfx_score_loop", _label.GameObject.GetComponent<AudioSource>()!.Clip!.Name);
+        // One loop, not a player made for every change of the count.
+        Assert.Equal(0, Played("sfx_score_loop"));
+        _world.Seconds(0.4f);
+        Assert.False(Looping);
         Assert.Equal(1, Played("sfx_score_stop"));
         Assert.Equal("30", _label.Content);
+    }
+
+    [Fact]
+    public void A_count_stopped_half_way_lets_its_loop_go_soon_after()
+    {
+        Counter().DOAnimation(0, 1000, 1f);
+        _world.Seconds(0.3f);
+        Assert.True(Looping);
+
+        Tweens.Kill(TextExtend.CountId(_label));
+        _world.Seconds(0.4f);
+
+        Assert.False(Looping);
+        Assert.Equal(0, Played("sfx_score_stop"));
     }
 
     [Fact]
