@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Captures the room's screenshots in docs/screenshots under Xvfb:
 #   bash scripts/room_screenshots.sh
-# A new game shows the fighter's day and a drag; then the greedy bot plays each character headless for 40 minutes
+# A new game shows its start (the splash fading over the room), the fighter's day and a drag; then the greedy bot plays each character headless for 40 minutes
 # of game time, and the room is shown again with what he bought: nicer furniture, a slimmer fighter.
 set -euo pipefail
 
