@@ -12,22 +12,29 @@ public sealed class PathTween : Tween
 {
     const float SamePointDistance = 1e-4f;
 
-    readonly Transform _transform;
-    readonly Vector3[] _waypoints;
-    readonly PathType _pathType;
-    readonly int _resolution;
-    float _lookAhead = -1f;
+    // Kept from one walk to the next: a pooled path tween reuses its buffers.
+    readonly List<Vector3> _waypoints = new();
+    readonly List<Vector3> _points = new();
+    readonly TweenPath _path = new();
+    Transform _transform = null!;
+    PathType _pathType;
+    int _resolution;
+    float _lookAhead;
     AxisConstraint _lockedAxes;
     bool _local;
-    TweenPath? _path;
     Vector3 _startEulerAngles;
 
-    internal PathTween(Transform transform, Vector3[] waypoints, float duration, PathType pathType, int resolution) : base(duration)
+    PathTween() { }
+
+    internal static PathTween Start(Transform transform, ReadOnlySpan<Vector3> waypoints, float duration, PathType pathType, int resolution)
     {
-        _transform = transform;
-        _waypoints = [.. waypoints];
-        _pathType = pathType;
-        _resolution = resolution;
+        var tween = EngineContext.Current.Tweens.Rent(static () => new PathTween());
+        tween._transform = transform;
+        tween._waypoints.Clear();
+        foreach (var waypoint in waypoints) tween._waypoints.Add(waypoint);
+        (tween._pathType, tween._resolution, tween._lookAhead, tween._lockedAxes, tween._local) = (pathType, resolution, -1f, AxisConstraint.None, false);
+        tween.Arm(duration);
+        return tween;
     }
 
     /// <summary>Faces the point <paramref name="lookAhead"/> (a fraction of the path, e.g. 0.01) ahead of where it is.</summary>
@@ -54,24 +61,26 @@ public sealed class PathTween : Tween
     private protected override void Startup()
     {
         var start = _local ? _transform.LocalPosition : _transform.Position;
-        var points = new List<Vector3>(_waypoints.Length + 1) { start };
+        _points.Clear();
+        _points.Add(start);
         foreach (var waypoint in _waypoints)
         {
             var point = IsRelative ? start + waypoint : waypoint;
-            if (Vector3.Distance(point, points[^1]) > SamePointDistance || points.Count > 1) points.Add(point);
+            if (Vector3.Distance(point, _points[^1]) > SamePointDistance || _points.Count > 1) _points.Add(point);
         }
-        _path = new TweenPath(points, _pathType, _resolution);
+        _path.Build(_points, _pathType, _resolution);
         _startEulerAngles = _local ? _transform.LocalEulerAngles : _transform.EulerAngles;
     }
 
     private protected override void Apply(float t)
     {
-        var path = _path!;
-        var position = path.PointAt(t);
+        var position = _path.PointAt(t);
         if (_local) _transform.LocalPosition = position;
         else _transform.Position = position;
-        if (_lookAhead > 0f) Face(path, t);
+        if (_lookAhead > 0f) Face(_path, t);
     }
+
+    private protected override void Release() => _transform = null!;
 
     // Near the end the look-ahead window slides back, so the object keeps facing the way the path ends.
     void Face(TweenPath path, float t)

@@ -25,7 +25,7 @@ public static class TransformTweenExtensions
     public static Tween DOScale(this Transform transform, Vector3 endValue, float duration)
     {
         NotNull(transform);
-        return Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, endValue, duration).SetTarget(transform);
+        return Tweens.To(transform, static t => t.LocalScale, static (t, v) => t.LocalScale = v, endValue, duration).SetTarget(transform);
     }
 
     public static Tween DOScale(this Transform transform, float endValue, float duration) => transform.DOScale(new Vector3(endValue), duration);
@@ -33,9 +33,15 @@ public static class TransformTweenExtensions
     /// <summary>Moves from where the transform stands through every waypoint, at an even speed along the curve.</summary>
     public static PathTween DOPath(this Transform transform, Vector3[] waypoints, float duration, PathType pathType = PathType.CatmullRom, int resolution = 10)
     {
-        NotNull(transform);
         ArgumentNullException.ThrowIfNull(waypoints);
-        return new PathTween(transform, waypoints, duration, pathType, resolution).SetTarget(transform);
+        return transform.DOPath((ReadOnlySpan<Vector3>)waypoints, duration, pathType, resolution);
+    }
+
+    /// <summary>The same, through waypoints the caller may reuse at once (they are copied).</summary>
+    public static PathTween DOPath(this Transform transform, ReadOnlySpan<Vector3> waypoints, float duration, PathType pathType = PathType.CatmullRom, int resolution = 10)
+    {
+        NotNull(transform);
+        return PathTween.Start(transform, waypoints, duration, pathType, resolution).SetTarget(transform);
     }
 
     /// <summary>Shakes the local position about where it starts, ending exactly there.</summary>
@@ -62,38 +68,37 @@ public static class TransformTweenExtensions
     static Tween Move(Transform transform, Vector3 endValue, float duration, bool local)
     {
         NotNull(transform);
-        return Tweens.To(() => ReadPosition(transform, local), v => WritePosition(transform, local, v), endValue, duration).SetTarget(transform);
+        return local
+            ? Tweens.To(transform, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v, endValue, duration).SetTarget(transform)
+            : Tweens.To(transform, static t => t.Position, static (t, v) => t.Position = v, endValue, duration).SetTarget(transform);
     }
 
     static Tween MoveAxis(Transform transform, int axis, float endValue, float duration, bool local)
     {
         NotNull(transform);
-        return Tweens.To(
-            () => ReadPosition(transform, local)[axis],
-            v =>
-            {
-                var position = ReadPosition(transform, local);
-                position[axis] = v;
-                WritePosition(transform, local, position);
-            },
-            endValue, duration).SetTarget(transform);
+        var (getter, setter) = AxisAccessors[(local ? 3 : 0) + axis];
+        return Tweens.To(transform, getter, setter, endValue, duration).SetTarget(transform);
     }
 
-    static Vector3 ReadPosition(Transform transform, bool local) => local ? transform.LocalPosition : transform.Position;
-
-    static void WritePosition(Transform transform, bool local, Vector3 value)
-    {
-        if (local) transform.LocalPosition = value;
-        else transform.Position = value;
-    }
+    // One coordinate of the world position (x, y, z), then of the local position.
+    static readonly (Func<Transform, float> Get, Action<Transform, float> Set)[] AxisAccessors =
+    [
+        (static t => t.Position.X, static (t, v) => t.Position = t.Position with { X = v }),
+        (static t => t.Position.Y, static (t, v) => t.Position = t.Position with { Y = v }),
+        (static t => t.Position.Z, static (t, v) => t.Position = t.Position with { Z = v }),
+        (static t => t.LocalPosition.X, static (t, v) => t.LocalPosition = t.LocalPosition with { X = v }),
+        (static t => t.LocalPosition.Y, static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v }),
+        (static t => t.LocalPosition.Z, static (t, v) => t.LocalPosition = t.LocalPosition with { Z = v }),
+    ];
 
     static Tween Rotate(Transform transform, Vector3 endEulerAngles, float duration, bool local)
     {
         NotNull(transform);
-        return new ValueTween<Quaternion>(
-            () => local ? transform.LocalRotation : transform.Rotation,
-            q => { if (local) transform.LocalRotation = q; else transform.Rotation = q; },
-            MathUtil.FromEuler(endEulerAngles), duration, TweenMath.Lerp, TweenMath.Add).SetTarget(transform);
+        var end = MathUtil.FromEuler(endEulerAngles);
+        return (local
+            ? Tweens.Value(transform, static t => t.LocalRotation, static (t, q) => t.LocalRotation = q, end, duration, TweenMath.Lerp, TweenMath.Add)
+            : Tweens.Value(transform, static t => t.Rotation, static (t, q) => t.Rotation = q, end, duration, TweenMath.Lerp, TweenMath.Add))
+            .SetTarget(transform);
     }
 
     static Tween Shake(Transform transform, ShakeTween.Property property, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)

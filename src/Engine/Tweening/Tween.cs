@@ -10,6 +10,8 @@ namespace Ringside.Engine.Tweening;
 /// the end sets the end value exactly, calls OnUpdate and OnComplete, and kills the tween (OnKill). A killed tween
 /// never runs again; a tween whose Component, Transform or GameObject target is destroyed is killed quietly, and one
 /// whose callback or setter throws is logged and killed. Tweens live on the main thread.
+/// A tween marked recyclable (<c>SetRecyclable</c>) goes back to its engine's pool once it has ended, to be handed
+/// out again by a later tween of its kind, so an animation played again and again allocates nothing.
 /// </summary>
 public abstract class Tween
 {
@@ -22,13 +24,26 @@ public abstract class Tween
     bool _started;
     bool _paused;
     bool _finishing;
-    readonly TweenRunner _runner;
+    TweenRunner _runner = null!;
 
-    private protected Tween(float duration)
+    /// <summary>A tween that starts running now.</summary>
+    private protected Tween(float duration) => Arm(duration);
+
+    /// <summary>A pooled kind: made idle, and started by <see cref="Arm"/> each time it is handed out.</summary>
+    private protected Tween() { }
+
+    /// <summary>Starts this tween afresh on the current engine, with every setting at its default.</summary>
+    private protected void Arm(float duration)
     {
+        _elapsed = _delayElapsed = 0;
+        _completedLoops = 0;
+        _started = _paused = _finishing = false;
         Duration = float.IsFinite(duration) ? Math.Max(0f, duration) : 0f;
         _runner = EngineContext.Current.Tweens;
         Ease = _runner.DefaultEase;
+        (Id, Target, Delay, IgnoreTimeScale, IsRelative, Loops, LoopType, Recyclable) = (null, null, 0f, false, false, 1, LoopType.Restart, false);
+        (StartCallback, UpdateCallback, CompleteCallback, KillCallback) = (null, null, null, null);
+        IsActive = true;
         _runner.Add(this);
     }
 
@@ -36,7 +51,7 @@ public abstract class Tween
     public object? Target { get; internal set; }
 
     /// <summary>Seconds one loop lasts, without the delay.</summary>
-    public float Duration { get; }
+    public float Duration { get; private set; }
 
     /// <summary>Seconds played in the current loop, without the delay.</summary>
     public float Elapsed => (float)_elapsed;
@@ -60,6 +75,17 @@ public abstract class Tween
     internal Action? UpdateCallback { get; set; }
     internal Action? CompleteCallback { get; set; }
     internal Action? KillCallback { get; set; }
+    internal bool Recyclable { get; set; }
+
+    /// <summary>Lets go of what the tween animated and called, once it is back in the pool.</summary>
+    private protected virtual void Release() { }
+
+    internal void Recycle()
+    {
+        Id = Target = null;
+        (StartCallback, UpdateCallback, CompleteCallback, KillCallback) = (null, null, null, null);
+        Release();
+    }
 
     /// <summary>Reads the start values (and works out relative end values) when the delay ends.</summary>
     private protected abstract void Startup();

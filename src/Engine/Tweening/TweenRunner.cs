@@ -9,8 +9,9 @@ namespace Ringside.Engine.Tweening;
 /// </summary>
 internal sealed class TweenRunner
 {
-    static readonly Predicate<Tween> _isDead = static t => !t.IsActive;
     readonly List<Tween> _tweens = new();
+    // Ended recyclable tweens, by kind, waiting to be handed out again.
+    readonly Dictionary<Type, Stack<Tween>> _spare = new();
     readonly FrameClock _clock;
     Ease _defaultEase = Ease.OutQuad;
     bool _anyKilled;
@@ -29,6 +30,21 @@ internal sealed class TweenRunner
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 
+    /// <summary>An idle tween of this kind: a recycled one when there is one. The caller arms it.</summary>
+    internal T Rent<T>(Func<T> make) where T : Tween =>
+        _spare.TryGetValue(typeof(T), out var spare) && spare.Count > 0 ? (T)spare.Pop() : make();
+
+    /// <summary>How many ended tweens wait in the pool.</summary>
+    internal int SpareCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var spare in _spare.Values) count += spare.Count;
+            return count;
+        }
+    }
+
     internal void NoteKilled() => _anyKilled = true;
 
     internal void Tick()
@@ -42,6 +58,22 @@ internal sealed class TweenRunner
         }
         if (!_anyKilled) return;
         _anyKilled = false;
-        _tweens.RemoveAll(_isDead);
+        Sweep();
+    }
+
+    // Keeps the live tweens in order and sends the ended recyclable ones to the pool.
+    void Sweep()
+    {
+        int kept = 0;
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.IsActive) { _tweens[kept++] = tween; continue; }
+            if (!tween.Recyclable) continue;
+            tween.Recycle();
+            if (!_spare.TryGetValue(tween.GetType(), out var spare)) _spare[tween.GetType()] = spare = new Stack<Tween>();
+            spare.Push(tween);
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 }

@@ -53,6 +53,16 @@ public static class TweenSettingsExtensions
         return tween;
     }
 
+    /// <summary>
+    /// Hands the tween back to the engine's pool once it has ended, for the next tween of its kind. Only for a tween
+    /// nobody keeps: after its end the object may already be animating something else.
+    /// </summary>
+    public static T SetRecyclable<T>(this T tween) where T : Tween
+    {
+        tween.Recyclable = true;
+        return tween;
+    }
+
     public static T OnStart<T>(this T tween, Action? callback) where T : Tween
     {
         tween.StartCallback = callback;

@@ -40,20 +40,50 @@ public static class Tweens
     public static Tween To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
         Value(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
 
+    /// <summary>
+    /// Tweens a value of <paramref name="state"/> read and written by accessors that are handed it. With static
+    /// accessors nothing is captured, so a recyclable tween made this way allocates nothing.
+    /// </summary>
+    public static Tween To<TState>(TState state, Func<TState, float> getter, Action<TState, float> setter, float endValue, float duration) where TState : class =>
+        Value(state, getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+
+    public static Tween To<TState>(TState state, Func<TState, long> getter, Action<TState, long> setter, long endValue, float duration) where TState : class =>
+        Value(state, getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+
+    public static Tween To<TState>(TState state, Func<TState, Vector2> getter, Action<TState, Vector2> setter, Vector2 endValue, float duration) where TState : class =>
+        Value(state, getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+
+    public static Tween To<TState>(TState state, Func<TState, Vector3> getter, Action<TState, Vector3> setter, Vector3 endValue, float duration) where TState : class =>
+        Value(state, getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+
+    public static Tween To<TState>(TState state, Func<TState, Color> getter, Action<TState, Color> setter, Color endValue, float duration) where TState : class =>
+        Value(state, getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add);
+
     /// <summary>Calls <paramref name="callback"/> once after <paramref name="delay"/> seconds (real time unless told otherwise).</summary>
     public static Tween DelayedCall(float delay, Action callback, bool ignoreTimeScale = true)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        return new DelayedCallTween(delay, callback).SetUpdate(ignoreTimeScale).SetEase(Ease.Linear);
+        return DelayedCallTween.Start(delay, callback).SetUpdate(ignoreTimeScale).SetEase(Ease.Linear);
     }
 
-    // Checked before the tween is made: a made tween is already running.
     static Tween Value<T>(Func<T> getter, Action<T> setter, T endValue, float duration, Func<T, T, float, T> lerp, Func<T, T, T> add)
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        return new ValueTween<T>(getter, setter, endValue, duration, lerp, add);
+        return Value(new Accessors<T>(getter, setter), static a => a.Get(), static (a, v) => a.Set(v), endValue, duration, lerp, add);
     }
+
+    // Checked before the tween is made: a made tween is already running.
+    internal static Tween Value<TState, T>(TState state, Func<TState, T> getter, Action<TState, T> setter, T endValue, float duration,
+        Func<T, T, float, T> lerp, Func<T, T, T> add) where TState : class
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        return ValueTween<TState, T>.Start(state, getter, setter, endValue, duration, lerp, add);
+    }
+
+    sealed record Accessors<T>(Func<T> Get, Action<T> Set);
 
     /// <summary>Kills the tweens with this id or target (completing them first if asked); returns how many. Null matches none.</summary>
     public static int Kill(object? idOrTarget, bool complete = false) =>
