@@ -79,6 +79,14 @@ public class SoundManager : Component
         source.Play();
     }
 
+    /// <summary>Plays the named effect once on <paramref name="source"/>, replacing what it played.</summary>
+    public static void PlayOnce(AudioSource source, string? fileName)
+    {
+        if (EffectClip(fileName) is not { } clip || instance is not { } manager) return;
+        (source.Clip, source.Loop, source.Volume) = (clip, false, manager.soundVolume);
+        source.Play();
+    }
+
     // The clip of an effect that may play now: the manager is there, the sound switch is on and the clip is found.
     static AudioClip? EffectClip(string? fileName)
     {

@@ -38,6 +38,7 @@ public sealed class CoinManager : Component
     public long income { get => _clock.Income; set => _clock.Income = value; }
     public float elapsed { get => _clock.Elapsed; set => _clock.Elapsed = value; }
     public float incomeScale { get => _clock.IncomeScale; set => _clock.IncomeScale = value; }
+    IncomePaid? _lastPayment;
     // Whether the income label shows the doubled rate; a new language writes it again the same way.
     bool _incomeScaled;
 
@@ -106,7 +107,12 @@ public sealed class CoinManager : Component
         _clock.Advance(Time.DeltaTime);
     }
 
-    void PostPayment(long amount) => this.Post(new IncomePaid(amount));
+    // The income changes only with an upgrade or a booster, so the same message serves payment after payment.
+    void PostPayment(long amount)
+    {
+        if (_lastPayment?.Amount != amount) _lastPayment = new IncomePaid(amount);
+        this.Post(_lastPayment);
+    }
 
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
     public static void Add(long numb, RectTransform? fromTrans = null, RectTransform? toTrans = null)

@@ -16,14 +16,17 @@ public sealed class EfxMoney : Component
     /// <summary>Takes the text back when it is done; without a pool it simply hides.</summary>
     public Action<EfxMoney>? returnToPool;
 
-    public void DoInit(string money, Vector3 pos)
+    Action? _risen, _return;
+
+    public void DoInit(ReadOnlySpan<char> money, Vector3 pos)
     {
         Tweens.Kill(this);
-        if (txtMoney is not null) txtMoney.Content = money;
+        txtMoney?.SetContent(money);
         Transform.LocalPosition = new Vector3(pos.X, pos.Y, 0f);
-        Transform.DOLocalMoveY(pos.Y + height, animTime).SetTarget(this)
-            .OnComplete(() => Tweens.DelayedCall(autoHide, Return, ignoreTimeScale: false).SetTarget(this));
+        Transform.DOLocalMoveY(pos.Y + height, animTime).SetTarget(this).SetRecyclable().OnComplete(_risen ??= Risen);
     }
+
+    void Risen() => Tweens.DelayedCall(autoHide, _return ??= Return, ignoreTimeScale: false).SetTarget(this).SetRecyclable();
 
     void Return()
     {

@@ -24,7 +24,9 @@ public sealed class UIBooster : Component
     public float timeShow = 10f;
     public float elapsed;
 
+    // Let go of when the flight ends, before its tween goes back to the pool.
     Tween? _flight;
+    Action? _landed;
 
     /// <summary>True during a flight, when a tap opens the offer.</summary>
     public bool IsFlying => state == BuffState.Show;
@@ -84,7 +86,9 @@ public sealed class UIBooster : Component
         _flight = tfUI.Transform.DOPath(paths, timeShow, PathType.CatmullRom, PathSegments)
             .SetLocalSpace()
             .SetEase(Ease.Linear)
-            .SetUpdate(true);
+            .SetUpdate(true)
+            .SetRecyclable()
+            .OnKill(_landed ??= () => _flight = null);
     }
 
     /// <summary>Back to the resting place; the next flight comes <see cref="timeHide"/> seconds later.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Ringside.Engine.Animation;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
@@ -31,6 +32,8 @@ public sealed class CharacterScheduleController : Component
     int _skipsInARow;
     float _retryIn = -1f;
     Tween? _start;
+    // The walk's waypoints, reused from one activity to the next.
+    readonly List<Vector3> _points = new();
 
     public ScheduleScript? Current => schedules.Count == 0 || currentIndex < 0 ? null : schedules[currentIndex % schedules.Count];
 
@@ -98,11 +101,11 @@ public sealed class CharacterScheduleController : Component
         Tweens.Kill(tf);
         var first = item.paths[0];
         tf.Position = first.Position;
-        tf.DORotate(first.EulerAngles, TurnTime);
+        tf.DORotate(first.EulerAngles, TurnTime).SetRecyclable();
         if (item.paths.Count < 2) return;
-        var points = new Vector3[item.paths.Count - 1];
-        for (int i = 1; i < item.paths.Count; i++) points[i - 1] = item.paths[i].Position;
-        tf.DOPath(points, item.totalTime).SetEase(Ease.Linear).SetLookAt(LookAhead).SetLockAxis(AxisConstraint.Z);
+        _points.Clear();
+        for (int i = 1; i < item.paths.Count; i++) _points.Add(item.paths[i].Position);
+        tf.DOPath(CollectionsMarshal.AsSpan(_points), item.totalTime).SetEase(Ease.Linear).SetLookAt(LookAhead).SetLockAxis(AxisConstraint.Z).SetRecyclable();
     }
 
     void PlayAnimation(string anim)

@@ -54,6 +54,9 @@ public sealed class EffectManager : Component
     {
         if (amount is not long a || pool is null || labelTemplate is null) return;
         var label = pool.Spawn(labelTemplate, Transform).GetComponent<EfxMoney>();
-        label?.DoInit("+" + Util.Convert(a, 2), new Vector3(1.5f, GameRandom.Value - 2f, 0f) * labelSpacing);
+        if (label is null) return;
+        Span<char> text = stackalloc char[Util.MaxShortLength + 1];
+        text[0] = '+';
+        label.DoInit(text[..(1 + Util.Convert(a, 2, text[1..]))], new Vector3(1.5f, GameRandom.Value - 2f, 0f) * labelSpacing);
     }
 }

@@ -42,8 +42,8 @@ public sealed class EmojiController : Component
         Tweens.Kill(tf);
         tf.LocalScale = Vector3.Zero;
         float size = Math.Abs(scale);
-        tf.DOScale(new Vector3(scale, size, size), appearTime);
-        tf.DOScale(Vector3.Zero, disappearTime).SetDelay(activeTime);
+        tf.DOScale(new Vector3(scale, size, size), appearTime).SetRecyclable();
+        tf.DOScale(Vector3.Zero, disappearTime).SetDelay(activeTime).SetRecyclable();
     }
 
     protected override void LateUpdate()

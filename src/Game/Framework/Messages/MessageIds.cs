@@ -20,7 +20,7 @@ static class MessageIds
         [typeof(IdleUpgraded)] = Bind<IdleUpgraded>(EventID.OnIdleUpgrade, m => m.Item, p => p is IdleData item ? new(item) : null),
         [typeof(UpgradeAmountChanged)] = Bind<UpgradeAmountChanged>(EventID.OnIdleUpgradeAmountChange, m => m.Amount, p => p is int n ? new(n) : null),
         [typeof(UpgradeTabChanged)] = Bind<UpgradeTabChanged>(EventID.OnIdleTabChange, m => m.Tab, p => p is int n ? new(n) : null),
-        [typeof(IncomePaid)] = Bind<IncomePaid>(EventID.OnIdleCoinChange, m => m.Amount, p => p is long n ? new(n) : null),
+        [typeof(IncomePaid)] = Bind<IncomePaid>(EventID.OnIdleCoinChange, m => m.Payload, p => p is long n ? new(n) : null),
         [typeof(UpgradeZoomedIn)] = Bind<UpgradeZoomedIn>(EventID.OnIdleUpgradeZoomIn, m => m.Item, p => p is IdleData item ? new(item) : null),
         [typeof(UpgradeZoomedOut)] = Bind<UpgradeZoomedOut>(EventID.OnIdleUpgradeZoomOut, m => m.Item, p => p is IdleData item ? new(item) : null),
         [typeof(IdleUnlocked)] = Bind<IdleUnlocked>(EventID.OnIdleUnlock, m => m.Item, p => p is IdleData item ? new(item) : null),

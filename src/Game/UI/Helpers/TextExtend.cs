@@ -10,35 +10,13 @@ public static class TextExtend
     public static object CountId(Text label) => new CountTweenId(label);
 
     /// <summary>
-    /// Counts the label from <paramref name="startValue"/> to <paramref name="endValue"/>, replacing a count still
-    /// running on it (which stops where it stands, without its end). The label is written only when the whole
-    /// number changes, with two decimals of the short format; the end writes one decimal and pops the label.
+    /// Counts the label from <paramref name="startValue"/> to <paramref name="endValue"/> (see <see cref="LabelCount"/>),
+    /// replacing a count still running on it. A label counted often keeps a <see cref="LabelCount"/> of its own.
     /// </summary>
-    public static Tween? DOText(Text? uiText, long startValue, long endValue, float timeAnimation, float delayTime,
+    public static void DOText(Text? uiText, long startValue, long endValue, float timeAnimation, float delayTime,
         Action<long>? onChanged = null, Action? onDone = null)
     {
-        if (uiText is null) return null;
-        var id = CountId(uiText);
-        Tweens.Kill(id);
-        long lastShown = endValue;
-        return Tweens.To(() => startValue, v =>
-            {
-                long shown = (long)v;
-                if (shown == lastShown) return;
-                lastShown = shown;
-                Span<char> text = stackalloc char[Util.MaxShortLength];
-                uiText.SetContent(text[..Util.Convert(shown, 2, text)]);
-                onChanged?.Invoke(shown);
-            }, endValue, timeAnimation)
-            .SetDelay(delayTime)
-            .SetId(id)
-            .SetTarget(uiText)
-            .OnComplete(() =>
-            {
-                uiText.Content = Util.Convert(endValue, 1);
-                TransformTween.DoScale(uiText.Transform, 1f, 1.05f, 0.25f, 0.01f, true);
-                onDone?.Invoke();
-            });
+        if (uiText is not null) new LabelCount(uiText).Start(startValue, endValue, timeAnimation, delayTime, onChanged, onDone);
     }
 
     /// <summary>

@@ -25,9 +25,6 @@ public static class TransformTween
             return;
         }
         Tweens.Kill(target);
-        target.DOScale(scaleTo, timeAnimation * 0.35f)
-            .SetEase(Ease.InCubic)
-            .SetDelay(delayTime)
-            .OnComplete(() => target.DOScale(scaleFrom, timeAnimation * 0.65f).SetEase(Ease.OutCubic));
+        (target.GameObject.GetComponent<ScalePop>() ?? target.GameObject.AddComponent<ScalePop>()).Play(scaleFrom, scaleTo, timeAnimation, delayTime);
     }
 }

@@ -16,8 +16,10 @@ public class UITextNumber : Component
     public string soundCount = "sfx_score_loop";
     public string soundCompleted = "sfx_score_stop";
 
-    AudioSource? _loop;
+    // The label's own player: the tick's loop, then the end sound.
+    AudioSource? _player;
     double _lastChange;
+    LabelCount? _count;
     Action<long>? _tick;
     Action? _completed;
 
@@ -30,27 +32,32 @@ public class UITextNumber : Component
 
     /// <summary>
     /// Counts the label from <paramref name="startValue"/> to <paramref name="endValue"/>. The label always shows the
-    /// short number format, so <paramref name="format"/> is not used, and the end of a count only plays its sound:
-    /// <paramref name="onDone"/> is accepted for the callers' sake and not called.
+    /// short number format, so <paramref name="format"/> is not used, and the end of a count only plays its sound, on
+    /// the label's own player: <paramref name="onDone"/> is accepted for the callers' sake and not called.
     /// </summary>
-    public void DOAnimation(long startValue, long endValue, float timeAnimation = 0.5f, float delayTime = 0f, string format = "{0}", Action? onDone = null) =>
-        TextExtend.DOText(uiText, startValue, endValue, timeAnimation, delayTime, _tick ??= Tick, _completed ??= Completed);
+    public void DOAnimation(long startValue, long endValue, float timeAnimation = 0.5f, float delayTime = 0f, string format = "{0}", Action? onDone = null)
+    {
+        if (uiText is null) return;
+        if (_count?.Label != uiText) _count = new LabelCount(uiText);
+        _count.Start(startValue, endValue, timeAnimation, delayTime, _tick ??= Tick, _completed ??= Completed);
+    }
 
     void Tick(long shown)
     {
         _lastChange = Time.UnscaledTimeAsDouble;
-        _loop ??= GameObject.AddComponent<AudioSource>();
-        if (!_loop.IsPlaying) SoundManager.PlayLoop(_loop, soundCount);
+        _player ??= GameObject.AddComponent<AudioSource>();
+        if (!_player.IsPlaying || !_player.Loop) SoundManager.PlayLoop(_player, soundCount);
     }
 
     protected override void Update()
     {
-        if (_loop is { IsPlaying: true } && Time.UnscaledTimeAsDouble - _lastChange > LoopHoldSeconds) _loop.Stop();
+        if (_player is { IsPlaying: true, Loop: true } && Time.UnscaledTimeAsDouble - _lastChange > LoopHoldSeconds) _player.Stop();
     }
 
     void Completed()
     {
-        _loop?.Stop();
-        SoundManager.Play(soundCompleted);
+        _player ??= GameObject.AddComponent<AudioSource>();
+        _player.Stop();
+        SoundManager.PlayOnce(_player, soundCompleted);
     }
 }

@@ -29,6 +29,10 @@ public sealed class CountTweenTests : IDisposable
 
     bool Looping => _label.GameObject.GetComponent<AudioSource>() is { IsPlaying: true, Loop: true };
 
+    // The end sound plays once on the label's own player, not on a temporary one.
+    bool EndSounding => _label.GameObject.GetComponent<AudioSource>() is { IsPlaying: true, Loop: false, Clip.Name: "sfx_score_stop" }
+        && Played("sfx_score_stop") == 0;
+
     UITextNumber Counter()
     {
         var counter = _label.GameObject.AddComponent<UITextNumber>();
@@ -80,7 +84,7 @@ public sealed class CountTweenTests : IDisposable
 
         _world.Seconds(0.15f);
         Assert.Equal("50", _label.Content);
-        Assert.Equal(1, Played("sfx_score_stop"));
+        Assert.True(EndSounding);
         Assert.False(Looping);
         _world.Frames(5);
         Assert.True(_label.Transform.LocalScale.X > 1f, "the label pops at the end of a count");
@@ -106,7 +110,7 @@ public sealed class CountTweenTests : IDisposable
         Assert.Equal(0, Played("sfx_score_loop"));
         _world.Seconds(0.4f);
         Assert.False(Looping);
-        Assert.Equal(1, Played("sfx_score_stop"));
+        Assert.True(EndSounding);
         Assert.Equal("30", _label.Content);
     }
 
@@ -121,7 +125,7 @@ public sealed class CountTweenTests : IDisposable
         _world.Seconds(0.4f);
 
         Assert.False(Looping);
-        Assert.Equal(0, Played("sfx_score_stop"));
+        Assert.False(EndSounding);
     }
 
     [Fact]
@@ -167,5 +171,6 @@ public sealed class CountTweenTests : IDisposable
         _world.Seconds(0.6f);
         Assert.Null(counter.uiText);
         Assert.Equal(0, Played("sfx_score_stop"));
+        Assert.Null(counter.GameObject.GetComponent<AudioSource>());
     }
 }
