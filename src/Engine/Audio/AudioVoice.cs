@@ -8,6 +8,8 @@ namespace Ringside.Engine.Audio;
 public class AudioVoice : IDisposable
 {
     readonly List<Playback> _oneShots = new();
+    // Ended sounds kept for the next play: a sound played again and again allocates nothing.
+    readonly Stack<Playback> _spare = new();
     Playback? _main;
     AudioClip? _clip;
     float _volume = 1f;
@@ -148,8 +150,12 @@ public class AudioVoice : IDisposable
     public void Stop()
     {
         EndMain();
-        foreach (var shot in _oneShots.ToArray()) OnPlaybackEnded(shot);
-        _oneShots.Clear();
+        while (_oneShots.Count > 0)
+        {
+            var shot = _oneShots[^1];
+            _oneShots.RemoveAt(_oneShots.Count - 1);
+            End(shot);
+        }
         _cue = 0f;
     }
 
@@ -162,18 +168,14 @@ public class AudioVoice : IDisposable
             if (!_oneShots[i].Clock.HasEnded) continue;
             var shot = _oneShots[i];
             _oneShots.RemoveAt(i);
-            OnPlaybackEnded(shot);
+            End(shot);
         }
     }
 
     public virtual void Dispose() => Stop();
 
     /// <summary>The sounds this voice is playing or holding paused, main clip first.</summary>
-    protected IEnumerable<Playback> Active()
-    {
-        if (_main is not null) yield return _main;
-        foreach (var shot in _oneShots) yield return shot;
-    }
+    protected ActivePlaybacks Active() => new(_main, _oneShots);
 
     /// <summary>The volume a device should give <paramref name="playback"/>.</summary>
     protected float VolumeOf(Playback playback) => _volume * playback.VolumeScale;
@@ -189,7 +191,8 @@ public class AudioVoice : IDisposable
 
     Playback Begin(AudioClip clip, float volumeScale, bool isOneShot)
     {
-        var playback = new Playback(clip, volumeScale, isOneShot);
+        var playback = _spare.Count > 0 ? _spare.Pop() : new Playback();
+        playback.Reset(clip, volumeScale, isOneShot);
         playback.Clock.SetPitch(_pitch);
         return playback;
     }
@@ -199,6 +202,39 @@ public class AudioVoice : IDisposable
         if (_main is null) return;
         var main = _main;
         _main = null;
-        OnPlaybackEnded(main);
+        End(main);
+    }
+
+    void End(Playback playback)
+    {
+        OnPlaybackEnded(playback);
+        playback.DeviceState = null;
+        _spare.Push(playback);
+    }
+}
+
+/// <summary>A voice's main sound and its one-shots, walked without allocating.</summary>
+public readonly struct ActivePlaybacks(Playback? main, List<Playback> oneShots)
+{
+    public Enumerator GetEnumerator() => new(main, oneShots);
+
+    public struct Enumerator(Playback? main, List<Playback> oneShots)
+    {
+        // -1: the main sound (when there is one), then the one-shots in order.
+        int _index = main is null ? -1 : -2;
+
+        public Playback Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            if (++_index == -1)
+            {
+                Current = main!;
+                return true;
+            }
+            if (_index < 0 || _index >= oneShots.Count) return false;
+            Current = oneShots[_index];
+            return true;
+        }
     }
 }

@@ -13,9 +13,14 @@ internal sealed class PlaybackClock
     float _pitch = 1f;
     bool _loop;
 
-    public PlaybackClock(float length) => Length = length;
+    public float Length { get; private set; }
 
-    public float Length { get; }
+    /// <summary>Stopped at the start of a clip of <paramref name="length"/> seconds, not looping, at normal pitch.</summary>
+    public void Reset(float length)
+    {
+        Length = length;
+        (_anchorPosition, _anchorStamp, _pitch, _loop, Running) = (0, 0, 1f, false, false);
+    }
     public bool Running { get; private set; }
 
     static double Now => Time.UnscaledTimeAsDouble;

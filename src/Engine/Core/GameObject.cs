@@ -122,16 +122,20 @@ public sealed class GameObject
                 foreach (var c in _components) builds.Defer(c);
             else
             {
-                foreach (var c in _components.ToArray()) Lifecycle.Awaken(c);
-                foreach (var c in _components.ToArray()) Lifecycle.Enable(c);
+                using (var awaking = new Snapshot<Component>(_components))
+                    foreach (var c in awaking.Items) Lifecycle.Awaken(c);
+                using var enabling = new Snapshot<Component>(_components);
+                foreach (var c in enabling.Items) Lifecycle.Enable(c);
             }
         }
         else
         {
-            foreach (var c in _components.ToArray()) Lifecycle.Disable(c);
+            using (var disabling = new Snapshot<Component>(_components))
+                foreach (var c in disabling.Items) Lifecycle.Disable(c);
             EngineContext.Current.Routines.StopAllOn(this);
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActiveInHierarchy();
+        using var children = new Snapshot<Transform>(Transform.Children);
+        foreach (var child in children.Items) child.GameObject.RefreshActiveInHierarchy();
     }
 
     internal void MoveToScene(Scene scene)

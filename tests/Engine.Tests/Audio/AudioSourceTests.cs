@@ -159,6 +159,30 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_sound_played_after_a_looping_paused_one_starts_fresh()
+    {
+        // An ended sound's object carries the next one: nothing of the loop, the pause or the pitch may stay with it.
+        _source.Loop = true;
+        _source.Pitch = 2f;
+        _source.Play();
+        Elapse(3f);
+        _source.Pause();
+        _source.Stop();
+        (_source.Loop, _source.Pitch) = (false, 1f);
+
+        _source.PlayOneShot(new AudioClip("click", 0.5f, 1, 44100, 22050));
+        Elapse(0.25f);
+        Assert.True(_source.IsPlaying);
+        Elapse(0.3f);
+        Assert.False(_source.IsPlaying);
+
+        _source.Play();
+        Elapse(1f);
+        Assert.True(_source.IsPlaying);
+        Assert.Equal(1f, _source.Time, 3);
+    }
+
+    [Fact]
     public void Stop_also_ends_one_shots()
     {
         _source.PlayOneShot(_twoSeconds);
