@@ -97,9 +97,10 @@ public sealed class PathTween : Tween
     {
         if (_lockedAxes == AxisConstraint.None) return rotation;
         var euler = MathUtil.ToEuler(rotation);
-        if (_lockedAxes.HasFlag(AxisConstraint.X)) euler.X = _startEulerAngles.X;
-        if (_lockedAxes.HasFlag(AxisConstraint.Y)) euler.Y = _startEulerAngles.Y;
-        if (_lockedAxes.HasFlag(AxisConstraint.Z)) euler.Z = _startEulerAngles.Z;
+        // Bit tests rather than HasFlag, which boxes until the method is compiled with optimisations.
+        if ((_lockedAxes & AxisConstraint.X) != 0) euler.X = _startEulerAngles.X;
+        if ((_lockedAxes & AxisConstraint.Y) != 0) euler.Y = _startEulerAngles.Y;
+        if ((_lockedAxes & AxisConstraint.Z) != 0) euler.Z = _startEulerAngles.Z;
         return MathUtil.FromEuler(euler);
     }
 

@@ -98,39 +98,54 @@ public partial class UIAnimation : Component
     public virtual void Show(Action? onStart, Action? onCompleted, Action? onHide, bool playback = true)
     {
         onHideCompleted = onHide;
-        StartOnManager(ShowRoutine(playback, onStart, onCompleted));
+        if (!ManagerRuns()) return;
+        // Another panel of the same kind is still coming in: this request is dropped.
+        if (Hooks.CheckScreenExist?.Invoke(navigation) == true || Hooks.CheckPopupExist?.Invoke(navigation) == true) return;
+        // A panel at rest answers at once; one still animating waits for its animation to end, on the manager.
+        if (IsAnimation) Hooks.DoStartRoutine!(ShowAfterAnimation(playback, onStart, onCompleted));
+        else ShowNow(playback, onStart, onCompleted);
     }
 
     public void Hide() => Hide(null);
 
-    public virtual void Hide(Action? onCompleted) => StartOnManager(HideRoutine(onCompleted));
-
-    IEnumerator<Wait> ShowRoutine(bool playback, Action? onStart, Action? onCompleted)
+    public virtual void Hide(Action? onCompleted)
     {
-        // Another panel of the same kind is still coming in: this request is dropped.
-        if (Hooks.CheckScreenExist?.Invoke(navigation) == true || Hooks.CheckPopupExist?.Invoke(navigation) == true) yield break;
+        if (!ManagerRuns()) return;
+        if (IsAnimation) Hooks.DoStartRoutine!(HideAfterAnimation(onCompleted));
+        else HideNow(onCompleted);
+    }
+
+    IEnumerator<Wait> ShowAfterAnimation(bool playback, Action? onStart, Action? onCompleted)
+    {
         while (IsAnimation) yield return Wait.Frame;
-        if (status == UIAnimStatus.IsShow) yield break;
+        ShowNow(playback, onStart, onCompleted);
+    }
+
+    IEnumerator<Wait> HideAfterAnimation(Action? onCompleted)
+    {
+        while (IsAnimation) yield return Wait.Frame;
+        HideNow(onCompleted);
+    }
+
+    void ShowNow(bool playback, Action? onStart, Action? onCompleted)
+    {
+        if (status == UIAnimStatus.IsShow) return;
         Status = UIAnimStatus.IsAnimationShow;
         Play(animationIn, playback, onStart, onCompleted, null);
     }
 
-    IEnumerator<Wait> HideRoutine(Action? onCompleted)
+    void HideNow(Action? onCompleted)
     {
-        while (IsAnimation) yield return Wait.Frame;
-        if (status == UIAnimStatus.IsHide) yield break;
+        if (status == UIAnimStatus.IsHide) return;
         Status = UIAnimStatus.IsAnimationHide;
         Play(animationOut, false, null, null, onCompleted);
     }
 
-    void StartOnManager(IEnumerator<Wait> routine)
+    bool ManagerRuns()
     {
-        if (Hooks.DoStartRoutine is null)
-        {
-            Log.Warning($"[UIAnimation] {Name}: no screen manager runs the animations; the request is ignored.");
-            return;
-        }
-        Hooks.DoStartRoutine(routine);
+        if (Hooks.DoStartRoutine is not null) return true;
+        Log.Warning($"[UIAnimation] {Name}: no screen manager runs the animations; the request is ignored.");
+        return false;
     }
 
     /// <summary>Runs one animation now, without looking at the status.</summary>
@@ -174,63 +189,86 @@ public partial class UIAnimation : Component
         GameObject.SetActive(true);
         Tweens.Complete(rectTransform, withCallbacks: false);
         rectTransform.AnchoredPosition = from;
+        (_onStart, _onShown) = (onStart, onCompleted);
         Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim))(rectTransform, Hooks.startAnchoredPosition2D, timeAnimationIn, timeDelayIn,
-            Started(onStart), () => ShowElements(Shown(onCompleted)), Ease.OutCubic);
+            _started, _arrived, Ease.OutCubic);
     }
 
     void SlideOut(Vector2 to, Action? onCompleted)
     {
         Tweens.Kill(rectTransform, complete: true);
-        Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim))(rectTransform, to, timeAnimationOut, timeDelayOut, null, Hidden(onCompleted), Ease.InCubic);
+        _onHidden = onCompleted;
+        Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim))(rectTransform, to, timeAnimationOut, timeDelayOut, null, _hidden, Ease.InCubic);
         HideElements(null);
     }
 
     void FadeIn(Action? onStart, Action? onCompleted)
     {
         var group = EnsureCanvasGroup();
-        var fade = Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim));
         var slide = Hook(Hooks.SlideAnim, nameof(Hooks.SlideAnim));
+        Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim));
         // Ending an old fade first: its completion may hide the panel, which is about to show.
         Tweens.Kill(group, complete: true);
         Tweens.Kill(rectTransform, complete: true);
         group.Alpha = 0f;
         GameObject.SetActive(true);
-        slide(rectTransform, Hooks.startAnchoredPosition2D, 0f, 0f, null,
-            () => fade(group, timeAnimationIn, timeDelayIn, 1f, Started(onStart), () => ShowElements(Shown(onCompleted)), Ease.OutCubic),
-            Ease.Linear);
+        (_onStart, _onShown) = (onStart, onCompleted);
+        slide(rectTransform, Hooks.startAnchoredPosition2D, 0f, 0f, null, _fadeInPlaced, Ease.Linear);
     }
+
+    // The panel is back at its resting place: it fades in there.
+    void FadeInPlaced() =>
+        Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim))(EnsureCanvasGroup(), timeAnimationIn, timeDelayIn, 1f, _started, _arrived, Ease.OutCubic);
 
     void FadeOut(Action? onCompleted)
     {
         var group = EnsureCanvasGroup();
         Tweens.Kill(group, complete: true);
-        Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim))(group, timeAnimationOut, timeDelayOut, 0f, null, Hidden(onCompleted), Ease.InCubic);
+        _onHidden = onCompleted;
+        Hook(Hooks.FadeCanvasAnim, nameof(Hooks.FadeCanvasAnim))(group, timeAnimationOut, timeDelayOut, 0f, null, _hidden, Ease.InCubic);
         HideElements(null);
     }
 
-    Action Started(Action? onStart) => () =>
-    {
-        onStart?.Invoke();
-        m_StartEvent.Invoke();
-    };
+    // The callbacks of the animation in play, kept in fields and reached through delegates made once, so showing
+    // and hiding a panel again and again allocates nothing. A new animation first ends the old one (with or
+    // without its callbacks) and only then takes these over.
+    Action? _onStart, _onShown, _onHidden;
+    Action? _startedDelegate, _arrivedDelegate, _shownDelegate, _hiddenDelegate, _fadeInPlacedDelegate;
+    Action _started => _startedDelegate ??= Started;
+    Action _arrived => _arrivedDelegate ??= Arrived;
+    Action _hidden => _hiddenDelegate ??= Hidden;
+    Action _fadeInPlaced => _fadeInPlacedDelegate ??= FadeInPlaced;
 
-    Action Shown(Action? onCompleted) => () =>
+    void Started()
+    {
+        _onStart?.Invoke();
+        m_StartEvent.Invoke();
+    }
+
+    // The panel is in: its child panels follow, and it counts as shown when the last of them is.
+    void Arrived() => ShowElements(_shownDelegate ??= Shown);
+
+    void Shown()
     {
         Status = UIAnimStatus.IsShow;
-        onCompleted?.Invoke();
+        var done = _onShown;
+        _onShown = null;
+        done?.Invoke();
         m_ShowCompletedEvent.Invoke();
-    };
+    }
 
-    Action Hidden(Action? onCompleted) => () =>
+    void Hidden()
     {
         Status = UIAnimStatus.IsHide;
-        onCompleted?.Invoke();
+        var done = _onHidden;
+        _onHidden = null;
+        done?.Invoke();
         m_HideCompletedEvent.Invoke();
         var once = onHideCompleted;
         onHideCompleted = null;
         once?.Invoke();
         GameObject.SetActive(!hideAtEnd);
-    };
+    }
 
     CanvasGroup EnsureCanvasGroup() => _canvasGroup = canvasGroup ?? GameObject.AddComponent<CanvasGroup>();
 
@@ -241,9 +279,7 @@ public partial class UIAnimation : Component
 
     void Cascade(Action? onCompleted, bool showing)
     {
-        var children = new List<UIAnimation>();
-        foreach (var child in Transform.Children)
-            if (child.GameObject.GetComponent<UIAnimation>() is { dontPlayWithParent: false } panel) children.Add(panel);
+        using var children = new ChildPanels(Transform);
         if (children.Count == 0)
         {
             onCompleted?.Invoke();
@@ -260,7 +296,9 @@ public partial class UIAnimation : Component
 
     /// <summary>The anchored position a slide starts or ends at; (0, 0) and a log line when it cannot be measured.</summary>
     public Vector2 GetPosition(MovePosition movePosition) =>
-        PanelPositions.Resting(rectTransform, ParentOrInterfaceRoot, (int)movePosition, Hooks.startAnchoredPosition2D);
+        PanelPositions.Resting(rectTransform, _parentOrRoot ??= ParentOrInterfaceRoot, (int)movePosition, Hooks.startAnchoredPosition2D);
+
+    Func<RectTransform?>? _parentOrRoot;
 
     RectTransform? ParentOrInterfaceRoot()
     {

@@ -16,10 +16,11 @@ public sealed partial class UIManager
         UIAnimation.Hooks.AddNewScreen = panel => Shared.curScreen = Register(Shared.listScreen ??= new(), panel);
         UIAnimation.Hooks.AddNewPopup = panel => Shared.curPopup = Register(Shared.listPopup ??= new(), panel);
         // Panels slide and fade on the real clock, so a slowed or paused game still animates its interface.
-        UIAnimation.Hooks.SlideAnim = (rect, toPos, time, delay, onStart, onDone, ease) =>
-            rect.DOAnchorPos(toPos, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
-        UIAnimation.Hooks.FadeCanvasAnim = (group, time, delay, end, onStart, onDone, ease) =>
-            group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).OnStart(onStart).OnComplete(onDone);
+        // Nobody keeps these tweens (panels stop them by target), so they are recycled.
+        UIAnimation.Hooks.SlideAnim = static (rect, toPos, time, delay, onStart, onDone, ease) =>
+            rect.DOAnchorPos(toPos, time).SetDelay(delay).SetEase(ease).SetUpdate(true).SetRecyclable().OnStart(onStart).OnComplete(onDone);
+        UIAnimation.Hooks.FadeCanvasAnim = static (group, time, delay, end, onStart, onDone, ease) =>
+            group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).SetRecyclable().OnStart(onStart).OnComplete(onDone);
         UIAnimation.Hooks.FadeImageAnim = FadeImage;
     }
 
@@ -31,7 +32,7 @@ public sealed partial class UIManager
             return;
         }
         Tweens.Kill(image);
-        image.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(false).OnStart(onStart).OnComplete(onDone);
+        image.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(false).SetRecyclable().OnStart(onStart).OnComplete(onDone);
     }
 
     static bool AnyComingIn(List<UIAnimation>? panels, UIAnimation.NavigationType navigation)
