@@ -8,8 +8,8 @@ namespace Ringside.Engine.RaylibBackend;
 /// </summary>
 internal sealed class RaylibClip : IDisposable
 {
-    readonly Stack<Sound> _freeAliases = new();
-    readonly List<Sound> _allAliases = new();
+    readonly Stack<SoundAlias> _freeAliases = new();
+    readonly List<SoundAlias> _allAliases = new();
     Sound _sound;
     public Music Stream;
 
@@ -37,17 +37,24 @@ internal sealed class RaylibClip : IDisposable
         return Raylib.IsMusicValid(music) ? new RaylibClip(default, music, isStream: true) : null;
     }
 
-    public Sound RentAlias()
+    /// <summary>One copy of a whole sound that plays on its own: the clip and its native alias, reused from play to play.</summary>
+    public sealed class SoundAlias(RaylibClip clip, Sound sound)
+    {
+        public RaylibClip Clip { get; } = clip;
+        public Sound Sound { get; } = sound;
+    }
+
+    public SoundAlias RentAlias()
     {
         if (_freeAliases.TryPop(out var alias)) return alias;
-        alias = Raylib.LoadSoundAlias(_sound);
+        alias = new SoundAlias(this, Raylib.LoadSoundAlias(_sound));
         _allAliases.Add(alias);
         return alias;
     }
 
-    public void ReturnAlias(Sound alias)
+    public void ReturnAlias(SoundAlias alias)
     {
-        Raylib.StopSound(alias);
+        Raylib.StopSound(alias.Sound);
         _freeAliases.Push(alias);
     }
 
@@ -59,7 +66,7 @@ internal sealed class RaylibClip : IDisposable
             Raylib.UnloadMusicStream(Stream);
             return;
         }
-        foreach (var alias in _allAliases) Raylib.UnloadSoundAlias(alias);
+        foreach (var alias in _allAliases) Raylib.UnloadSoundAlias(alias.Sound);
         _allAliases.Clear();
         _freeAliases.Clear();
         Raylib.UnloadSound(_sound);

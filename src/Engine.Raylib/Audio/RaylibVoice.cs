@@ -16,15 +16,13 @@ internal sealed class RaylibVoice : AudioVoice
 
     public RaylibVoice(RaylibAudioDevice device) => _device = device;
 
-    sealed record AliasState(RaylibClip Clip, Sound Alias);
-
     /// <summary>Once a frame: lets finished sounds go and restarts looping sounds that came to their end.</summary>
     public void Tick()
     {
         Refresh();
         foreach (var playback in Active())
-            if (playback.DeviceState is AliasState state && !playback.IsPaused && LoopsOf(playback) && !Raylib.IsSoundPlaying(state.Alias))
-                Raylib.PlaySound(state.Alias);
+            if (playback.DeviceState is RaylibClip.SoundAlias alias && !playback.IsPaused && LoopsOf(playback) && !Raylib.IsSoundPlaying(alias.Sound))
+                Raylib.PlaySound(alias.Sound);
     }
 
     /// <summary>The clip is being unloaded: its copies fall silent while their kept state runs on.</summary>
@@ -53,10 +51,10 @@ internal sealed class RaylibVoice : AudioVoice
             if (playback.Position > 0f) Raylib.SeekMusicStream(clip.Stream, playback.Position);
             return;
         }
-        var state = new AliasState(clip, clip.RentAlias());
-        playback.DeviceState = state;
+        var alias = clip.RentAlias();
+        playback.DeviceState = alias;
         Apply(playback);
-        Raylib.PlaySound(state.Alias);
+        Raylib.PlaySound(alias.Sound);
     }
 
     protected override void OnPlaybackEnded(Playback playback) => Silence(playback);
@@ -64,14 +62,14 @@ internal sealed class RaylibVoice : AudioVoice
     protected override void OnPlaybackPaused(Playback playback)
     {
         if (!_device.IsOpen) return;
-        if (playback.DeviceState is AliasState state) Raylib.PauseSound(state.Alias);
+        if (playback.DeviceState is RaylibClip.SoundAlias alias) Raylib.PauseSound(alias.Sound);
         else if (playback.DeviceState is RaylibClip stream) Raylib.PauseMusicStream(stream.Stream);
     }
 
     protected override void OnPlaybackResumed(Playback playback)
     {
         if (!_device.IsOpen) return;
-        if (playback.DeviceState is AliasState state) Raylib.ResumeSound(state.Alias);
+        if (playback.DeviceState is RaylibClip.SoundAlias alias) Raylib.ResumeSound(alias.Sound);
         else if (playback.DeviceState is RaylibClip stream) Raylib.ResumeMusicStream(stream.Stream);
     }
 
@@ -91,10 +89,10 @@ internal sealed class RaylibVoice : AudioVoice
     {
         float volume = VolumeOf(playback);
         float pitch = Math.Max(LowestNativePitch, Pitch);
-        if (playback.DeviceState is AliasState state)
+        if (playback.DeviceState is RaylibClip.SoundAlias alias)
         {
-            Raylib.SetSoundVolume(state.Alias, volume);
-            Raylib.SetSoundPitch(state.Alias, pitch);
+            Raylib.SetSoundVolume(alias.Sound, volume);
+            Raylib.SetSoundPitch(alias.Sound, pitch);
         }
         else if (playback.DeviceState is RaylibClip stream)
         {
@@ -109,7 +107,7 @@ internal sealed class RaylibVoice : AudioVoice
         var state = playback.DeviceState;
         playback.DeviceState = null;
         if (!_device.IsOpen) return;
-        if (state is AliasState alias) alias.Clip.ReturnAlias(alias.Alias);
+        if (state is RaylibClip.SoundAlias alias) alias.Clip.ReturnAlias(alias);
         else if (state is RaylibClip stream && stream.StreamOwner == playback)
         {
             Raylib.StopMusicStream(stream.Stream);
@@ -121,7 +119,7 @@ internal sealed class RaylibVoice : AudioVoice
 
     static RaylibClip? ClipOf(Playback playback) => playback.DeviceState switch
     {
-        AliasState state => state.Clip,
+        RaylibClip.SoundAlias alias => alias.Clip,
         RaylibClip stream => stream,
         _ => null,
     };
