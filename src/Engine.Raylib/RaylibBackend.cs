@@ -37,7 +37,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     public static RaylibBackend? TryCreate(int width, int height, bool fullscreen, bool rememberPlace, out string error)
     {
         var stored = rememberPlace && !fullscreen ? WindowPlacement.Stored() : null;
-        if (stored is not null) (width, height) = (stored.Width, stored.Height);
+        if (stored is { } place) (width, height) = (place.Width, place.Height);
         if (DisplayProbe.WhyNoDisplay() is { } reason)
         {
             error = reason;
@@ -71,7 +71,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         var backend = new RaylibBackend();
         stored?.Apply();
-        backend._windowed = stored is { Fullscreen: true } ? stored with { Fullscreen = false } : null;
+        backend._windowed = stored is { Fullscreen: true } fullscreenPlace ? fullscreenPlace with { Fullscreen = false } : null;
         Application.UrlOpener = url => Raylib.OpenURL(url);
         error = "";
         return backend;

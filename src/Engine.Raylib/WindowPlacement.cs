@@ -6,8 +6,9 @@ namespace Ringside.Engine.RaylibBackend;
 /// <summary>
 /// Where the player left the window: its windowed size and place and whether it was fullscreen, kept in the
 /// preferences so the next start opens it the same way. Written as it changes; the quit path saves the file.
+/// A value, so the look every half second allocates nothing.
 /// </summary>
-sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
+readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
 {
     const string KeyX = "WindowX", KeyY = "WindowY", KeyWidth = "WindowWidth", KeyHeight = "WindowHeight", KeyFullscreen = "WindowFullscreen";
     const int MinimumVisible = 64;
@@ -25,7 +26,7 @@ sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscre
     public static WindowPlacement Current(WindowPlacement? windowed)
     {
         bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
-        if (fullscreen && windowed is not null) return windowed with { Fullscreen = true };
+        if (fullscreen && windowed is { } kept) return kept with { Fullscreen = true };
         var place = Raylib.GetWindowPosition();
         return new WindowPlacement((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), fullscreen);
     }
