@@ -34,17 +34,6 @@ internal sealed class TweenRunner
     internal T Rent<T>(Func<T> make) where T : Tween =>
         _spare.TryGetValue(typeof(T), out var spare) && spare.Count > 0 ? (T)spare.Pop() : make();
 
-    /// <summary>How many ended tweens wait in the pool.</summary>
-    internal int SpareCount
-    {
-        get
-        {
-            int count = 0;
-            foreach (var spare in _spare.Values) count += spare.Count;
-            return count;
-        }
-    }
-
     internal void NoteKilled() => _anyKilled = true;
 
     internal void Tick()

@@ -20,7 +20,7 @@ public static class BotWorkout
     public static bool IsFree =>
         !TutorialState.IsRunning && DataManager.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown)
         && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null
-        && UIManager.CurPopup is not { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+        && UIManager.CurPopup is not { IsShowing: true };
 
     /// <summary>Plays one workout; <paramref name="done"/> gets the practice and the gold it paid.</summary>
     public static IEnumerator<Wait> Play(Action<string, long> done)

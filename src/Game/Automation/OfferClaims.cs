@@ -51,5 +51,5 @@ public static class OfferClaims
         if (buff.State == BuffState.Active) claimed(name);
     }
 
-    static bool IsOpen(UIAnimation? panel) => panel is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+    static bool IsOpen(UIAnimation? panel) => panel is { IsShowing: true };
 }

@@ -37,7 +37,7 @@ public sealed class PopupPractice : Component
         Tweens.Kill(this);
     }
 
-    public bool IsOpen => anim is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+    public bool IsOpen => anim is { IsShowing: true };
 
     /// <summary>Opens the offer, filled for the current practice.</summary>
     public void Open()

@@ -114,7 +114,7 @@ public sealed partial class UIGameOver
         }
     }
 
-    static bool StandsStill => UIManager.CurPopup is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow }
+    static bool StandsStill => UIManager.CurPopup is { IsShowing: true }
         || UIToast.toastType == ToastType.Loading && UIToast.Status != UIAnimStatus.IsHide;
 
     static void Pop(Transform target)

@@ -17,7 +17,7 @@ static class SplashScreenView
         // The splash takes every tap until it starts to fade: the room under it is up by then.
         background.RaycastTarget = true;
         var anim = background.GameObject.AddComponent<UIAnimation>();
-        anim.OnStatusChanged += status => background.RaycastTarget = status is UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow;
+        anim.OnStatusChanged += _ => background.RaycastTarget = anim.IsShowing;
         anim.timeAnimationIn = 0.2f;
         anim.timeAnimationOut = 0.45f;
 

@@ -70,6 +70,9 @@ public partial class UIAnimation : Component
     public NavigationType Navigation => navigation;
     public bool IsAnimation => status is UIAnimStatus.IsAnimationShow or UIAnimStatus.IsAnimationHide;
 
+    /// <summary>Shown, or on its way in.</summary>
+    public bool IsShowing => status is UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow;
+
     public UIEvent OnStart => m_StartEvent;
     public UIEvent OnShowCompleted => m_ShowCompletedEvent;
     public UIEvent OnHideCompleted => m_HideCompletedEvent;

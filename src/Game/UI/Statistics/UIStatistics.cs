@@ -20,7 +20,7 @@ public sealed class UIStatistics : Component
     /// <summary>Makes one more line when a save has more characters than the page has lines for.</summary>
     public Func<int, StatisticsRow>? makeRow;
 
-    public bool IsShown => anim is { Status: UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow };
+    public bool IsShown => anim is { IsShowing: true };
 
     public void Show()
     {
