@@ -74,6 +74,9 @@ public sealed class EngineContext
 
     internal void StartFrame() => FrameStarting?.Invoke();
 
+    /// <summary>The game's rules, stepped once a frame by the loop (see <see cref="GameLoop.RunFrame"/>); none until a layer above sets them.</summary>
+    public ISimulationStep? Simulation { get; set; }
+
     /// <summary>True once a newer engine replaced this one; work queued for it is dropped.</summary>
     public bool IsRetired { get; private set; }
 

@@ -43,6 +43,7 @@ public sealed class GameLoop
             engine.Components.RunStartAndUpdate();
             engine.Routines.Tick();
             engine.Tweens.Tick();
+            engine.Simulation?.Step(engine.Clock.DeltaTime, engine.Clock.UnscaledDeltaTime);
             engine.Components.RunLateUpdate();
             engine.Components.FlushDestroyed();
             Draw(engine, window);

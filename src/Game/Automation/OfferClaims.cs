@@ -1,4 +1,5 @@
 using Ringside.Game.Economy;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Automation;

@@ -5,14 +5,15 @@ using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// The one way gold and gems change while the game runs. In the room it pays the summed income every
-/// <see cref="incomeInterval"/> seconds of simulation time, animates the gold and gem counters with coins flying in
-/// from where they were earned, shows the income rate and tells listeners of every change of either currency.
+/// The room's gold and gem counters: while it shows them the room's income runs (the simulation pays it every
+/// <see cref="incomeInterval"/> seconds of simulation time); it counts them up with coins flying in from where they
+/// were earned, shows the income rate and tells listeners of every change of either currency.
 /// Gold belongs to the current character; gems to the profile, shared by all characters.
 /// </summary>
 public sealed class CoinManager : Component
@@ -23,7 +24,8 @@ public sealed class CoinManager : Component
     public static CoinManager? instance => GameSession.Current.Running.Get<CoinManager>();
 
     readonly Wallet _wallet = GameSession.Current.Wallet;
-    readonly IncomeClock _clock = new(GameSession.Current.Wallet);
+    readonly RoomSimulation _room = GameSession.Current.Room;
+    bool _showingIncome;
 
     public UITextNumber? number;
     public UITextNumber? numberGem;
@@ -34,10 +36,10 @@ public sealed class CoinManager : Component
     public RectTransform? defaultTargetGem;
     public Text? txtIncome;
 
-    public float incomeInterval { get => _clock.Interval; set => _clock.Interval = value; }
-    public long income { get => _clock.Income; set => _clock.Income = value; }
-    public float elapsed { get => _clock.Elapsed; set => _clock.Elapsed = value; }
-    public float incomeScale { get => _clock.IncomeScale; set => _clock.IncomeScale = value; }
+    public float incomeInterval { get => _room.Income.Interval; set => _room.Income.Interval = value; }
+    public long income { get => _room.Income.Income; set => _room.Income.Income = value; }
+    public float elapsed { get => _room.Income.Elapsed; set => _room.Income.Elapsed = value; }
+    public float incomeScale { get => _room.Income.IncomeScale; set => _room.Income.IncomeScale = value; }
     IncomePaid? _lastPayment;
     // Whether the income label shows the doubled rate; a new language writes it again the same way.
     bool _incomeScaled;
@@ -70,7 +72,8 @@ public sealed class CoinManager : Component
     protected override void Awake()
     {
         GameSession.Current.Running.Set(this);
-        _clock.Paying += PostPayment;
+        _room.Attach();
+        _room.Income.Paying += PostPayment;
         _wallet.GoldChanged += ShowGold;
         _wallet.GemsChanged += ShowGems;
         DataManager.OnLoaded += OnDataLoaded;
@@ -97,14 +100,16 @@ public sealed class CoinManager : Component
         bus?.Unsubscribe<DoubleSpeedChanged>(OnX2Speed);
         _wallet.GoldChanged -= ShowGold;
         _wallet.GemsChanged -= ShowGems;
+        _room.Income.Paying -= PostPayment;
+        if (_showingIncome) _room.HideIncome();
         GameSession.Current.Running.Remove(this);
     }
 
-    /// <summary>The income clock runs in the room only, on the frame's simulation time.</summary>
-    protected override void LateUpdate()
+    /// <summary>The income runs from the counter's first frame, in the room only, on the frame's simulation time.</summary>
+    protected override void Start()
     {
-        if (GameStateManager.CurrentState != GameState.Idle) return;
-        _clock.Advance(Time.DeltaTime);
+        _showingIncome = true;
+        _room.ShowIncome();
     }
 
     // The income changes only with an upgrade or a booster, so the same message serves payment after payment.
@@ -117,10 +122,15 @@ public sealed class CoinManager : Component
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
     public static void Add(long numb, RectTransform? fromTrans = null, RectTransform? toTrans = null)
     {
-        var wallet = GameSession.Current.Wallet;
         if (DataManager.CurrentPlayer is null) return;
+        FlyCoins(numb, fromTrans, toTrans);
+        GameSession.Current.Wallet.AddGold(numb);
+    }
+
+    /// <summary>Coins fly from <paramref name="fromTrans"/> to the gold counter for gold about to be earned.</summary>
+    public static void FlyCoins(long numb, RectTransform? fromTrans, RectTransform? toTrans = null)
+    {
         if (instance is { } coins && coins.IsLive() && numb > 0) EmitTowards(coins.number, coins.particle, coins.defaultTarget, numb, fromTrans, toTrans);
-        wallet.AddGold(numb);
     }
 
     /// <summary>Adds gems (negative to spend) to the profile; as with gold, callers check affordability.</summary>
@@ -165,8 +175,6 @@ public sealed class CoinManager : Component
     /// <summary>Debug hook: adds gold as a payment would.</summary>
     public static void Test(long numb) => Add(numb);
 
-    void RecomputeIncome() => income = DataManager.GetTotalIncome();
-
     void WriteIncome(bool scaled)
     {
         _incomeScaled = scaled;
@@ -177,11 +185,7 @@ public sealed class CoinManager : Component
 
     void OnLanguageLoaded() => WriteIncome(_incomeScaled);
 
-    void OnDataLoaded(GameData data)
-    {
-        RecomputeIncome();
-        ShowBalances();
-    }
+    void OnDataLoaded(GameData data) => ShowBalances();
 
     void ShowBalances()
     {
@@ -191,39 +195,23 @@ public sealed class CoinManager : Component
 
     void OnGameStateChanged(GameState current, GameState last, object? data)
     {
-        if (current != GameState.Idle) return;
-        _clock.Restart();
-        RecomputeIncome();
-        WriteIncome(scaled: false);
+        if (current == GameState.Idle) WriteIncome(scaled: false);
     }
 
     /// <summary>Another character (or the replay at the room's start): his income, and his gold in the counter.</summary>
     void OnPlayerChanged(PlayerData current, List<PlayerData> list)
     {
-        RecomputeIncome();
         WriteIncome(scaled: true);
         number?.DOAnimation(0, totalCoin, 0f, 0f, "{0}");
     }
 
-    void OnIdleUpgrade(IdleUpgraded upgraded)
-    {
-        RecomputeIncome();
-        WriteIncome(scaled: false);
-        DataManager.Save(true);
-    }
+    void OnIdleUpgrade(IdleUpgraded upgraded) => WriteIncome(scaled: false);
 
     void OnX2Income(DoubleIncomeChanged change)
     {
-        bool active = change.On;
-        incomeScale = active ? 1f : 0f;
-        RecomputeIncome();
         WriteIncome(scaled: true);
-        goX2Income?.SetActive(active);
+        goX2Income?.SetActive(change.On);
     }
 
-    void OnX2Speed(DoubleSpeedChanged change)
-    {
-        RecomputeIncome();
-        WriteIncome(scaled: true);
-    }
+    void OnX2Speed(DoubleSpeedChanged change) => WriteIncome(scaled: true);
 }

@@ -5,6 +5,7 @@ using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.UI;
 
@@ -157,8 +158,8 @@ public sealed class ItemUpgrade : Component
         var data = currentData!;
         bool main = IsMain;
         if (data.level == 0) amount = 1;
-        var gates = Gates(data);
-        bool locked = gates.Any(gate => gate.item is not null && !gate.met);
+        var gates = ItemGates.Of(data, DataManager.GetIdleData);
+        bool locked = ItemGates.IsLocked(gates);
         var icon = hidden ? thumbDefault : iconOf(data.thumbnail);
 
         bool atMax = data.level >= data.maxLevel;
@@ -219,14 +220,6 @@ public sealed class ItemUpgrade : Component
         }
     }
 
-    /// <summary>Each condition's gating item (none when its id names no item), its level and whether it is reached.</summary>
-    static (IdleData? item, int value, bool met)[] Gates(IdleData data) =>
-        data.Conditions().Select(condition =>
-        {
-            var gate = string.IsNullOrEmpty(condition.id) ? null : DataManager.GetIdleData(condition.id);
-            return (gate, condition.value, gate is null || gate.level >= condition.value);
-        }).ToArray();
-
     /// <summary>
     /// Levels a purchase buys and their price. A furniture purchase raises the piece by one level, so it is shown
     /// and charged for one level whatever the selector says.
@@ -235,9 +228,7 @@ public sealed class ItemUpgrade : Component
     {
         if (currentData is null) return;
         _step = change.Amount;
-        int chosen = IsLiving ? 1 : change.Amount;
-        int left = currentData.maxLevel - currentData.level;
-        amount = chosen == BuyMax.Step ? Math.Min(left, Math.Max(1, BuyMax.Of(currentData, CoinManager.totalCoin).Levels)) : Math.Min(chosen, left);
+        amount = Purchases.LevelsShown(currentData, change.Amount, CoinManager.totalCoin);
         ShowGoldPrice();
     }
 

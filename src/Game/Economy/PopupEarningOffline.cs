@@ -1,7 +1,9 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -24,6 +26,8 @@ public sealed class PopupEarningOffline : Component
     /// <summary>How the amount was counted: the time away, the income and the cap.</summary>
     public Text? txtReport;
     public long coin;
+
+    readonly RoomSimulation _room = GameSession.Current.Room;
 
     // The offer pays once: a second tap while the popup animates out must not pay it again.
     bool _open;
@@ -73,7 +77,8 @@ public sealed class PopupEarningOffline : Component
 
     void Pay(long amount, GameObject? from)
     {
-        CoinManager.Add(amount, from?.GetComponent<RectTransform>());
+        CoinManager.FlyCoins(amount, from?.GetComponent<RectTransform>());
+        _room.ClaimOffline(amount);
         Hide();
     }
 

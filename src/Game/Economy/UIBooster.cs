@@ -3,13 +3,15 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// A flying booster: every <see cref="timeHide"/> seconds <see cref="tfUI"/> crosses the screen through
-/// <see cref="paths"/> for <see cref="timeShow"/> seconds; tapping it opens a gold or gem offer, chosen by
-/// <see cref="eventId"/>. It runs on the real clock and only in <see cref="GameState.Idle"/>.
+/// A flying booster: it shows its <see cref="GiftClock"/> (stepped by the room's simulation on the real clock, in
+/// <see cref="GameState.Idle"/> only): every <see cref="timeHide"/> seconds <see cref="tfUI"/> crosses the screen
+/// through <see cref="paths"/> for <see cref="timeShow"/> seconds; tapping it opens a gold or gem offer, chosen by
+/// <see cref="eventId"/>.
 /// </summary>
 public sealed class UIBooster : Component
 {
@@ -19,52 +21,43 @@ public sealed class UIBooster : Component
     public EventID eventId;
     /// <summary>Waypoints in the local space of <see cref="tfUI"/>'s parent; the first is the resting place.</summary>
     public Vector3[] paths = [];
-    public BuffState state = BuffState.None;
-    public float timeHide = 10f;
-    public float timeShow = 10f;
-    public float elapsed;
 
+    readonly RoomSimulation _room = GameSession.Current.Room;
+    GiftClock? _clock;
     // Let go of when the flight ends, before its tween goes back to the pool.
     Tween? _flight;
     Action? _landed;
 
-    /// <summary>True during a flight, when a tap opens the offer.</summary>
-    public bool IsFlying => state == BuffState.Show;
+    /// <summary>The cycle this booster shows, stepped by the room's simulation.</summary>
+    public GiftClock Clock => _clock ??= _room.AddGift();
 
-    protected override void Awake() => GameStateManager.OnStateChanged += OnGameStateChanged;
+    public BuffState state { get => Clock.State; set => Clock.State = value; }
+    public float timeHide { get => Clock.TimeHide; set => Clock.TimeHide = value; }
+    public float timeShow { get => Clock.TimeShow; set => Clock.TimeShow = value; }
+    public float elapsed { get => Clock.Elapsed; set => Clock.Elapsed = value; }
+
+    /// <summary>True during a flight, when a tap opens the offer.</summary>
+    public bool IsFlying => Clock.IsFlying;
+
+    protected override void Awake()
+    {
+        _room.Attach();
+        Clock.Entered += OnEntered;
+    }
 
     /// <summary>The room is built on entering Idle, after that change was told: a booster born there starts hidden.</summary>
-    protected override void Start()
-    {
-        if (state == BuffState.None && GameStateManager.CurrentState == GameState.Idle) Hide();
-    }
+    protected override void Start() => Clock.Begin(GameStateManager.CurrentState == GameState.Idle);
 
     protected override void OnDestroy()
     {
-        GameStateManager.OnStateChanged -= OnGameStateChanged;
+        Clock.Entered -= OnEntered;
+        _room.Remove(Clock);
         StopFlight();
-    }
-
-    void OnGameStateChanged(GameState current, GameState last, object? data)
-    {
-        if (current is GameState.Idle or GameState.LoadGame) Hide();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (GameStateManager.CurrentState != GameState.Idle) return;
-        if (state == BuffState.Hide && elapsed >= timeHide)
-        {
-            elapsed = 0f;
-            Fly();
-        }
-        else if (state == BuffState.Show && elapsed >= timeShow) Hide();
-        elapsed += Time.UnscaledDeltaTime;
     }
 
     public void Ins_BtnActiveClick()
     {
-        Hide();
+        Clock.Rest();
         var config = DataManager.GameConfig;
         switch (eventId)
         {
@@ -77,11 +70,15 @@ public sealed class UIBooster : Component
         }
     }
 
+    void OnEntered(BuffState next)
+    {
+        StopFlight();
+        if (next == BuffState.Show) Fly();
+        else if (tfUI is not null && paths.Length > 0) tfUI.Transform.LocalPosition = paths[0];
+    }
+
     void Fly()
     {
-        DataManager.Save(true);
-        state = BuffState.Show;
-        StopFlight();
         if (tfUI is null || paths.Length == 0) return;
         _flight = tfUI.Transform.DOPath(paths, timeShow, PathType.CatmullRom, PathSegments)
             .SetLocalSpace()
@@ -89,15 +86,6 @@ public sealed class UIBooster : Component
             .SetUpdate(true)
             .SetRecyclable()
             .OnKill(_landed ??= () => _flight = null);
-    }
-
-    /// <summary>Back to the resting place; the next flight comes <see cref="timeHide"/> seconds later.</summary>
-    void Hide()
-    {
-        state = BuffState.Hide;
-        elapsed = 0f;
-        StopFlight();
-        if (tfUI is not null && paths.Length > 0) tfUI.Transform.LocalPosition = paths[0];
     }
 
     void StopFlight()

@@ -3,27 +3,28 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.Economy;
 
-/// <summary>Holds the room's two buffs and two flyers, and answers, for anyone, whether each buff's effect is running.</summary>
+/// <summary>Holds the room's two buffs and two flyers; the room's simulation answers whether each buff's effect is running.</summary>
 public sealed class UIBuffManager : Component
 {
     public static UIBuffManager? instance => GameSession.Current.Running.Get<UIBuffManager>();
 
-    public UIBuff? uiBuffX2Income;
-    public UIBuff? uiBuffX2Speed;
+    readonly Simulation.RoomSimulation _room = GameSession.Current.Room;
+
+    public UIBuff? uiBuffX2Income { get; set { field = value; _room.DoubleIncome = value?.Clock; } }
+    public UIBuff? uiBuffX2Speed { get; set { field = value; _room.DoubleSpeed = value?.Clock; } }
     public UIBooster? coinBooster;
     public UIBooster? gemBooster;
 
-    public static bool IsX2Income => IsActive(instance?.uiBuffX2Income);
+    public static bool IsX2Income => instance.IsLive() && GameSession.Current.Room.IsDoubleIncome;
 
-    /// <summary>Read every frame by the core loop, which doubles the room's speed while it is true.</summary>
-    public static bool IsX2Speed => IsActive(instance?.uiBuffX2Speed);
-
-    static bool IsActive(UIBuff? buff) => instance.IsLive() && buff.IsLive() && buff.State == BuffState.Active;
+    /// <summary>Doubles the room's speed on the Health tab while it is true.</summary>
+    public static bool IsX2Speed => instance.IsLive() && GameSession.Current.Room.IsDoubleSpeed;
 
     protected override void Awake() => GameSession.Current.Running.Set(this);
 
     protected override void OnDestroy()
     {
         GameSession.Current.Running.Remove(this);
+        _room.DoubleIncome = _room.DoubleSpeed = null;
     }
 }

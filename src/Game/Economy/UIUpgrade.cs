@@ -7,15 +7,17 @@ using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
 /// <summary>
 /// The upgrade panel at the bottom of the room: four tabs (Living, Health, Career, Social), the items of the shown
-/// tab as pooled widgets filled one per frame, the purchase and selection rules, the Career and Social locks, the
-/// amount selector and the collapse buttons. Every purchase posts <see cref="EventID.OnIdleUnlock"/> (first time)
-/// and <see cref="EventID.OnIdleUpgrade"/>, to which the coins, the room and the tutorial react.
+/// tab as pooled widgets filled one per frame, the Career and Social locks, the amount selector and the collapse
+/// buttons. Purchases, selections and the amount are the room simulation's: every purchase posts
+/// <see cref="EventID.OnIdleUnlock"/> (first time) and <see cref="EventID.OnIdleUpgrade"/>, to which the coins, the
+/// room and the tutorial react; this panel shows the outcome.
 /// </summary>
 public sealed class UIUpgrade : Component
 {
@@ -32,7 +34,7 @@ public sealed class UIUpgrade : Component
 
     public static UIUpgrade? instance => GameSession.Current.Running.Get<UIUpgrade>();
 
-    readonly Purchases _purchases = new(GameSession.Current.Wallet);
+    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
     public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
@@ -40,7 +42,7 @@ public sealed class UIUpgrade : Component
     public GameObject? upgradeContainerGo;
     public RectTransform? upgradeContainerRect;
     public Text? txtTabTitle;
-    public int currentTabIndex = -1;
+    public int currentTabIndex { get => _room.OpenTab; set => _room.OpenTab = value; }
     public GameObject? careerLockGo;
     public Image? imgBtnUnlockCareer;
     public Text? txtBtnUnlockCareer;
@@ -57,9 +59,9 @@ public sealed class UIUpgrade : Component
     public GameObject? btnCollapseOutGo;
     public GameObject? goUpgradeAmount;
     public Text? txtUpgradeAmount;
-    public int[] upgradeAmountList = { 1 };
-    public int upgradeAmount = 1;
-    public int uaIndex;
+    public int[] upgradeAmountList { get => _room.Amount.Steps; set => _room.Amount.Steps = value; }
+    public int upgradeAmount { get => _room.Amount.Current; set => _room.Amount.Current = value; }
+    public int uaIndex { get => _room.Amount.Index; set => _room.Amount.Index = value; }
     public readonly List<ItemUpgrade> allItems = new();
     public IdleData? currentIdle;
 
@@ -80,6 +82,7 @@ public sealed class UIUpgrade : Component
     protected override void Awake()
     {
         GameSession.Current.Running.Set(this);
+        _room.Attach();
         _poolRoot = UIFactory.CreateRect(this, "Pool");
         _poolRoot.GameObject.SetActive(false);
         for (int i = 0; i < PoolSize && itemPrefab is not null; i++) _pool.Push(itemPrefab(_poolRoot));
@@ -89,6 +92,7 @@ public sealed class UIUpgrade : Component
     protected override void OnDestroy()
     {
         GameSession.Current.Running.Remove(this);
+        currentTabIndex = -1;
     }
 
     protected override void OnEnable()
@@ -156,9 +160,7 @@ public sealed class UIUpgrade : Component
 
     public void Ins_BtnUpgradeAmountClick()
     {
-        if (upgradeAmountList.Length == 0) return;
-        uaIndex += 1;
-        upgradeAmount = upgradeAmountList[uaIndex % upgradeAmountList.Length];
+        if (!_room.Amount.Next()) return;
         ShowAmount();
         this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
@@ -166,7 +168,7 @@ public sealed class UIUpgrade : Component
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
     public void Ins_BtnUnlockCareerClick()
     {
-        var outcome = _purchases.UnlockCareer(DataManager.CurrentPlayer, DataManager.GameConfig.careerGoldPrice);
+        var outcome = _room.UnlockCareer(DataManager.GameConfig.careerGoldPrice);
         if (outcome == CareerUnlockOutcome.NotEnoughGold)
         {
             UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
@@ -268,10 +270,10 @@ public sealed class UIUpgrade : Component
         _pool.Push(widget);
     }
 
-    /// <summary>Buys the next levels of an item: gold items at the selector's amount, gem items once.</summary>
+    /// <summary>Buys the next levels of an item through the room; a purchase it refuses is explained here.</summary>
     void Buy(IdleData item)
     {
-        switch (_purchases.Buy(item, LevelsBought(item), DebugHooks.Current.IsDebugMode(), unlocking: first => this.Post(new IdleUnlocked(first))))
+        switch (_room.Buy(item, DebugHooks.Current.IsDebugMode()))
         {
             case PurchaseOutcome.NotEnoughGold:
                 PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
@@ -283,18 +285,9 @@ public sealed class UIUpgrade : Component
                 Log.Warning(string.Format("Unlock type '{0}' is not support!", item.unlockType));
                 return;
         }
-        this.Post(new IdleUpgraded(item));
-        Select(item);
     }
 
-    // The MAX step buys as many levels as the gold allows (at least one, to show what one costs).
-    int LevelsBought(IdleData item) => Purchases.LevelsBought(item,
-        upgradeAmount == BuyMax.Step ? Math.Max(1, BuyMax.Of(item, CoinManager.totalCoin).Levels) : upgradeAmount);
-
-    void Select(IdleData item)
-    {
-        if (DataManager.CurrentPlayer is { } player) Purchases.Select(item, player);
-    }
+    void Select(IdleData item) => _room.Select(item);
 
     void OnHealthChanged(IdleData item, List<IdleData> list)
     {

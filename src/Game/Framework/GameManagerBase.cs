@@ -33,7 +33,7 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
         EaseTimeScale(static () => Time.TimeScale, 1f, timeAnimation, timeDelay, actionOnDone);
 
     static void EaseTimeScale(Func<float> from, float to, float duration, float delay, Action? actionOnDone) =>
-        Tweens.To(from, static scale => Time.TimeScale = scale, to, duration)
+        GameSession.Current.Room.Speed.Ease(from, to, duration)
             .SetEase(Ease.OutCubic)
             .SetUpdate(true)
             .SetDelay(delay)

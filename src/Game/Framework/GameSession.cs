@@ -1,5 +1,6 @@
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Framework;
 
@@ -17,7 +18,11 @@ public sealed class GameSession
 
     readonly ServiceContainer _classState = new();
 
-    public GameSession() => Wallet = new Wallet(Data);
+    public GameSession()
+    {
+        Wallet = new Wallet(Data);
+        Room = new RoomSimulation(Data, Wallet, States, static () => DataManager.Save(true));
+    }
 
     /// <summary>The session this flow started, else the process's own.</summary>
     public static GameSession Current => _current.Value ?? _process.Value;
@@ -41,6 +46,9 @@ public sealed class GameSession
 
     /// <summary>Gold of the current character and gems of the profile; every change goes through it.</summary>
     public Wallet Wallet { get; }
+
+    /// <summary>The room's rules and clocks, stepped once a frame; the room's views show it and forward input to it.</summary>
+    public RoomSimulation Room { get; }
 
     /// <summary>What the state machine shares with its listeners: the change event, the payload, the pause flag.</summary>
     public GameStateChannel States { get; } = new();

@@ -6,7 +6,6 @@ using Ringside.Game.Ads;
 using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
 using Ringside.Game.UI;
 
@@ -121,7 +120,7 @@ public sealed partial class UIGameOver : Component
                 return;
             }
             x5Button?.OnClick.RemoveAllListeners();
-            DataManager.Save(true);
+            GameSession.Current.Room.Saves.Request();
             _backDelay = StartRoutine(BackButtonAfterDelay());
             x5Button?.GameObject.SetActive(true);
             if (txtX5Coin is not null)

@@ -1,4 +1,5 @@
 using Ringside.Game.Content;
+using Ringside.Game.Rules.Planning;
 
 namespace Ringside.Game.Rules;
 
@@ -17,6 +18,18 @@ public sealed class Purchases(Wallet wallet)
     {
         if (item.level == 0 || item.idleType == IdleType.Living) return 1;
         return Math.Min(wanted, item.maxLevel - item.level);
+    }
+
+    /// <summary>
+    /// The levels a purchase at the selector's <paramref name="step"/> buys, as the item shows them: furniture one at
+    /// a time, the MAX step as many as <paramref name="gold"/> pays for (at least one, to show what one costs), never
+    /// past the top level.
+    /// </summary>
+    public static int LevelsShown(IdleData item, int step, long gold)
+    {
+        int chosen = item.idleType == IdleType.Living ? 1 : step;
+        int left = item.maxLevel - item.level;
+        return chosen == BuyMax.Step ? Math.Min(left, Math.Max(1, BuyMax.Of(item, gold).Levels)) : Math.Min(chosen, left);
     }
 
     /// <summary>

@@ -29,9 +29,10 @@ public sealed partial class GameUIManager
     {
         SoundManager.Play((defeat ? DefeatSound : VictorySound) + GameRandom.Range(1, 4));
         MusicManager.Stop(null, pitch: true, fadeTime: MusicFallSeconds);
-        Tweens.To(static () => 1f, static scale => Time.TimeScale = scale, SlowMotionScale, SlowMotionSeconds)
+        var speed = _room.Speed;
+        speed.Ease(static () => 1f, SlowMotionScale, SlowMotionSeconds)
             .SetDelay(SlowMotionDelay)
-            .OnComplete(static () => Time.TimeScale = 1f);
+            .OnComplete(() => speed.Set(1f));
         var waiting = defeat ? GameState.WaitGameOver : GameState.WaitComplete;
         Tweens.DelayedCall(ResultDelay, () =>
         {

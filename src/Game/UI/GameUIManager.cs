@@ -4,8 +4,8 @@ using Ringside.Engine.Tweening;
 using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Play;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.UI;
 
@@ -27,6 +27,8 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     public UIAnimation? inGameScreen;
     public UIAnimation? gameOverScreen;
     public PopupEarningOffline? popupEarningOffline;
+
+    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public DateTime startLoadTime = DateTime.Now;
     // The same moment on the loop's uncapped clock, which the splash minimum counts: in a window the loading done
@@ -78,16 +80,12 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         }
         else
         {
-            DataManager.Save(true);
+            _room.Saves.Request();
             ShowRoomScreens();
         }
     }
 
-    protected override void LoadGame(object? data)
-    {
-        Time.TimeScale = 1f;
-        LoadGameContent.PrepairDataToPlay();
-    }
+    protected override void LoadGame(object? data) => LoadGameContent.PrepairDataToPlay();
 
     protected override void InitGame(object? data)
     {
@@ -98,7 +96,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void ReadyGame(object? data) => StartRoutine(LoadingWait(0f, () =>
     {
-        DataManager.Save(true);
+        _room.Saves.Request();
         MainScreen?.Hide();
         UIInGame.instance?.Show();
         StartRoutine(AutoPlay());
@@ -130,7 +128,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     void ShowResult(GameState state, object? data)
     {
-        DataManager.Save(true);
+        _room.Saves.Request();
         UIInGame.instance?.Hide();
         UIGameOver.instance?.Show(state, data);
     }

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
+using Ringside.Game.Simulation;
 using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Persistence;
 

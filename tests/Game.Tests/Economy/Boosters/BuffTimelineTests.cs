@@ -2,6 +2,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy.Boosters;

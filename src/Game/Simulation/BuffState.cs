@@ -1,4 +1,4 @@
-namespace Ringside.Game.Economy;
+namespace Ringside.Game.Simulation;
 
 /// <summary>Where a buff or a flying booster is in its cycle.</summary>
 public enum BuffState

@@ -1,0 +1,227 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
+using Ringside.Game.Rules.Planning;
+
+namespace Ringside.Game.Simulation;
+
+/// <summary>
+/// The room as one simulation, stepped once a frame by the loop: the income clock, the buffs' and gifts' clocks,
+/// the tap speed-up and the rest timer, the practice cool-down, the one writer of the game's speed, the purchases
+/// with the amount selector, and the save policy (a change is saved once it has settled, at the end of the step).
+/// The room's views show its state and hand it their clicks and taps.
+/// </summary>
+public sealed class RoomSimulation : ISimulationStep
+{
+    /// <summary>The upgrade panel's Health tab, where taps speed the room up.</summary>
+    public const int HealthTab = 1;
+
+    static readonly EventID[] Activity =
+    {
+        EventID.OnIdleUpgrade, EventID.OnIdleTabChange, EventID.OnIdleUnlock, EventID.OnIdleUpgradeZoomIn, EventID.OnIdleUpgradeZoomOut,
+    };
+
+    readonly DataTables _data;
+    readonly Wallet _wallet;
+    readonly List<IRoomClock> _clocks = new();
+    EventDispatcher? _bus;
+    bool _contentHeard;
+    int _incomeShows;
+
+    public RoomSimulation(DataTables data, Wallet wallet, GameStateChannel states, Action save)
+    {
+        (_data, _wallet) = (data, wallet);
+        Income = new IncomeClock(wallet);
+        Purchases = new Purchases(wallet);
+        Saves = new SavePolicy(save);
+        states.Changed += OnStateChanged;
+    }
+
+    public IncomeClock Income { get; }
+    public Purchases Purchases { get; }
+    public UpgradeAmount Amount { get; } = new();
+    public TapSpeedUp Tap { get; } = new();
+    public GameSpeed Speed { get; } = new();
+    public SavePolicy Saves { get; }
+
+    /// <summary>The game's state as last told to the simulation.</summary>
+    public GameState State { get; private set; } = GameState.None;
+
+    /// <summary>The upgrade panel's open tab, -1 while none is.</summary>
+    public int OpenTab { get; set; } = -1;
+
+    /// <summary>The double-income and double-speed buffs of the room on screen, if any.</summary>
+    public BuffClock? DoubleIncome { get; set; }
+    public BuffClock? DoubleSpeed { get; set; }
+
+    public bool IsDoubleIncome => DoubleIncome is { IsActive: true };
+    public bool IsDoubleSpeed => DoubleSpeed is { IsActive: true };
+
+    /// <summary>
+    /// Makes this the simulation the running engine steps, and listens to the game's bus and content. A room part
+    /// calls it when it wakes; calling it again changes nothing.
+    /// </summary>
+    public void Attach()
+    {
+        var engine = EngineContext.Current;
+        if (engine.Simulation != this) engine.Simulation = this;
+        var bus = EventDispatcher.Instance;
+        if (bus is not null && bus != _bus)
+        {
+            _bus = bus;
+            bus.Subscribe<IdleUpgraded>(OnIdleUpgraded);
+            bus.Subscribe<DoubleIncomeChanged>(OnDoubleIncome);
+            bus.Subscribe<DoubleSpeedChanged>(OnDoubleSpeed);
+            bus.Subscribe<RoomTapped>(OnRoomTapped);
+            foreach (var id in Activity) bus.RegisterListener((int)id, OnActivity);
+        }
+        if (_contentHeard) return;
+        _contentHeard = true;
+        _data.Loaded += OnDataLoaded;
+        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        BaseAsset<IdleData>.OnChanged += OnItemChanged;
+        BaseAsset<LivingData>.OnChanged += OnItemChanged;
+    }
+
+    /// <summary>The income runs while a room shows it: from the first frame of its gold counter to its end.</summary>
+    public void ShowIncome() => _incomeShows++;
+
+    public void HideIncome() => _incomeShows = Math.Max(0, _incomeShows - 1);
+
+    /// <summary>Steps <paramref name="clock"/> with the room from now on, after the clocks added before it.</summary>
+    public void Add(IRoomClock clock) => _clocks.Add(clock);
+
+    public void Remove(IRoomClock clock)
+    {
+        _clocks.Remove(clock);
+        if (ReferenceEquals(clock, DoubleIncome)) DoubleIncome = null;
+        if (ReferenceEquals(clock, DoubleSpeed)) DoubleSpeed = null;
+    }
+
+    /// <summary>Hooks a buff's effect to the bus and a gift's flights to the save policy.</summary>
+    public BuffClock AddBuff()
+    {
+        var buff = new BuffClock();
+        buff.EffectChanged += (_, on) => _bus?.PostEvent((int)buff.EffectId, on);
+        Add(buff);
+        return buff;
+    }
+
+    public GiftClock AddGift()
+    {
+        var gift = new GiftClock();
+        // A gift's offer is worth the disk: the progress so far is saved as it sets off.
+        gift.Entered += state => { if (state == BuffState.Show) Saves.Request(); };
+        Add(gift);
+        return gift;
+    }
+
+    public void Step(float simulationSeconds, float realSeconds)
+    {
+        switch (State)
+        {
+            case GameState.Play:
+                Speed.Set(Speed.Bout);
+                break;
+            case GameState.Idle:
+                IdleStep(simulationSeconds, realSeconds);
+                break;
+        }
+        Saves.Settle();
+    }
+
+    void IdleStep(float simulationSeconds, float realSeconds)
+    {
+        if (_data.CurrentPlayer is { } player) player.practiceDelay += realSeconds;
+        Speed.Set(GameSpeed.Idle(OpenTab == HealthTab, IsDoubleSpeed, Tap));
+        if (Tap.Advance(realSeconds)) _bus?.PostEvent((int)EventID.OnIdleRestTime);
+        if (_incomeShows > 0) Income.Advance(simulationSeconds);
+        for (int i = 0; i < _clocks.Count; i++) _clocks[i].Step(simulationSeconds, realSeconds);
+    }
+
+    /// <summary>
+    /// Buys the next levels of an item at the selector's amount (furniture and gem items one at a time) and makes it
+    /// the current one of its tab; the purchase and its selection are saved together at the end of the step.
+    /// </summary>
+    public PurchaseOutcome Buy(IdleData item, bool free)
+    {
+        var outcome = Purchases.Buy(item, LevelsBought(item), free, unlocking: first => _bus?.Post(new IdleUnlocked(first)));
+        if (outcome != PurchaseOutcome.Bought) return outcome;
+        _bus?.Post(new IdleUpgraded(item));
+        Select(item);
+        Saves.Request();
+        return outcome;
+    }
+
+    public void Select(IdleData item)
+    {
+        if (_data.CurrentPlayer is { } player) Purchases.Select(item, player);
+    }
+
+    /// <summary>The MAX step buys as many levels as the gold allows (at least one, to show what one costs).</summary>
+    public int LevelsBought(IdleData item) => Purchases.LevelsBought(item,
+        Amount.Current == BuyMax.Step ? Math.Max(1, BuyMax.Of(item, _wallet.Gold).Levels) : Amount.Current);
+
+    /// <summary>Pays the gold earned while away and saves it, so a claimed offer is never offered or lost again.</summary>
+    public void ClaimOffline(long amount)
+    {
+        if (_data.CurrentPlayer is null) return;
+        _wallet.AddGold(amount);
+        Saves.Request();
+    }
+
+    public CareerUnlockOutcome UnlockCareer(long price) => Purchases.UnlockCareer(_data.CurrentPlayer, price);
+
+    void OnStateChanged(GameState current, GameState last, object? data)
+    {
+        State = current;
+        switch (current)
+        {
+            case GameState.Idle:
+                Speed.Set(1f);
+                Tap.Stop();
+                Income.Restart();
+                RecomputeIncome();
+                break;
+            case GameState.LoadGame:
+                Speed.Set(1f);
+                if (_data.CurrentPlayer is { } player) player.practiceDelay = 0f;
+                break;
+            case GameState.Pause:
+                Speed.Pause();
+                break;
+            case GameState.Play when last == GameState.Pause:
+                Speed.Resume();
+                break;
+        }
+        for (int i = 0; i < _clocks.Count; i++) _clocks[i].OnStateChanged(current);
+    }
+
+    void RecomputeIncome() => Income.Income = DataManager.GetTotalIncome();
+
+    void OnDataLoaded(GameData data) => RecomputeIncome();
+
+    void OnPlayerChanged(PlayerData current, List<PlayerData> list) => RecomputeIncome();
+
+    void OnIdleUpgraded(IdleUpgraded upgraded)
+    {
+        RecomputeIncome();
+        Saves.Request();
+    }
+
+    void OnDoubleIncome(DoubleIncomeChanged change)
+    {
+        Income.IncomeScale = change.On ? 1f : 0f;
+        RecomputeIncome();
+    }
+
+    void OnDoubleSpeed(DoubleSpeedChanged change) => RecomputeIncome();
+
+    void OnRoomTapped(RoomTapped tap) => Tap.Tap(OpenTab == HealthTab);
+
+    void OnActivity(object? _) => Tap.Activity();
+
+    void OnItemChanged<T>(T item, List<T> list) => Tap.Activity();
+}

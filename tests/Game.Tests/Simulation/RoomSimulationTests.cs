@@ -1,0 +1,163 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Framework;
+using Ringside.Game.Rules;
+using Ringside.Game.Simulation;
+using Ringside.Game.Tests.Content;
+using Ringside.Game.Tests.Rules;
+
+namespace Ringside.Game.Tests.Simulation;
+
+/// <summary>The room's simulation on its own: no scene, no panel, no label; a save is a note of what it would write.</summary>
+public sealed class RoomSimulationTests
+{
+    const float Frame = 1f / 60f;
+
+    readonly OneCharacter _world = new(gold: 1000);
+    readonly GameStateChannel _states = new();
+    readonly List<(string? current, int level)> _saves = new();
+    readonly RoomSimulation _room;
+
+    public RoomSimulationTests()
+    {
+        EngineRuntime.Reset();
+        GameSession.Start();
+        _world.Player.healthsAsset = ContentFixtures.Healths(ContentFixtures.Row("h0"), ContentFixtures.Row("h1"), ContentFixtures.Row("h2"));
+        _world.Player.FillDefault();
+        _room = new RoomSimulation(_world.Data, _world.Wallet, _states, Save);
+    }
+
+    HealthsAsset Healths => _world.Player.HealthsAsset!;
+
+    void Save() => _saves.Add((Healths.Current?.id, Healths.list[1].level));
+
+    void Enter(GameState state, GameState last = GameState.None) => _states.Raise(state, last);
+
+    void Run(float seconds, float step = Frame)
+    {
+        for (float t = 0; t < seconds - 1e-4f; t += step) _room.Step(step * Time.TimeScale, step);
+    }
+
+    [Fact]
+    public void A_purchase_and_the_selection_it_makes_reach_the_disk_in_one_save_once_the_step_settles()
+    {
+        Enter(GameState.Idle);
+        int levelBefore = Healths.list[1].level;
+
+        Assert.Equal(PurchaseOutcome.Bought, _room.Buy(Healths.list[1], free: false));
+        Assert.Empty(_saves);
+        _room.Step(Frame, Frame);
+        _room.Step(Frame, Frame);
+
+        Assert.Equal([("h1", levelBefore + 1)], _saves);
+    }
+
+    [Fact]
+    public void Asks_for_a_save_in_one_frame_make_one_save_and_a_refused_purchase_none()
+    {
+        _world.Wallet.AddGold(-_world.Wallet.Gold);
+        Assert.Equal(PurchaseOutcome.NotEnoughGold, _room.Buy(Healths.list[2], free: false));
+        _room.Step(Frame, Frame);
+        Assert.Empty(_saves);
+
+        _room.Saves.Request();
+        _room.Saves.Request();
+        _room.Step(Frame, Frame);
+        _room.Saves.Request();
+        _room.Step(Frame, Frame);
+
+        Assert.Equal(2, _saves.Count);
+    }
+
+    [Theory]
+    [InlineData(RoomSimulation.HealthTab, false, false, 1f)]
+    [InlineData(RoomSimulation.HealthTab, true, false, 2f)]     // double speed counts on the Health tab only
+    [InlineData(0, true, false, 1f)]
+    [InlineData(RoomSimulation.HealthTab, false, true, 2.5f)]   // a tap there adds its speed-up
+    [InlineData(RoomSimulation.HealthTab, true, true, 3.5f)]
+    [InlineData(0, false, true, 1f)]                            // a tap on another tab is only activity
+    public void The_room_sets_its_own_speed_from_the_tab_the_buff_and_taps(int tab, bool doubleSpeed, bool tapped, float speed)
+    {
+        Enter(GameState.Idle);
+        _room.OpenTab = tab;
+        var buff = _room.DoubleSpeed = _room.AddBuff();
+        if (doubleSpeed) buff.Activate();
+        if (tapped) _room.Tap.Tap(tab == RoomSimulation.HealthTab);
+
+        _room.Step(Frame, Frame);
+
+        Assert.Equal(speed, Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_bout_runs_at_its_power_a_pause_stops_it_and_the_resume_gives_the_speed_back()
+    {
+        Enter(GameState.Play);
+        _room.Speed.BoutPower = 0.5f;
+        _room.Step(Frame, Frame);
+        Assert.Equal(2f, Time.TimeScale);
+
+        Enter(GameState.Pause, GameState.Play);
+        Assert.Equal(0f, Time.TimeScale);
+        Enter(GameState.Play, GameState.Pause);
+        Assert.Equal(2f, Time.TimeScale);
+
+        Enter(GameState.Idle, GameState.Play);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_tap_speed_up_lasts_half_a_second_of_real_time_and_rest_comes_after_thirty_quiet_seconds()
+    {
+        Enter(GameState.Idle);
+        _room.OpenTab = RoomSimulation.HealthTab;
+        _room.Tap.Tap(healthTab: true);
+
+        Run(0.5f);
+        Assert.True(_room.Tap.IsTapSpeed);
+        Run(2 * Frame);
+        Assert.False(_room.Tap.IsTapSpeed);
+
+        var rests = 0;
+        for (int frame = 0; frame < 60 * 61; frame++)
+            if (_room.Tap.Advance(Frame)) rests++;
+        Assert.Equal(2, rests);
+    }
+
+    [Fact]
+    public void The_clocks_run_in_the_room_only_and_a_gift_saves_as_it_sets_off()
+    {
+        var buff = _room.AddBuff();
+        var gift = _room.AddGift();
+        buff.Begin(inTheRoom: false);
+        gift.Begin(inTheRoom: false);
+        Run(30f);
+        Assert.Equal((BuffState.None, 0f), (buff.State, buff.Elapsed));
+
+        Enter(GameState.Idle);
+        Run(10.1f);
+        Assert.Equal((BuffState.Show, BuffState.Show), (buff.State, gift.State));
+        Assert.Single(_saves);
+
+        Enter(GameState.Ready, GameState.Idle);
+        Run(30f);
+        Assert.Equal((BuffState.Hide, 0f), (buff.State, buff.Elapsed));
+    }
+
+    [Fact]
+    public void The_income_runs_while_a_room_shows_it_and_pays_on_the_simulation_clock()
+    {
+        Enter(GameState.Idle);
+        _room.Income.Income = 25;
+        Run(4f);
+        Assert.Equal(1000, _world.Wallet.Gold);
+
+        _room.ShowIncome();
+        Run(4f);
+        Assert.Equal(1050, _world.Wallet.Gold);
+
+        _room.HideIncome();
+        Run(4f);
+        Assert.Equal(1050, _world.Wallet.Gold);
+    }
+}
