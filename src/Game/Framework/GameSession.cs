@@ -4,10 +4,11 @@ using Ringside.Game.Rules;
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// The one root of a running game: the data tables and profile, the wallet, the state machine's shared state, the
-/// running managers, the replaceable services and what each class shares among its objects. The class-wide names
-/// the game uses (<c>CoinManager.instance</c>, <c>DataManager.gameData</c>, <c>GameStateManager.isBusy</c>, ...)
-/// read through <see cref="Current"/>, so starting a new session starts the game's state afresh in one call.
+/// The one root of a running game: the hub its changes travel on, the data tables and profile, the wallet, the state
+/// machine's shared state, the running managers, the replaceable services and what each class shares among its
+/// objects. The class-wide names the game uses (<c>CoinManager.instance</c>, <c>DataManager.gameData</c>,
+/// <c>GameStateManager.isBusy</c>, ...) read through <see cref="Current"/>, so starting a new session starts the
+/// game's state afresh in one call.
 /// </summary>
 public sealed class GameSession
 {
@@ -17,7 +18,15 @@ public sealed class GameSession
 
     readonly ServiceContainer _classState = new();
 
-    public GameSession() => Wallet = new Wallet(Data);
+    public GameSession()
+    {
+        Data = new DataTables(Hub);
+        Wallet = new Wallet(Data);
+        // The wallet is a plain rule that knows no hub: the session tells its changes there.
+        Wallet.GoldChanged += (change, balance) => Hub.Post(new GoldChanged(change, balance));
+        Wallet.GemsChanged += (change, balance) => Hub.Post(new GemsChanged(change, balance));
+        States = new GameStateChannel(Hub);
+    }
 
     /// <summary>The session this flow started, else the process's own.</summary>
     public static GameSession Current => _current.Value ?? _process.Value;
@@ -36,14 +45,17 @@ public sealed class GameSession
     /// <summary>How the game was launched; the executable sets it before the base scene loads.</summary>
     public LaunchOptions Launch { get; set; } = new();
 
+    /// <summary>Where the session's changes are told and heard: one subscription per listener, ended by disposing it.</summary>
+    public MessageHub Hub { get; } = new();
+
     /// <summary>The loaded game data, the players and the profile.</summary>
-    public DataTables Data { get; } = new();
+    public DataTables Data { get; }
 
     /// <summary>Gold of the current character and gems of the profile; every change goes through it.</summary>
     public Wallet Wallet { get; }
 
-    /// <summary>What the state machine shares with its listeners: the change event, the payload, the pause flag.</summary>
-    public GameStateChannel States { get; } = new();
+    /// <summary>What the state machine shares with its listeners: the payload and the pause flag; its changes go out on the hub.</summary>
+    public GameStateChannel States { get; }
 
     /// <summary>The managers of the running scenes, one per type: the objects behind the class-wide <c>instance</c> names.</summary>
     public ServiceContainer Running { get; } = new();
