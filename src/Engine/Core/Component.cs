@@ -12,6 +12,8 @@ namespace Ringside.Engine.Core;
 /// </list>
 /// <see cref="OnApplicationPause"/> (minimised or hidden), <see cref="OnApplicationFocus"/> and
 /// <see cref="OnApplicationQuit"/> reach every awoken component.
+/// What a component <see cref="Own"/>s ends with it: right after <see cref="OnDisable"/> when it was owned during
+/// <see cref="OnEnable"/>, right after <see cref="OnDestroy"/> otherwise.
 /// A component added during a frame first updates on the next frame. Each pass runs the components of every scene by
 /// <see cref="UpdateOrder"/>, lower first; equal orders keep creation order.
 /// </summary>
@@ -24,6 +26,9 @@ public abstract class Component
     internal bool started;
     internal bool enableCalled;
     internal bool destroyRequested;
+    internal bool enabling;
+    List<IDisposable>? _endOnDisable;
+    List<IDisposable>? _endOnDestroy;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -80,6 +85,38 @@ public abstract class Component
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => EngineContext.Current.Routines.StopAllOf(this);
+
+    /// <summary>
+    /// Ends <paramref name="resource"/> with this component, so that a subscription needs no hand-written undo: owned
+    /// while enabling, it ends when the component is next disabled (and is made again by the next enable); owned at any
+    /// other time, when it is destroyed. Owned by a destroyed component, it ends at once.
+    /// </summary>
+    public void Own(IDisposable resource)
+    {
+        if (IsDestroyed)
+        {
+            resource.Dispose();
+            return;
+        }
+        if (enabling) (_endOnDisable ??= new()).Add(resource);
+        else (_endOnDestroy ??= new()).Add(resource);
+    }
+
+    internal void EndOwnedUntilDisable() => End(_endOnDisable);
+
+    internal void EndOwnedUntilDestroy() => End(_endOnDestroy);
+
+    // Newest first, as nested scopes end; one that fails is logged and the rest still end.
+    void End(List<IDisposable>? owned)
+    {
+        if (owned is null) return;
+        for (int i = owned.Count - 1; i >= 0; i--)
+        {
+            try { owned[i].Dispose(); }
+            catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(this)} ending what it owned"); }
+        }
+        owned.Clear();
+    }
 
     public override string ToString() => $"{GameObject?.Name} ({GetType().Name})";
 }

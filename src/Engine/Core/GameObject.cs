@@ -196,6 +196,7 @@ public sealed class GameObject
         Lifecycle.Disable(c);
         EngineContext.Current.Routines.StopAllOf(c);
         if (c.awoken) Lifecycle.Guard(c, static x => x.OnDestroy(), "OnDestroy");
+        c.EndOwnedUntilDestroy();
         c.IsDestroyed = true;
         _components.Remove(c);
         EngineContext.Current.Components.NoteGone(c);

@@ -17,7 +17,9 @@ internal static class Lifecycle
     {
         if (c.enableCalled || !c.Enabled || c.IsDestroyed) return;
         c.enableCalled = true;
+        c.enabling = true;
         Guard(c, static x => x.OnEnable(), "OnEnable");
+        c.enabling = false;
     }
 
     internal static void Disable(Component c)
@@ -25,6 +27,7 @@ internal static class Lifecycle
         if (!c.enableCalled) return;
         c.enableCalled = false;
         Guard(c, static x => x.OnDisable(), "OnDisable");
+        c.EndOwnedUntilDisable();
     }
 
     internal static void Guard(Component c, Action<Component> hook, string hookName)

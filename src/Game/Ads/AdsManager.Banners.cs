@@ -36,20 +36,15 @@ public sealed partial class AdsManager
     void AwakeBanner()
     {
         isRemoveAds?.OnValueChanged.AddListener(OnRemoveAdsToggled);
-        UserData.RemovedAdsChanged += OnAdFreeChanged;
-        UserData.LimitedDateTimeChanged += OnAdFreeChanged;
+        this.Listen<RemovedAdsChanged>(OnAdFreeChanged);
+        this.Listen<AdFreeLimitChanged>(OnAdFreeChanged);
     }
 
-    void DestroyBannerHooks()
-    {
-        isRemoveAds?.OnValueChanged.RemoveListener(OnRemoveAdsToggled);
-        UserData.RemovedAdsChanged -= OnAdFreeChanged;
-        UserData.LimitedDateTimeChanged -= OnAdFreeChanged;
-    }
+    void DestroyBannerHooks() => isRemoveAds?.OnValueChanged.RemoveListener(OnRemoveAdsToggled);
 
     void OnRemoveAdsToggled(bool isOn) => UpdateArea();
 
-    static void OnAdFreeChanged<TValue>(TValue value) => SetArea();
+    static void OnAdFreeChanged<TMessage>(TMessage change) => SetArea();
 
     /// <summary>The debug switch can turn the ad-free flag on, never off.</summary>
     void SyncRemoveAdsToggle(UserData user)

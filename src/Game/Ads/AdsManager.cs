@@ -10,8 +10,8 @@ namespace Ringside.Game.Ads;
 /// <summary>
 /// The one place game code asks for ads. It paces interstitials (an interval after the last successful ad that
 /// grows after the first two successes; none while the player is ad-free), routes every request to the adapter of
-/// the configured network, receives every status change, keeps the run's ad counters, tells its subscribers
-/// (analytics) and shows the notices that follow an ad. A development run (--dev) answers every show at once.
+/// the configured network, receives every status change, keeps the run's ad counters, tells the hub
+/// (<see cref="AdStateChanged"/>, heard by analytics) and shows the notices that follow an ad. A development run (--dev) answers every show at once.
 /// </summary>
 public sealed partial class AdsManager : Component
 {
@@ -27,7 +27,6 @@ public sealed partial class AdsManager : Component
         public AdEvent currentEvent;
         public string currentPlacement = "";
         public string currentItem = "";
-        public AdsDelegate? OnStateChanged;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -45,10 +44,11 @@ public sealed partial class AdsManager : Component
     public static string currentPlacement => Shared.currentPlacement;
     public static string currentItem => Shared.currentItem;
 
+    /// <summary><see cref="AdStateChanged"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event AdsDelegate? OnStateChanged
     {
-        add => Shared.OnStateChanged += value;
-        remove => Shared.OnStateChanged -= value;
+        add => MessageHub.Current.Forward<AdStateChanged>(value, change => value!(change.Type, change.Event, change.Placement, change.ItemId));
+        remove => MessageHub.Current.EndForward<AdStateChanged>(value);
     }
 
     public const string TestInterstitialName = "TestInterstitialName", TestInterstitialId = "TestInterstitialId";
@@ -77,7 +77,7 @@ public sealed partial class AdsManager : Component
     {
         GameSession.Current.Running.Set(this);
         Shared.mainThread = Environment.CurrentManagedThreadId;
-        DataManager.OnLoaded += OnDataLoaded;
+        this.Listen<GameDataLoaded>(OnDataLoaded);
         AwakeBanner();
     }
 
@@ -89,12 +89,11 @@ public sealed partial class AdsManager : Component
 
     protected override void OnDestroy()
     {
-        DataManager.OnLoaded -= OnDataLoaded;
         DestroyBannerHooks();
         GameSession.Current.Running.Remove(this);
     }
 
-    void OnDataLoaded(GameData data)
+    void OnDataLoaded(GameDataLoaded loaded)
     {
         if (!initAtStart) Init();
         UpdateArea();
@@ -278,7 +277,7 @@ public sealed partial class AdsManager : Component
             else if (adType == AdType.VideoReward) Shared.VideoRewardedCount++;
         }
         GameSession.Current.States.IsBusy = adEvent == AdEvent.Show;
-        Shared.OnStateChanged?.Invoke(currentType, currentEvent, currentPlacement, currentItem);
+        MessageHub.Current.Post(new AdStateChanged(currentType, currentEvent, currentPlacement, currentItem));
         DebugHooks.Current.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 

@@ -1,38 +1,24 @@
-using Ringside.Game.Framework;
 using Ringside.Engine.Core;
 
 namespace Ringside.Game.Content;
 
 /// <summary>
-/// A collection of one kind of content record, in display order. It keeps which item is current, tells listeners
-/// when that changes, makes the list of records to save and merges saved records back in by id.
+/// A collection of one kind of content record, in display order. It keeps which item is current, tells its
+/// announcer when that changes, makes the list of records to save and merges saved records back in by id.
 /// Every "first" and "last" rule below follows list order.
 /// </summary>
 /// <remarks>
-/// <see cref="OnChanged"/> is class-wide per record type: all collections of <c>IdleData</c> (Health and Career)
-/// share one event, and the payload's <c>idleType</c> tells them apart.
+/// The announcer hears every collection of a record type alike: the Health and Career collections both tell an
+/// <c>IdleData</c>, and its <c>idleType</c> tells them apart.
 /// </remarks>
-public abstract class BaseAsset<T> where T : SaveData
+public abstract partial class BaseAsset<T> where T : SaveData
 {
-    internal sealed class SharedState
-    {
-        public DataChangedDelegate? OnChanged;
-    }
-
-    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
-
-    public static event DataChangedDelegate? OnChanged
-    {
-        add => Shared.OnChanged += value;
-        remove => Shared.OnChanged -= value;
-    }
-
     public delegate void DataChangedDelegate(T current, List<T> list);
-
 
     public List<T> list = new();
     protected T? current;
     T? lastCheck;
+    IContentAnnouncer? _announcer;
 
     public virtual T? Current
     {
@@ -61,8 +47,11 @@ public abstract class BaseAsset<T> where T : SaveData
         }
     }
 
-    /// <summary>Replays <paramref name="data"/> to the listeners without changing anything.</summary>
-    public void SetChanged(T data) => Shared.OnChanged?.Invoke(data, unlockedList ?? new List<T>());
+    /// <summary>From now on, changes of the current item are told to <paramref name="announcer"/>.</summary>
+    public virtual void AnnounceThrough(IContentAnnouncer announcer) => _announcer = announcer;
+
+    /// <summary>Replays <paramref name="data"/> to the announcer without changing anything.</summary>
+    public void SetChanged(T data) => _announcer?.CurrentChanged(data, unlockedList ?? new List<T>());
 
     public List<T>? unlockedList => list?.Where(item => item.isUnlocked && item.unlockPrice >= 0).ToList();
 

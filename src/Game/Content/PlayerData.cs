@@ -24,6 +24,7 @@ public class PlayerData : PlayerSaveData
     HealthsAsset? _healthsAsset;
     LivingsAsset? _livingsAsset;
     CareersAsset? _careersAsset;
+    IContentAnnouncer? _announcer;
 
     public HairsAsset? HairsAsset => _hairsAsset;
     public PracticesAsset? PracticesAsset => _practicesAsset;
@@ -40,7 +41,18 @@ public class PlayerData : PlayerSaveData
         _careersAsset = Companion(_careersAsset, careersAsset, nameof(CareersAsset));
     }
 
-    static TAsset Companion<TAsset, TItem>(TAsset? runtime, BaseAsset<TItem>? template, string label)
+    /// <summary>The run-time collections, those made so far and those made later, announce through <paramref name="announcer"/>.</summary>
+    public void AnnounceThrough(IContentAnnouncer announcer)
+    {
+        _announcer = announcer;
+        _hairsAsset?.AnnounceThrough(announcer);
+        _practicesAsset?.AnnounceThrough(announcer);
+        _healthsAsset?.AnnounceThrough(announcer);
+        _livingsAsset?.AnnounceThrough(announcer);
+        _careersAsset?.AnnounceThrough(announcer);
+    }
+
+    TAsset Companion<TAsset, TItem>(TAsset? runtime, BaseAsset<TItem>? template, string label)
         where TAsset : BaseAsset<TItem>, new() where TItem : SaveData
     {
         if (runtime is not null)
@@ -50,6 +62,7 @@ public class PlayerData : PlayerSaveData
         }
         var fresh = new TAsset();
         if (template is not null) fresh.list.AddRange(template.list);
+        if (_announcer is not null) fresh.AnnounceThrough(_announcer);
         return fresh;
     }
 

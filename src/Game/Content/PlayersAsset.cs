@@ -28,6 +28,13 @@ public class PlayersAsset : BaseAsset<PlayerData>
             return saved;
         }).ToList();
 
+    /// <summary>The characters' own collections announce through <paramref name="announcer"/> too.</summary>
+    public override void AnnounceThrough(IContentAnnouncer announcer)
+    {
+        base.AnnounceThrough(announcer);
+        foreach (var player in list) player.AnnounceThrough(announcer);
+    }
+
     /// <summary>Merges saved characters by id; the selected one is the last saved record that is selected and owned.</summary>
     public void ConvertToData(List<PlayerSaveData>? saved)
     {

@@ -14,9 +14,7 @@ public sealed class EffectUpgrade : Component
 
     public GameObject? efx;
 
-    protected override void OnEnable() => this.Subscribe<IdleUpgraded>(OnIdleUpgrade);
-
-    protected override void OnDisable() => EventDispatcher.instance?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
+    protected override void OnEnable() => this.Listen<IdleUpgraded>(OnIdleUpgrade);
 
     void OnIdleUpgrade(IdleUpgraded upgraded)
     {

@@ -11,10 +11,8 @@ public sealed class IdleManager : Component
     protected override void OnEnable()
     {
         ShowGroup(UIUpgrade.TabHealth);
-        this.Subscribe<UpgradeTabChanged>(OnTabChange);
+        this.Listen<UpgradeTabChanged>(OnTabChange);
     }
-
-    protected override void OnDisable() => EventDispatcher.instance?.Unsubscribe<UpgradeTabChanged>(OnTabChange);
 
     void OnTabChange(UpgradeTabChanged change) => ShowGroup(change.Tab);
 

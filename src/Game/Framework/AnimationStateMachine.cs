@@ -45,5 +45,5 @@ public class AnimationStateMachine
 
     MessageAnimator Message(AnimationState state) => new() { animId = animID, source = source, state = state };
 
-    static void Post(MessageAnimator message) => EventDispatcher.Instance?.Post(message);
+    static void Post(MessageAnimator message) => MessageHub.Current.Post(message);
 }

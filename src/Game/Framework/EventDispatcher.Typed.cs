@@ -1,36 +1,18 @@
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// Typed messages over the int-keyed bus: a message is a record type, its payload checked by the compiler. They share
-/// the bus's bands and order with listeners by id, since a typed listener is registered under its message's id.
+/// Typed messages through the bus, kept for the callers that subscribe by handler and take it out by hand; they
+/// forward onto the session's hub, where components listen with <see cref="ComponentMessages.Listen{T}"/> instead.
 /// </summary>
 public sealed partial class EventDispatcher
 {
-    // The callbacks registered for each typed handler, newest last, so a removal takes the most recent registration.
-    readonly Dictionary<Delegate, List<Action<object?>>> _typedCallbacks = new();
+    readonly HandlerSubscriptions _typed = new();
 
-    public void Post<T>(T message) where T : class
-    {
-        var binding = MessageIds.Of<T>();
-        PostEvent(binding.Id, binding.ToPayload(message));
-    }
+    public void Post<T>(T message) where T : class => _hub.Post(message);
 
-    public void Subscribe<T>(Action<T> handler, DispatcherType band = DispatcherType.Normal) where T : class
-    {
-        var binding = MessageIds.Of<T>();
-        // A post by id whose payload is not this message's (a stray poster) does not reach typed listeners.
-        Action<object?> callback = payload => { if (binding.FromPayload(payload) is T message) handler(message); };
-        if (!_typedCallbacks.TryGetValue(handler, out var callbacks)) _typedCallbacks[handler] = callbacks = new();
-        callbacks.Add(callback);
-        RegisterListener(binding.Id, callback, band);
-    }
+    public void Subscribe<T>(Action<T> handler, DispatcherType band = DispatcherType.Normal) where T : class =>
+        _typed.Add<T>(handler, _hub.Subscribe(handler, band));
 
-    public void Unsubscribe<T>(Action<T> handler) where T : class
-    {
-        if (!_typedCallbacks.TryGetValue(handler, out var callbacks)) return;
-        var callback = callbacks[^1];
-        callbacks.RemoveAt(callbacks.Count - 1);
-        if (callbacks.Count == 0) _typedCallbacks.Remove(handler);
-        RemoveListener(MessageIds.Of<T>().Id, callback);
-    }
+    /// <summary>Takes out the most recent subscription of <paramref name="handler"/>.</summary>
+    public void Unsubscribe<T>(Action<T> handler) where T : class => _typed.End<T>(handler);
 }

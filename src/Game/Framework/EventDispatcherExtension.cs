@@ -17,9 +17,6 @@ public static class EventDispatcherExtension
     public static void PostEvent(this Component component, int eventID) =>
         EventDispatcher.Instance?.PostEvent(eventID);
 
-    /// <summary>Posts a typed message; see <see cref="EventDispatcher.Post{T}"/>.</summary>
-    public static void Post<T>(this Component component, T message) where T : class => EventDispatcher.Instance?.Post(message);
-
     /// <summary>Listens to a typed message; remove with <see cref="EventDispatcher.Unsubscribe{T}"/> on <c>EventDispatcher.instance</c>.</summary>
     public static void Subscribe<T>(this Component component, Action<T> handler, DispatcherType band = DispatcherType.Normal) where T : class =>
         EventDispatcher.Instance?.Subscribe(handler, band);

@@ -5,10 +5,11 @@ using Ringside.Game.Simulation;
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// The one root of a running game: the data tables and profile, the wallet, the state machine's shared state, the
-/// running managers, the replaceable services and what each class shares among its objects. The class-wide names
-/// the game uses (<c>CoinManager.instance</c>, <c>DataManager.gameData</c>, <c>GameStateManager.isBusy</c>, ...)
-/// read through <see cref="Current"/>, so starting a new session starts the game's state afresh in one call.
+/// The one root of a running game: the hub its changes travel on, the data tables and profile, the wallet, the state
+/// machine's shared state, the running managers, the replaceable services and what each class shares among its
+/// objects. The class-wide names the game uses (<c>CoinManager.instance</c>, <c>DataManager.gameData</c>,
+/// <c>GameStateManager.isBusy</c>, ...) read through <see cref="Current"/>, so starting a new session starts the
+/// game's state afresh in one call.
 /// </summary>
 public sealed class GameSession
 {
@@ -20,8 +21,13 @@ public sealed class GameSession
 
     public GameSession()
     {
+        Data = new DataTables(Hub);
         Wallet = new Wallet(Data);
-        Room = new RoomSimulation(Data, Wallet, States, static () => DataManager.Save(true));
+        // The wallet is a plain rule that knows no hub: the session tells its changes there.
+        Wallet.GoldChanged += (change, balance) => Hub.Post(new GoldChanged(change, balance));
+        Wallet.GemsChanged += (change, balance) => Hub.Post(new GemsChanged(change, balance));
+        States = new GameStateChannel(Hub);
+        Room = new RoomSimulation(Data, Wallet, Hub, static () => DataManager.Save(true));
     }
 
     /// <summary>The session this flow started, else the process's own.</summary>
@@ -41,8 +47,11 @@ public sealed class GameSession
     /// <summary>How the game was launched; the executable sets it before the base scene loads.</summary>
     public LaunchOptions Launch { get; set; } = new();
 
+    /// <summary>Where the session's changes are told and heard: one subscription per listener, ended by disposing it.</summary>
+    public MessageHub Hub { get; } = new();
+
     /// <summary>The loaded game data, the players and the profile.</summary>
-    public DataTables Data { get; } = new();
+    public DataTables Data { get; }
 
     /// <summary>Gold of the current character and gems of the profile; every change goes through it.</summary>
     public Wallet Wallet { get; }
@@ -50,8 +59,8 @@ public sealed class GameSession
     /// <summary>The room's rules and clocks, stepped once a frame; the room's views show it and forward input to it.</summary>
     public RoomSimulation Room { get; }
 
-    /// <summary>What the state machine shares with its listeners: the change event, the payload, the pause flag.</summary>
-    public GameStateChannel States { get; } = new();
+    /// <summary>What the state machine shares with its listeners: the payload and the pause flag; its changes go out on the hub.</summary>
+    public GameStateChannel States { get; }
 
     /// <summary>The managers of the running scenes, one per type: the objects behind the class-wide <c>instance</c> names.</summary>
     public ServiceContainer Running { get; } = new();

@@ -4,8 +4,8 @@ namespace Ringside.Game.Framework;
 
 /// <summary>
 /// The one game-state machine of the base scene. Any state may follow any other; the only refusal is a request for
-/// the state that is already current. Every change is told synchronously to <see cref="OnStateChanged"/>, in
-/// subscription order; a listener may request another change, which runs completely before the outer one goes on.
+/// the state that is already current. Every change is told synchronously on the hub as <see cref="GameStateChanged"/>,
+/// in subscription order; a listener may request another change, which runs completely before the outer one goes on.
 /// </summary>
 public sealed class GameStateManager : Component
 {
@@ -14,10 +14,11 @@ public sealed class GameStateManager : Component
     /// <summary>True while the platform has the application paused; the data manager skips its pause save then.</summary>
     public static bool isBusy => Channel.IsBusy;
 
+    /// <summary>The changes as an event, for the callers that take their handler out by hand.</summary>
     public static event StateDelegate? OnStateChanged
     {
-        add => Channel.Changed += value;
-        remove => Channel.Changed -= value;
+        add => MessageHub.Current.Forward<GameStateChanged>(value, change => value!(change.Current, change.Last, change.Data));
+        remove => MessageHub.Current.EndForward<GameStateChanged>(value);
     }
 
     /// <summary>The payload handed to listeners with the next change; it keeps its value between changes.</summary>

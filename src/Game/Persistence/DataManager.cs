@@ -30,10 +30,11 @@ public class DataManager : Component
     public static GameData? gameData => Tables.GameData;
     public static bool IsFirstTime => Tables.IsFirstTime;
 
+    /// <summary>The load as an event, for the callers that take their handler out by hand; the hub tells it as <see cref="GameDataLoaded"/>.</summary>
     public static event LoadedDelegate? OnLoaded
     {
-        add => Tables.Loaded += value;
-        remove => Tables.Loaded -= value;
+        add => MessageHub.Current.Forward<GameDataLoaded>(value, loaded => value!(loaded.Data));
+        remove => MessageHub.Current.EndForward<GameDataLoaded>(value);
     }
 
     static DataTables Tables => GameSession.Current.Data;

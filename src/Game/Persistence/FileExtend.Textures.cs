@@ -13,20 +13,12 @@ public static partial class FileExtend
     internal sealed class SharedState
     {
         public TimeSpan StallTimeOut = DefaultStallTimeOut;
-        public Action<float>? OnProcessChanged;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
 
     /// <summary>How long a download may go without a new byte before it is given up (real time, whatever the frame rate).</summary>
     public static TimeSpan StallTimeOut => Shared.StallTimeOut;
-
-    /// <summary>The download progress (0 to 1), once per frame while a picture is coming in.</summary>
-    public static event Action<float>? OnProcessChanged
-    {
-        add => Shared.OnProcessChanged += value;
-        remove => Shared.OnProcessChanged -= value;
-    }
 
     static readonly TimeSpan DefaultStallTimeOut = TimeSpan.FromSeconds(5);
 
@@ -65,7 +57,7 @@ public static partial class FileExtend
                 callback(null, FileStatus.TimeOut);
                 yield break;
             }
-            Shared.OnProcessChanged?.Invoke(download.Progress);
+            MessageHub.Current.Post(new PictureDownloadProgressed(download.Progress));
             yield return Wait.Frame;
         }
     }

@@ -10,26 +10,11 @@ namespace Ringside.Game.Persistence;
 [Serializable]
 public class UserData : UserAnalysic
 {
-    internal sealed class SharedState
-    {
-        public Action<bool>? RemovedAdsChanged;
-        public Action<long>? LimitedDateTimeChanged;
-    }
-
-    internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
-
-    /// <summary>Raised when a new ad-free flag is stored.</summary>
-    public static event Action<bool>? RemovedAdsChanged
-    {
-        add => Shared.RemovedAdsChanged += value;
-        remove => Shared.RemovedAdsChanged -= value;
-    }
-
-    /// <summary>Raised with the new ticks when a new ad-free limit is stored.</summary>
+    /// <summary><see cref="AdFreeLimitChanged"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event Action<long>? LimitedDateTimeChanged
     {
-        add => Shared.LimitedDateTimeChanged += value;
-        remove => Shared.LimitedDateTimeChanged -= value;
+        add => MessageHub.Current.Forward<AdFreeLimitChanged>(value, change => value!(change.Ticks));
+        remove => MessageHub.Current.EndForward<AdFreeLimitChanged>(value);
     }
 
     const int AdFreeHorizonDays = 30;
@@ -66,7 +51,7 @@ public class UserData : UserAnalysic
         {
             if (value == _isRemovedAds) return;
             _isRemovedAds = value;
-            Shared.RemovedAdsChanged?.Invoke(value);
+            MessageHub.Current.Post(new RemovedAdsChanged(value));
         }
     }
 
@@ -97,7 +82,7 @@ public class UserData : UserAnalysic
         {
             if (value <= 0 || value == _limitedDateTime) return;
             _limitedDateTime = value;
-            Shared.LimitedDateTimeChanged?.Invoke(value);
+            MessageHub.Current.Post(new AdFreeLimitChanged(value));
         }
     }
 

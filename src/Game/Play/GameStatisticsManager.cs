@@ -16,11 +16,9 @@ public sealed class GameStatisticsManager : Component
 {
     public static BoutResults Results => GameSession.Current.StateOf<BoutResults>();
 
-    protected override void Awake() => GameStateManager.OnStateChanged += OnStateChanged;
+    protected override void Awake() => this.Listen<GameStateChanged>(OnStateChanged);
 
-    protected override void OnDestroy() => GameStateManager.OnStateChanged -= OnStateChanged;
-
-    void OnStateChanged(GameState current, GameState last, object? data) => Apply(current, DataManager.UserData, Results);
+    void OnStateChanged(GameStateChanged change) => Apply(change.Current, DataManager.UserData, Results);
 
     /// <summary>What entering <paramref name="state"/> does to the counters of <paramref name="user"/> and the bout's results.</summary>
     public static void Apply(GameState state, UserAnalysic? user, BoutResults results)

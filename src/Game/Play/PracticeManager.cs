@@ -16,14 +16,12 @@ public sealed class PracticeManager : Component
 
     public float count => clock.Count;
 
-    protected override void OnEnable() => GameStateManager.OnStateChanged += OnStateChanged;
+    protected override void OnEnable() => this.Listen<GameStateChanged>(OnStateChanged);
 
-    protected override void OnDisable() => GameStateManager.OnStateChanged -= OnStateChanged;
-
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
-        if (current == GameState.Play && last == GameState.Ready) clock.Reset();
-        else if (current == GameState.WaitComplete)
+        if (change.Current == GameState.Play && change.Last == GameState.Ready) clock.Reset();
+        else if (change.Current == GameState.WaitComplete)
         {
             confettiLeft?.Play();
             confettiRight?.Play();
@@ -34,6 +32,6 @@ public sealed class PracticeManager : Component
     protected override void Update()
     {
         if (GameStateManager.CurrentState != GameState.Play) return;
-        if (clock.Tick(Time.DeltaTime)) this.PostEvent((int)EventID.OnPracticeAnimDone, clock.Count);
+        if (clock.Tick(Time.DeltaTime)) this.Post(new PracticeSecondPlayed(clock.Count));
     }
 }

@@ -25,14 +25,10 @@ public sealed class UIInGame : Component
     {
         anim ??= GetComponent<UIAnimation>();
         GameSession.Current.Running.Set(this);
-        GameStateManager.OnStateChanged += OnStateChanged;
+        this.Listen<GameStateChanged>(OnStateChanged);
     }
 
-    protected override void OnDestroy()
-    {
-        GameStateManager.OnStateChanged -= OnStateChanged;
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     protected override void Start()
     {
@@ -83,9 +79,9 @@ public sealed class UIInGame : Component
         results.Perfect = 99;
     }
 
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
-        switch (current)
+        switch (change.Current)
         {
             case GameState.Play:
                 SetShown(pause: true, resume: false, back: false, play: false, touch: true);

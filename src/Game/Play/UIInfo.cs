@@ -27,22 +27,16 @@ public sealed class UIInfo : Component
 
     protected override void Awake()
     {
-        this.RegisterListener((int)EventID.OnPracticeAnimDone, OnPracticeAnimDone);
-        GameStateManager.OnStateChanged += OnStateChanged;
+        this.Listen<PracticeSecondPlayed>(OnPracticeAnimDone);
+        this.Listen<GameStateChanged>(OnStateChanged);
         // The play content arrives after the bout's Init: it starts as Init would leave it.
         Init();
     }
 
-    protected override void OnDestroy()
+    void OnStateChanged(GameStateChanged change)
     {
-        EventDispatcher.Instance?.RemoveListener((int)EventID.OnPracticeAnimDone, OnPracticeAnimDone);
-        GameStateManager.OnStateChanged -= OnStateChanged;
-    }
-
-    void OnStateChanged(GameState current, GameState last, object? data)
-    {
-        if (current == GameState.Init) Init();
-        else if (current == GameState.Play && last == GameState.Ready) (elapsedTime, process) = (0f, 0f);
+        if (change.Current == GameState.Init) Init();
+        else if (change.Current == GameState.Play && change.Last == GameState.Ready) (elapsedTime, process) = (0f, 0f);
     }
 
     void Init()
@@ -53,9 +47,10 @@ public sealed class UIInfo : Component
         SetText(txtTime, (practice?.totalTime ?? 0f).ToString("0.0", CultureInfo.CurrentCulture));
     }
 
-    void OnPracticeAnimDone(object? payload)
+    void OnPracticeAnimDone(PracticeSecondPlayed played)
     {
-        if (payload is not float count || Practice is not { } practice) return;
+        if (Practice is not { } practice) return;
+        float count = played.Seconds;
         float calories = practice.caloryPerSecond * count;
         process = WorkoutReward.Process(count, practice.caloryPerSecond, practice.totalCalories);
         sldCalories?.SetValue(process, 0.2f);

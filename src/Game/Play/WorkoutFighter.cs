@@ -20,9 +20,7 @@ public sealed class WorkoutFighter : Component
 
     public static string VictoryClip(int number) => "victory_" + number.ToString("00");
 
-    protected override void Awake() => GameStateManager.OnStateChanged += OnStateChanged;
-
-    protected override void OnDestroy() => GameStateManager.OnStateChanged -= OnStateChanged;
+    protected override void Awake() => this.Listen<GameStateChanged>(OnStateChanged);
 
     protected override void Start() => Work();
 
@@ -32,9 +30,9 @@ public sealed class WorkoutFighter : Component
         foreach (var prop in equipment) Play(prop, clip);
     }
 
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
-        if (current != GameState.WaitComplete || animator is null) return;
+        if (change.Current != GameState.WaitComplete || animator is null) return;
         string victory = VictoryClip(GameRandom.Range(1, VictoryClips + 1));
         if (animator.HasState(victory)) animator.CrossFade(victory, CelebrateFade);
     }

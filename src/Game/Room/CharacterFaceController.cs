@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 
 namespace Ringside.Game.Room;
 
@@ -12,12 +13,10 @@ public sealed class CharacterFaceController : Component
     protected override void OnEnable()
     {
         ChangeRandom();
-        BaseAsset<IdleData>.OnChanged += OnIdleChanged;
+        this.Listen<CurrentItemChanged<IdleData>>(OnIdleChanged);
     }
 
-    protected override void OnDisable() => BaseAsset<IdleData>.OnChanged -= OnIdleChanged;
-
-    void OnIdleChanged(IdleData item, List<IdleData> unlocked) => ChangeRandom();
+    void OnIdleChanged(CurrentItemChanged<IdleData> change) => ChangeRandom();
 
     public void ChangeRandom()
     {

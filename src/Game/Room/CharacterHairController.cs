@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
@@ -12,13 +13,11 @@ public sealed class CharacterHairController : Component
     protected override void OnEnable()
     {
         ShowCurrent();
-        BaseAsset<HairData>.OnChanged += OnHairChanged;
+        this.Listen<CurrentItemChanged<HairData>>(OnHairChanged);
     }
 
-    protected override void OnDisable() => BaseAsset<HairData>.OnChanged -= OnHairChanged;
-
     // The current hair is shown whichever hair the notification names.
-    void OnHairChanged(HairData hair, List<HairData> unlocked) => ShowCurrent();
+    void OnHairChanged(CurrentItemChanged<HairData> change) => ShowCurrent();
 
     void ShowCurrent()
     {

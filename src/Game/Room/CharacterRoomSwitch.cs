@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
@@ -18,13 +19,11 @@ public sealed class CharacterRoomSwitch : Component
 
     protected override void OnEnable()
     {
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
+        this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
         if (DataManager.CurrentPlayer is { } player) Dress(player);
     }
 
-    protected override void OnDisable() => BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-
-    void OnPlayerChanged(PlayerData player, List<PlayerData> unlocked) => Dress(player);
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => Dress(change.Current);
 
     void Dress(PlayerData player)
     {

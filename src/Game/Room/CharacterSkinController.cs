@@ -17,22 +17,16 @@ public sealed class CharacterSkinController : Component
 
     protected override void OnEnable()
     {
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
+        this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
+        this.Listen<IdleUpgraded>(OnIdleUpgrade);
         if (DataManager.CurrentPlayer is not null) ApplyWeight();
     }
 
-    protected override void OnDisable()
-    {
-        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
-    }
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => ApplyWeight();
 
-    void OnPlayerChanged(PlayerData player, List<PlayerData> unlocked) => ApplyWeight();
-
-    void OnIdleUpgrade(object? item)
+    void OnIdleUpgrade(IdleUpgraded upgraded)
     {
-        if (item is IdleData { idleType: IdleType.Health }) ApplyWeight();
+        if (upgraded.Item.idleType == IdleType.Health) ApplyWeight();
     }
 
     void ApplyWeight()

@@ -28,35 +28,28 @@ public sealed class EffectManager : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener((int)EventID.OnIdleCoinChange, OnIncome);
-        this.RegisterListener((int)EventID.OnIdleTapScene, OnTap);
+        this.Listen<IncomePaid>(OnIncome);
+        this.Listen<RoomTapped>(OnTap);
     }
 
-    // The bus outlives the room, so the room's effects leave it with the room.
-    protected override void OnDisable()
+    void OnTap(RoomTapped tap)
     {
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleCoinChange, OnIncome);
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleTapScene, OnTap);
-    }
-
-    void OnTap(object? position)
-    {
-        if (position is not Vector3 p || pool is null || efxTap is null || tapLayer is null) return;
+        if (pool is null || efxTap is null || tapLayer is null) return;
         var burst = pool.Spawn(efxTap, tapLayer.Transform);
         if (burst.GetComponent<RectTransform>() is { } rect)
         {
             rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-            rect.AnchoredPosition = new Vector2(p.X, p.Y);
+            rect.AnchoredPosition = new Vector2(tap.ScreenPosition.X, tap.ScreenPosition.Y);
         }
     }
 
-    void OnIncome(object? amount)
+    void OnIncome(IncomePaid paid)
     {
-        if (amount is not long a || pool is null || labelTemplate is null) return;
+        if (pool is null || labelTemplate is null) return;
         var label = pool.Spawn(labelTemplate, Transform).GetComponent<EfxMoney>();
         if (label is null) return;
         Span<char> text = stackalloc char[Util.MaxShortLength + 1];
         text[0] = '+';
-        label.DoInit(text[..(1 + Util.Convert(a, 2, text[1..]))], new Vector3(1.5f, GameRandom.Value - 2f, 0f) * labelSpacing);
+        label.DoInit(text[..(1 + Util.Convert(paid.Amount, 2, text[1..]))], new Vector3(1.5f, GameRandom.Value - 2f, 0f) * labelSpacing);
     }
 }

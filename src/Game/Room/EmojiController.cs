@@ -28,10 +28,8 @@ public sealed class EmojiController : Component
         emojiIndex = -1;
         elapsed = 0f;
         if (tf is not null) tf.LocalScale = Vector3.Zero;
-        this.RegisterListener((int)EventID.OnIdleTapScene, OnTap);
+        this.Listen<RoomTapped>(OnTap);
     }
-
-    protected override void OnDisable() => EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleTapScene, OnTap);
 
     public void ChangeEmoji(bool isRandom = true)
     {
@@ -57,7 +55,7 @@ public sealed class EmojiController : Component
         elapsed += Time.DeltaTime;
     }
 
-    void OnTap(object? position)
+    void OnTap(RoomTapped tap)
     {
         if (!changeByTap || UIUpgrade.CurrentTabIndex is not (UIUpgrade.TabLiving or UIUpgrade.TabCareer)) return;
         ChangeEmoji(false);

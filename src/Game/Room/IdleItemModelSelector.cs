@@ -1,4 +1,5 @@
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 
 namespace Ringside.Game.Room;
 
@@ -12,11 +13,9 @@ public abstract class IdleItemModelSelector : CharacterModelSelector
 
     protected override void OnEnable()
     {
-        BaseAsset<IdleData>.OnChanged += OnIdleChanged;
+        this.Listen<CurrentItemChanged<IdleData>>(OnIdleChanged);
         if (CurrentItem is { } item) Change(item.animId);
     }
 
-    protected override void OnDisable() => BaseAsset<IdleData>.OnChanged -= OnIdleChanged;
-
-    void OnIdleChanged(IdleData item, List<IdleData> unlocked) => Change(item.animId);
+    void OnIdleChanged(CurrentItemChanged<IdleData> change) => Change(change.Current.animId);
 }

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
@@ -18,15 +19,14 @@ public sealed class LivingController : Component
 
     protected override void OnEnable()
     {
-        BaseAsset<LivingData>.OnChanged += OnLivingChanged;
+        this.Listen<CurrentItemChanged<LivingData>>(OnLivingChanged);
         if (DataManager.LivingsAsset is not { } livings) return;
         foreach (var (type, group) in dics) group.Change(livings.GetCurrentLiving(type).animId);
     }
 
-    protected override void OnDisable() => BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
-
-    void OnLivingChanged(LivingData item, List<LivingData> unlocked)
+    void OnLivingChanged(CurrentItemChanged<LivingData> change)
     {
+        var item = change.Current;
         if (dics.TryGetValue(item.livingType, out var group)) group.Change(item.animId);
     }
 }

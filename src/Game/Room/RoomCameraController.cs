@@ -20,20 +20,14 @@ public sealed class RoomCameraController : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener((int)EventID.OnIdleUpgradeZoomIn, OnZoomIn);
-        this.RegisterListener((int)EventID.OnIdleUpgradeZoomOut, OnZoomOut);
+        this.Listen<UpgradeZoomedIn>(OnZoomIn);
+        this.Listen<UpgradeZoomedOut>(OnZoomOut);
         MoveTo(defaultConfig.tfIn);
     }
 
-    protected override void OnDisable()
-    {
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeZoomIn, OnZoomIn);
-        EventDispatcher.instance?.RemoveListener((int)EventID.OnIdleUpgradeZoomOut, OnZoomOut);
-    }
+    void OnZoomIn(UpgradeZoomedIn zoom) => MoveTo(ConfigFor(zoom.Item).tfIn);
 
-    void OnZoomIn(object? item) => MoveTo(ConfigFor(item as IdleData).tfIn);
-
-    void OnZoomOut(object? item) => MoveTo(ConfigFor(item as IdleData).tfOut);
+    void OnZoomOut(UpgradeZoomedOut zoom) => MoveTo(ConfigFor(zoom.Item).tfOut);
 
     public CameraConfig ConfigFor(IdleData? item)
     {

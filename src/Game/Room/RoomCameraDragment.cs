@@ -31,17 +31,14 @@ public sealed class RoomCameraDragment : Component
             touchPanel.OnPointerDownHandle += OnPointerDown;
             touchPanel.OnDragHandle += OnDrag;
         }
-        GameStateManager.OnStateChanged += OnStateChanged;
+        this.Listen<GameStateChanged>(OnStateChanged);
     }
 
     protected override void OnDisable()
     {
-        if (touchPanel is not null)
-        {
-            touchPanel.OnPointerDownHandle -= OnPointerDown;
-            touchPanel.OnDragHandle -= OnDrag;
-        }
-        GameStateManager.OnStateChanged -= OnStateChanged;
+        if (touchPanel is null) return;
+        touchPanel.OnPointerDownHandle -= OnPointerDown;
+        touchPanel.OnDragHandle -= OnDrag;
     }
 
     public void OnPointerDown(Vector3 p)
@@ -64,8 +61,8 @@ public sealed class RoomCameraDragment : Component
     public (float yaw, float fov) Dragged(Vector3 d) =>
         (Math.Clamp(beginEuler.Y + d.X * speedX, minRotX, maxRotX), Math.Clamp(beginFOV + d.Y * 0.1f * speedY, minY, maxY));
 
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
-        if (current == GameState.Idle) Transform.LocalRotation = Quaternion.Identity;
+        if (change.Current == GameState.Idle) Transform.LocalRotation = Quaternion.Identity;
     }
 }

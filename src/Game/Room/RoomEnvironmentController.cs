@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
+using Ringside.Game.Framework;
 
 namespace Ringside.Game.Room;
 
@@ -9,13 +10,11 @@ public sealed class RoomEnvironmentController : Component
     public GameObject? defaultStage;
     public GameObject? spaStage;
 
-    protected override void OnEnable() => BaseAsset<IdleData>.OnChanged += OnIdleChanged;
+    protected override void OnEnable() => this.Listen<CurrentItemChanged<IdleData>>(OnIdleChanged);
 
-    protected override void OnDisable() => BaseAsset<IdleData>.OnChanged -= OnIdleChanged;
-
-    void OnIdleChanged(IdleData item, List<IdleData> unlocked)
+    void OnIdleChanged(CurrentItemChanged<IdleData> change)
     {
-        bool spa = spaStage is not null && item.animId == spaStage.Name;
+        bool spa = spaStage is not null && change.Current.animId == spaStage.Name;
         defaultStage?.SetActive(!spa);
         spaStage?.SetActive(spa);
     }

@@ -12,6 +12,7 @@ public class TimerFiniteState : CharacterFinitState
     public float totalTime { get; }
     protected float elapsedTime;
     protected bool isTimeOut;
+    MessageFSMUpdate? _progress;
 
     public TimerFiniteState(Character character, FiniteStateMachine stateMachine, float time) : base(character, stateMachine) => totalTime = time;
 
@@ -33,7 +34,10 @@ public class TimerFiniteState : CharacterFinitState
             OnDone?.Invoke();
             return;
         }
-        EventDispatcher.Instance?.PostEvent((int)EventID.OnFSMStateUpdate, new MessageFSMUpdate(this, process, elapsedTime, totalTime));
+        // One message per state, written afresh each frame, so a running timer allocates nothing.
+        _progress ??= new MessageFSMUpdate(this, process, elapsedTime, totalTime);
+        (_progress.process, _progress.elapsed) = (process, elapsedTime);
+        MessageHub.Current.Post(_progress);
         elapsedTime += Time.DeltaTime;
     }
 }

@@ -23,20 +23,15 @@ public sealed class AnalyticsManager : Component
     protected override void Awake()
     {
         GameSession.Current.Running.Set(this);
-        AdsManager.OnStateChanged += OnAdStatus;
-        GameStateManager.OnStateChanged += OnGameState;
+        this.Listen<AdStateChanged>(OnAdStatus);
+        this.Listen<GameStateChanged>(OnGameState);
     }
 
-    protected override void OnDestroy()
-    {
-        AdsManager.OnStateChanged -= OnAdStatus;
-        GameStateManager.OnStateChanged -= OnGameState;
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
-    void OnGameState(GameState current, GameState last, object? data)
+    void OnGameState(GameStateChanged change)
     {
-        switch (current)
+        switch (change.Current)
         {
             case GameState.Ready: LogEvent("start_level", logLevel); break;
             case GameState.GameOver: LogEvent("lose_level", logLevel); break;
@@ -44,10 +39,10 @@ public sealed class AnalyticsManager : Component
         }
     }
 
-    static void OnAdStatus(AdType adType, AdEvent adEvent, string placementName, string itemId)
+    static void OnAdStatus(AdStateChanged change)
     {
-        GameAnalyticsHelper.LogAd(adType, adEvent, placementName);
-        LogAds(adType, adEvent, placementName, itemId);
+        GameAnalyticsHelper.LogAd(change.Type, change.Event, change.Placement);
+        LogAds(change.Type, change.Event, change.Placement, change.ItemId);
     }
 
     /// <summary>The name as it is sent: cut to 32 characters, words split at inner capitals when it has no "_", lowercase.</summary>

@@ -21,7 +21,6 @@ public sealed partial class DebugMode : Component
         public List<string> events = new();
         public int mainThread = -1;
         public bool IsAuto;
-        public Action<bool>? OnDebugModeChanged;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -29,11 +28,11 @@ public sealed partial class DebugMode : Component
     /// <summary>A debug control's flag; nothing in the game reads it yet.</summary>
     public static bool IsAuto => Shared.IsAuto;
 
-    /// <summary>Told the new value whenever the switch is written.</summary>
+    /// <summary><see cref="DebugModeChanged"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event Action<bool>? OnDebugModeChanged
     {
-        add => Shared.OnDebugModeChanged += value;
-        remove => Shared.OnDebugModeChanged -= value;
+        add => MessageHub.Current.Forward<DebugModeChanged>(value, change => value!(change.On));
+        remove => MessageHub.Current.EndForward<DebugModeChanged>(value);
     }
 
     public Toggle? debugModeToggle;
@@ -58,11 +57,11 @@ public sealed partial class DebugMode : Component
 
     public static bool IsDebugMode => Shared.isDebugMode;
 
-    /// <summary>Writes the switch: listeners, the panel's controls and the stored preference follow.</summary>
+    /// <summary>Writes the switch: <see cref="DebugModeChanged"/>, the panel's controls and the stored preference follow.</summary>
     public static void SetDebugMode(bool value)
     {
         Shared.isDebugMode = value;
-        Shared.OnDebugModeChanged?.Invoke(value);
+        MessageHub.Current.Post(new DebugModeChanged(value));
         var self = instance;
         if (self is null) return;
         (value ? self.debugModeIsOnEvent : self.debugModeIsOffEvent).Invoke();

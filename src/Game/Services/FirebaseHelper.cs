@@ -54,7 +54,7 @@ public sealed class FirebaseHelper : Component
             if (instance is not null) return;
             GameSession.Current.Running.Set(this);
             if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
-            UserData.LimitedDateTimeChanged += OnLimitedChanged;
+            this.Listen<AdFreeLimitChanged>(OnLimitedChanged);
         }
         catch (Exception e) { Log.Error("[FirebaseHelper] Exception: " + e.Message); }
     }
@@ -62,11 +62,10 @@ public sealed class FirebaseHelper : Component
     protected override void OnDestroy()
     {
         if (_instance != this) return;
-        UserData.LimitedDateTimeChanged -= OnLimitedChanged;
         GameSession.Current.Running.Remove(this);
     }
 
-    static void OnLimitedChanged(long ticks) => SetUser("Limited", ticks);
+    static void OnLimitedChanged(AdFreeLimitChanged change) => SetUser("Limited", change.Ticks);
 
     /// <summary>The start-up routine: the dependency check (waited for up to <paramref name="timeOut"/> seconds), then initialisation.</summary>
     public static IEnumerator<Wait> DoCheckStatus(Action<FirebaseStatus>? status = null, bool initRemote = false, float timeOut = 5f)

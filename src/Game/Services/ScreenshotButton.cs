@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Framework;
 
 namespace Ringside.Game.Services;
 
@@ -9,7 +10,7 @@ namespace Ringside.Game.Services;
 /// </summary>
 public sealed class ScreenshotButton : Component
 {
-    protected override void Awake() => DebugMode.OnDebugModeChanged += OnDebugModeChanged;
+    protected override void Awake() => this.Listen<DebugModeChanged>(OnDebugModeChanged);
 
     // A game that starts in debug mode (kept from the last run) shows the button from the start.
     protected override void Start()
@@ -18,10 +19,8 @@ public sealed class ScreenshotButton : Component
         GameObject.SetActive(DebugMode.IsDebugMode);
     }
 
-    protected override void OnDestroy() => DebugMode.OnDebugModeChanged -= OnDebugModeChanged;
-
-    void OnDebugModeChanged(bool isOn)
+    void OnDebugModeChanged(DebugModeChanged change)
     {
-        if (isOn && !IsDestroyed) GameObject.SetActive(true);
+        if (change.On && !IsDestroyed) GameObject.SetActive(true);
     }
 }

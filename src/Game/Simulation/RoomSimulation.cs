@@ -25,18 +25,29 @@ public sealed class RoomSimulation : ISimulationStep
 
     readonly DataTables _data;
     readonly Wallet _wallet;
+    readonly MessageHub _hub;
     readonly List<IRoomClock> _clocks = new();
-    EventDispatcher? _bus;
-    bool _contentHeard;
+    readonly RestTimeReached _rest = new();
     int _incomeShows;
 
-    public RoomSimulation(DataTables data, Wallet wallet, GameStateChannel states, Action save)
+    /// <summary>The room of a session: it hears the session's <paramref name="hub"/> for as long as the session lasts.</summary>
+    public RoomSimulation(DataTables data, Wallet wallet, MessageHub hub, Action save)
     {
-        (_data, _wallet) = (data, wallet);
+        (_data, _wallet, _hub) = (data, wallet, hub);
         Income = new IncomeClock(wallet);
         Purchases = new Purchases(wallet);
         Saves = new SavePolicy(save);
-        states.Changed += OnStateChanged;
+        hub.Subscribe<GameStateChanged>(OnStateChanged);
+        hub.Subscribe<GameDataLoaded>(_ => RecomputeIncome());
+        hub.Subscribe<CurrentItemChanged<PlayerData>>(_ => RecomputeIncome());
+        hub.Subscribe<CurrentItemChanged<IdleData>>(_ => Tap.Activity());
+        hub.Subscribe<CurrentItemChanged<LivingData>>(_ => Tap.Activity());
+        hub.Subscribe<IdleUpgraded>(OnIdleUpgraded);
+        hub.Subscribe<DoubleIncomeChanged>(OnDoubleIncome);
+        hub.Subscribe<DoubleSpeedChanged>(_ => RecomputeIncome());
+        hub.Subscribe<RoomTapped>(_ => Tap.Tap(OpenTab == HealthTab));
+        // Any post of these counts as activity, whatever it carries.
+        foreach (var id in Activity) MessageIds.OfId((int)id)?.Listen(hub, _ => Tap.Activity(), DispatcherType.Normal);
     }
 
     public IncomeClock Income { get; }
@@ -59,30 +70,11 @@ public sealed class RoomSimulation : ISimulationStep
     public bool IsDoubleIncome => DoubleIncome is { IsActive: true };
     public bool IsDoubleSpeed => DoubleSpeed is { IsActive: true };
 
-    /// <summary>
-    /// Makes this the simulation the running engine steps, and listens to the game's bus and content. A room part
-    /// calls it when it wakes; calling it again changes nothing.
-    /// </summary>
+    /// <summary>Makes this the simulation the running engine steps. A room part calls it when it wakes; calling it again changes nothing.</summary>
     public void Attach()
     {
         var engine = EngineContext.Current;
         if (engine.Simulation != this) engine.Simulation = this;
-        var bus = EventDispatcher.Instance;
-        if (bus is not null && bus != _bus)
-        {
-            _bus = bus;
-            bus.Subscribe<IdleUpgraded>(OnIdleUpgraded);
-            bus.Subscribe<DoubleIncomeChanged>(OnDoubleIncome);
-            bus.Subscribe<DoubleSpeedChanged>(OnDoubleSpeed);
-            bus.Subscribe<RoomTapped>(OnRoomTapped);
-            foreach (var id in Activity) bus.RegisterListener((int)id, OnActivity);
-        }
-        if (_contentHeard) return;
-        _contentHeard = true;
-        _data.Loaded += OnDataLoaded;
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        BaseAsset<IdleData>.OnChanged += OnItemChanged;
-        BaseAsset<LivingData>.OnChanged += OnItemChanged;
     }
 
     /// <summary>The income runs while a room shows it: from the first frame of its gold counter to its end.</summary>
@@ -104,7 +96,7 @@ public sealed class RoomSimulation : ISimulationStep
     public BuffClock AddBuff()
     {
         var buff = new BuffClock();
-        buff.EffectChanged += (_, on) => _bus?.PostEvent((int)buff.EffectId, on);
+        buff.EffectChanged += (_, on) => MessageIds.OfId((int)buff.EffectId)?.Post(_hub, on);
         Add(buff);
         return buff;
     }
@@ -136,7 +128,7 @@ public sealed class RoomSimulation : ISimulationStep
     {
         if (_data.CurrentPlayer is { } player) player.practiceDelay += realSeconds;
         Speed.Set(GameSpeed.Idle(OpenTab == HealthTab, IsDoubleSpeed, Tap));
-        if (Tap.Advance(realSeconds)) _bus?.PostEvent((int)EventID.OnIdleRestTime);
+        if (Tap.Advance(realSeconds)) _hub.Post(_rest);
         if (_incomeShows > 0) Income.Advance(simulationSeconds);
         for (int i = 0; i < _clocks.Count; i++) _clocks[i].Step(simulationSeconds, realSeconds);
     }
@@ -147,9 +139,9 @@ public sealed class RoomSimulation : ISimulationStep
     /// </summary>
     public PurchaseOutcome Buy(IdleData item, bool free)
     {
-        var outcome = Purchases.Buy(item, LevelsBought(item), free, unlocking: first => _bus?.Post(new IdleUnlocked(first)));
+        var outcome = Purchases.Buy(item, LevelsBought(item), free, unlocking: first => _hub.Post(new IdleUnlocked(first)));
         if (outcome != PurchaseOutcome.Bought) return outcome;
-        _bus?.Post(new IdleUpgraded(item));
+        _hub.Post(new IdleUpgraded(item));
         Select(item);
         Saves.Request();
         return outcome;
@@ -174,8 +166,9 @@ public sealed class RoomSimulation : ISimulationStep
 
     public CareerUnlockOutcome UnlockCareer(long price) => Purchases.UnlockCareer(_data.CurrentPlayer, price);
 
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
+        var (current, last) = (change.Current, change.Last);
         State = current;
         switch (current)
         {
@@ -201,10 +194,6 @@ public sealed class RoomSimulation : ISimulationStep
 
     void RecomputeIncome() => Income.Income = DataManager.GetTotalIncome();
 
-    void OnDataLoaded(GameData data) => RecomputeIncome();
-
-    void OnPlayerChanged(PlayerData current, List<PlayerData> list) => RecomputeIncome();
-
     void OnIdleUpgraded(IdleUpgraded upgraded)
     {
         RecomputeIncome();
@@ -217,11 +206,4 @@ public sealed class RoomSimulation : ISimulationStep
         RecomputeIncome();
     }
 
-    void OnDoubleSpeed(DoubleSpeedChanged change) => RecomputeIncome();
-
-    void OnRoomTapped(RoomTapped tap) => Tap.Tap(OpenTab == HealthTab);
-
-    void OnActivity(object? _) => Tap.Activity();
-
-    void OnItemChanged<T>(T item, List<T> list) => Tap.Activity();
 }

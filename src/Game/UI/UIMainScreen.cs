@@ -33,25 +33,14 @@ public sealed class UIMainScreen : Component
     {
         GameSession.Current.Running.Set(this);
         anim = GetComponent<UIAnimation>();
-        GameStateManager.OnStateChanged += OnGameStateChanged;
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        var bus = EventDispatcher.Instance;
-        bus?.Subscribe<UpgradeTabChanged>(OnIdleTabChange);
-        bus?.Subscribe<TutorialDone>(OnIdleTutorialDone);
-        bus?.Subscribe<IdleUnlocked>(OnIdleUnlock);
+        // The screen lives in the room scene, which goes with every bout: it stops listening when it goes.
+        this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
+        this.Listen<UpgradeTabChanged>(OnIdleTabChange);
+        this.Listen<TutorialDone>(OnIdleTutorialDone);
+        this.Listen<IdleUnlocked>(OnIdleUnlock);
     }
 
-    // The screen lives in the room scene, which goes with every bout: a dead screen must not stay on the bus.
-    protected override void OnDestroy()
-    {
-        GameStateManager.OnStateChanged -= OnGameStateChanged;
-        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        var bus = EventDispatcher.instance;
-        bus?.Unsubscribe<UpgradeTabChanged>(OnIdleTabChange);
-        bus?.Unsubscribe<TutorialDone>(OnIdleTutorialDone);
-        bus?.Unsubscribe<IdleUnlocked>(OnIdleUnlock);
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     protected override void OnEnable()
     {
@@ -85,9 +74,7 @@ public sealed class UIMainScreen : Component
 
     public void Ins_BtnPraticeClick() { }
 
-    static void OnGameStateChanged(GameState current, GameState last, object? data) { }
-
-    void OnPlayerChanged(PlayerData current, List<PlayerData> list) => RefreshPlayerButtons();
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => RefreshPlayerButtons();
 
     void OnIdleTabChange(UpgradeTabChanged change)
     {

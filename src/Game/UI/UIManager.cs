@@ -24,8 +24,6 @@ public sealed partial class UIManager : Component
         public Orientation currentOrientation = Orientation.Unknown;
         public bool firstPass = true;
         public string shareUrl = "";
-        public Action? OnSizeChanged;
-        public Action<Orientation>? OnOrientationChanged;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -41,16 +39,18 @@ public sealed partial class UIManager : Component
     /// <summary>The link shared and opened as the store page; empty until the game has one.</summary>
     public static string shareUrl => Shared.shareUrl;
 
+    /// <summary><see cref="UIRectChanged"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event Action? OnSizeChanged
     {
-        add => Shared.OnSizeChanged += value;
-        remove => Shared.OnSizeChanged -= value;
+        add => MessageHub.Current.Forward<UIRectChanged>(value, _ => value!());
+        remove => MessageHub.Current.EndForward<UIRectChanged>(value);
     }
 
+    /// <summary><see cref="OrientationChanged"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event Action<Orientation>? OnOrientationChanged
     {
-        add => Shared.OnOrientationChanged += value;
-        remove => Shared.OnOrientationChanged -= value;
+        add => MessageHub.Current.Forward<OrientationChanged>(value, change => value!(change.Orientation));
+        remove => MessageHub.Current.EndForward<OrientationChanged>(value);
     }
 
     public const int DefaultBundleVersion = 100000;
@@ -135,7 +135,7 @@ public sealed partial class UIManager : Component
         UpdateUIScreenRect();
         Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
         CheckDeviceOrientation();
-        Shared.OnSizeChanged?.Invoke();
+        MessageHub.Current.Post(new UIRectChanged());
     }
 
     protected override void OnDestroy()
@@ -238,7 +238,7 @@ public sealed partial class UIManager : Component
         Log.Info("OnOrientationChanged: " + currentOrientation + " " + value);
         if (currentOrientation == value) return;
         Shared.currentOrientation = value;
-        Shared.OnOrientationChanged?.Invoke(value);
+        MessageHub.Current.Post(new OrientationChanged(value));
     }
 
     /// <summary>Hides every registered popup, then every registered screen, then calls <paramref name="actionOnDone"/>.</summary>

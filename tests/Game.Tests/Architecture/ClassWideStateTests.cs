@@ -24,9 +24,7 @@ public class ClassWideStateTests
     static readonly string[] FixedTables =
     [
         "SystemLanguages._byLanguage",
-        "MessageIds._byType",
-        // Ids of message types without an EventID: the same for every session of the process on purpose.
-        "MessageIds._ownIds",
+        "MessageIds._byId",
     ];
 
     [Fact]

@@ -15,8 +15,13 @@ public class BaseAssetTests
         log = new LogCapture();
     }
 
-    static HairsAsset Hairs(params (string name, bool unlocked, bool selected)[] items) =>
-        new() { list = ContentFixtures.Items<HairData>(items) };
+    // Held by the session's tables, as the game's collections are, so its changes are told.
+    static HairsAsset Hairs(params (string name, bool unlocked, bool selected)[] items)
+    {
+        var hairs = new HairsAsset { list = ContentFixtures.Items<HairData>(items) };
+        hairs.AnnounceThrough(GameSession.Current.Data);
+        return hairs;
+    }
 
     [Fact]
     public void Current_is_the_last_selected_and_owned_item()
@@ -58,6 +63,8 @@ public class BaseAssetTests
     {
         var healths = ContentFixtures.Healths(ContentFixtures.Row("h0"), ContentFixtures.Row("h1"));
         var careers = ContentFixtures.Careers(ContentFixtures.Row("c0"), ContentFixtures.Row("c1"));
+        healths.AnnounceThrough(GameSession.Current.Data);
+        careers.AnnounceThrough(GameSession.Current.Data);
         var heard = new List<(string, IdleType)>();
         BaseAsset<IdleData>.OnChanged += (current, _) => heard.Add((current.id, current.idleType));
 

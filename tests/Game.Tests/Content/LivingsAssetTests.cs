@@ -76,6 +76,7 @@ public class LivingsAssetTests
     public void FillData_announces_every_slot_None_included()
     {
         var room = Room();
+        room.AnnounceThrough(GameSession.Current.Data);
         var heard = new List<string>();
         BaseAsset<LivingData>.OnChanged += (piece, _) => heard.Add(piece.animId);
         room.FillData();

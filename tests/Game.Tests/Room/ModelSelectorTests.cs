@@ -46,6 +46,7 @@ public class ModelSelectorTests
         var selector = new GameObject("Selector").AddComponent<CharacterInHealth>();
         selector.allModels = Models();
         var health = new HealthsAsset();
+        health.AnnounceThrough(GameSession.Current.Data);
         var career = new IdleData { name = "Debut", idleType = IdleType.Career, rawData = new GGSDataRow { animid = "tv_bad" } };
 
         health.SetChanged(new IdleData { name = "Rope", rawData = new GGSDataRow { animid = "jump_rope" } });

@@ -14,7 +14,8 @@ public sealed class RoomSimulationTests
     const float Frame = 1f / 60f;
 
     readonly OneCharacter _world = new(gold: 1000);
-    readonly GameStateChannel _states = new();
+    readonly MessageHub _hub = new();
+    readonly GameStateChannel _states;
     readonly List<(string? current, int level)> _saves = new();
     readonly RoomSimulation _room;
 
@@ -24,7 +25,8 @@ public sealed class RoomSimulationTests
         GameSession.Start();
         _world.Player.healthsAsset = ContentFixtures.Healths(ContentFixtures.Row("h0"), ContentFixtures.Row("h1"), ContentFixtures.Row("h2"));
         _world.Player.FillDefault();
-        _room = new RoomSimulation(_world.Data, _world.Wallet, _states, Save);
+        _states = new GameStateChannel(_hub);
+        _room = new RoomSimulation(_world.Data, _world.Wallet, _hub, Save);
     }
 
     HealthsAsset Healths => _world.Player.HealthsAsset!;

@@ -8,8 +8,8 @@ namespace Ringside.Game.UI;
 /// <summary>
 /// The language of the game's texts. It picks the language (the player's stored choice, a --lang given at launch,
 /// or on first launch the device's language), loads that language's table from Localization/&lt;code&gt;.json,
-/// answers lookups by key and fills every registered label again after each load. A language without a usable
-/// resource falls back to English.
+/// answers lookups by key and fills every registered label again after each load, then posts
+/// <see cref="LanguageLoaded"/>. A language without a usable resource falls back to English.
 /// </summary>
 public partial class LocalizedManager : Component
 {
@@ -18,7 +18,6 @@ public partial class LocalizedManager : Component
         public string stringCode = "";
         public Dictionary<string, string> localizedData = new();
         public readonly List<UILocalizedText> uiTextList = new();
-        public Action? OnLanguageLoaded;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -27,11 +26,11 @@ public partial class LocalizedManager : Component
     public static Dictionary<string, string> localizedData => Shared.localizedData;
     public static List<UILocalizedText> uiTextList => Shared.uiTextList;
 
-    /// <summary>Raised after each load, once the registered labels are filled: texts the code formats itself are written again.</summary>
+    /// <summary><see cref="LanguageLoaded"/> as an event, for the callers that take their handler out by hand.</summary>
     public static event Action? OnLanguageLoaded
     {
-        add => Shared.OnLanguageLoaded += value;
-        remove => Shared.OnLanguageLoaded -= value;
+        add => MessageHub.Current.Forward<LanguageLoaded>(value, _ => value!());
+        remove => MessageHub.Current.EndForward<LanguageLoaded>(value);
     }
 
     public const string PreferenceKey = "localize";
@@ -116,7 +115,7 @@ public partial class LocalizedManager : Component
         if (data is not null) LanguageFonts.EnsureFor(fileName, localizedData.Values);
         foreach (var label in uiTextList.ToArray())
             if (label.IsLive()) UpdateText(label);
-        Shared.OnLanguageLoaded?.Invoke();
+        MessageHub.Current.Post(new LanguageLoaded());
     }
 
     static void Fill(LocalizationData data)

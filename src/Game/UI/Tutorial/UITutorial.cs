@@ -19,7 +19,7 @@ public sealed class UITutorial : Component
 
     public UIAnimation? animTutUpgrade, animTutSpeedup, animTutAmount, animTutLiving;
 
-    bool _registered;
+    bool _entered;
 
     public static UITutorial? instance => GameSession.Current.Running.Get<UITutorial>();
 
@@ -34,39 +34,36 @@ public sealed class UITutorial : Component
         if (DataManager.UserData is { } user) user.tutorialStep = step;
     }
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
+    protected override void Awake()
+    {
+        GameSession.Current.Running.Set(this);
+        // For the component's life: the hints follow the room whether or not they are on screen. A lesson counts the
+        // player's actions, whatever their posts carry.
+        this.Listen<GameStateChanged>(OnStateChanged);
+        this.Listen(EventID.OnIdleUpgrade, OnIdleUpgrade);
+        this.Listen(EventID.OnIdleTapScene, OnIdleTapScene);
+        this.Listen(EventID.OnIdleUpgradeAmountChange, OnIdleUpgradeAmountChange);
+        this.Listen(EventID.OnIdleTabChange, OnIdleTabChange);
+        this.Listen(EventID.OnIdleRestTime, OnIdleRestTime);
+    }
 
     protected override void OnDestroy()
     {
-        GameStateManager.OnStateChanged -= OnStateChanged;
-        var bus = EventDispatcher.Instance;
-        bus?.RemoveListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
-        bus?.RemoveListener((int)EventID.OnIdleTapScene, OnIdleTapScene);
-        bus?.RemoveListener((int)EventID.OnIdleUpgradeAmountChange, OnIdleUpgradeAmountChange);
-        bus?.RemoveListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
-        bus?.RemoveListener((int)EventID.OnIdleRestTime, OnIdleRestTime);
         GameSession.Current.Running.Remove(this);
         Tweens.Kill(this);
     }
 
     protected override void OnEnable()
     {
-        // Once for the component's life: the hints follow the room whether or not they are on screen.
-        if (_registered) return;
-        _registered = true;
-        GameStateManager.OnStateChanged += OnStateChanged;
-        this.RegisterListener((int)EventID.OnIdleUpgrade, OnIdleUpgrade);
-        this.RegisterListener((int)EventID.OnIdleTapScene, OnIdleTapScene);
-        this.RegisterListener((int)EventID.OnIdleUpgradeAmountChange, OnIdleUpgradeAmountChange);
-        this.RegisterListener((int)EventID.OnIdleTabChange, OnIdleTabChange);
-        this.RegisterListener((int)EventID.OnIdleRestTime, OnIdleRestTime);
+        if (_entered) return;
+        _entered = true;
         if (GameStateManager.CurrentState == GameState.Idle) EnterRoom();
     }
 
-    void OnStateChanged(GameState current, GameState last, object? data)
+    void OnStateChanged(GameStateChanged change)
     {
-        if (current is GameState.LoadGame or GameState.Init) animTutSpeedup?.Hide();
-        else if (current == GameState.Idle) EnterRoom();
+        if (change.Current is GameState.LoadGame or GameState.Init) animTutSpeedup?.Hide();
+        else if (change.Current == GameState.Idle) EnterRoom();
     }
 
     /// <summary>In the room the current lesson's hint shows; the first one gives way to the next after 20 s.</summary>
@@ -113,7 +110,7 @@ public sealed class UITutorial : Component
     void OnIdleTabChange(object? payload)
     {
         animTutLiving?.Hide();
-        if (Advance(TutorialSteps.Tabs)) this.PostEvent((int)EventID.OnIdleTutorialDone);
+        if (Advance(TutorialSteps.Tabs)) this.Post(new TutorialDone());
         if (!IsTutorial) animTutSpeedup?.Hide();
     }
 

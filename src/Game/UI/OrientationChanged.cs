@@ -1,0 +1,4 @@
+namespace Ringside.Game.UI;
+
+/// <summary>The layout turned to <paramref name="Orientation"/>.</summary>
+public readonly record struct OrientationChanged(Orientation Orientation);
