@@ -4,7 +4,6 @@ using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
-using Ringside.Game.Rules;
 using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
@@ -23,7 +22,6 @@ public sealed class CoinManager : Component
 
     public static CoinManager? instance => GameSession.Current.Running.Get<CoinManager>();
 
-    readonly Wallet _wallet = GameSession.Current.Wallet;
     readonly RoomSimulation _room = GameSession.Current.Room;
     bool _showingIncome;
 
@@ -40,7 +38,6 @@ public sealed class CoinManager : Component
     public long income { get => _room.Income.Income; set => _room.Income.Income = value; }
     public float elapsed { get => _room.Income.Elapsed; set => _room.Income.Elapsed = value; }
     public float incomeScale { get => _room.Income.IncomeScale; set => _room.Income.IncomeScale = value; }
-    IncomePaid? _lastPayment;
     // Whether the income label shows the doubled rate; a new language writes it again the same way.
     bool _incomeScaled;
 
@@ -73,34 +70,21 @@ public sealed class CoinManager : Component
     {
         GameSession.Current.Running.Set(this);
         _room.Attach();
-        _room.Income.Paying += PostPayment;
-        _wallet.GoldChanged += ShowGold;
-        _wallet.GemsChanged += ShowGems;
-        DataManager.OnLoaded += OnDataLoaded;
-        GameStateManager.OnStateChanged += OnGameStateChanged;
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
-        var bus = EventDispatcher.Instance;
-        bus?.Subscribe<IdleUpgraded>(OnIdleUpgrade);
-        bus?.Subscribe<DoubleIncomeChanged>(OnX2Income);
-        bus?.Subscribe<DoubleSpeedChanged>(OnX2Speed);
+        this.Listen<GoldChanged>(ShowGold);
+        this.Listen<GemsChanged>(ShowGems);
+        this.Listen<GameDataLoaded>(OnDataLoaded);
+        this.Listen<GameStateChanged>(OnGameStateChanged);
+        this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
+        this.Listen<LanguageLoaded>(OnLanguageLoaded);
+        this.Listen<IdleUpgraded>(OnIdleUpgrade);
+        this.Listen<DoubleIncomeChanged>(OnX2Income);
+        this.Listen<DoubleSpeedChanged>(OnX2Speed);
         // The room scene is built after the save has loaded: its counters start from the loaded balances.
         if (DataManager.gameData is not null) ShowBalances();
     }
 
     protected override void OnDestroy()
     {
-        DataManager.OnLoaded -= OnDataLoaded;
-        GameStateManager.OnStateChanged -= OnGameStateChanged;
-        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
-        var bus = EventDispatcher.instance;
-        bus?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
-        bus?.Unsubscribe<DoubleIncomeChanged>(OnX2Income);
-        bus?.Unsubscribe<DoubleSpeedChanged>(OnX2Speed);
-        _wallet.GoldChanged -= ShowGold;
-        _wallet.GemsChanged -= ShowGems;
-        _room.Income.Paying -= PostPayment;
         if (_showingIncome) _room.HideIncome();
         GameSession.Current.Running.Remove(this);
     }
@@ -110,13 +94,6 @@ public sealed class CoinManager : Component
     {
         _showingIncome = true;
         _room.ShowIncome();
-    }
-
-    // The income changes only with an upgrade or a booster, so the same message serves payment after payment.
-    void PostPayment(long amount)
-    {
-        if (_lastPayment?.Amount != amount) _lastPayment = new IncomePaid(amount);
-        this.Post(_lastPayment);
     }
 
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
@@ -149,9 +126,9 @@ public sealed class CoinManager : Component
         if (counter is not null && fromTrans is not null) effect?.Emit((int)Math.Min(numb + 1, MaxParticles), fromTrans, toTrans ?? fallbackTarget);
     }
 
-    void ShowGold(long change, long current) => Count(number, particle, current - change, current, change);
+    void ShowGold(GoldChanged gold) => Count(number, particle, gold.Balance - gold.Change, gold.Balance, gold.Change);
 
-    void ShowGems(long change, long current) => Count(numberGem, particleGem, current - change, current, change);
+    void ShowGems(GemsChanged gems) => Count(numberGem, particleGem, gems.Balance - gems.Change, gems.Balance, gems.Change);
 
     /// <summary>The counter counts to the new balance over half the coins' flight, or at once when nothing was earned.</summary>
     static void Count(UITextNumber? counter, ParticleLockAt? effect, long start, long end, long numb)
@@ -183,9 +160,9 @@ public sealed class CoinManager : Component
         txtIncome.Content = GameText.Format("main_income", "{0}/s", "$" + Util.Convert(shown));
     }
 
-    void OnLanguageLoaded() => WriteIncome(_incomeScaled);
+    void OnLanguageLoaded(LanguageLoaded _) => WriteIncome(_incomeScaled);
 
-    void OnDataLoaded(GameData data) => ShowBalances();
+    void OnDataLoaded(GameDataLoaded _) => ShowBalances();
 
     void ShowBalances()
     {
@@ -193,13 +170,13 @@ public sealed class CoinManager : Component
         numberGem?.DOAnimation(0, totalGem, 0f, 0f, "{0}");
     }
 
-    void OnGameStateChanged(GameState current, GameState last, object? data)
+    void OnGameStateChanged(GameStateChanged change)
     {
-        if (current == GameState.Idle) WriteIncome(scaled: false);
+        if (change.Current == GameState.Idle) WriteIncome(scaled: false);
     }
 
     /// <summary>Another character (or the replay at the room's start): his income, and his gold in the counter.</summary>
-    void OnPlayerChanged(PlayerData current, List<PlayerData> list)
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> _)
     {
         WriteIncome(scaled: true);
         number?.DOAnimation(0, totalCoin, 0f, 0f, "{0}");

@@ -94,16 +94,13 @@ public sealed class ItemUpgrade : Component
 
     protected override void OnEnable()
     {
-        this.Subscribe<UpgradeAmountChanged>(OnAmountChange);
-        CoinManager.OnCoinChanged += OnCoinChanged;
-        CoinManager.OnDiamondChanged += OnDiamondChanged;
+        this.Listen<UpgradeAmountChanged>(OnAmountChange);
+        this.Listen<GoldChanged>(OnCoinChanged);
+        this.Listen<GemsChanged>(OnDiamondChanged);
     }
 
     protected override void OnDisable()
     {
-        EventDispatcher.instance?.Unsubscribe<UpgradeAmountChanged>(OnAmountChange);
-        CoinManager.OnCoinChanged -= OnCoinChanged;
-        CoinManager.OnDiamondChanged -= OnDiamondChanged;
         Tweens.Kill(this);
     }
 
@@ -249,14 +246,14 @@ public sealed class ItemUpgrade : Component
         (CoinManager.totalGem < currentData.PriceGem ? deactiveSprite : activeSpriteGem).ApplyTo(imgUpgradeGem);
     }
 
-    void OnCoinChanged(long change, long current)
+    void OnCoinChanged(GoldChanged _)
     {
         if (currentData is null) return;
         if (_step == BuyMax.Step && currentData.level > 0) OnAmountChange(new UpgradeAmountChanged(_step));
         else ShowGoldLook();
     }
 
-    void OnDiamondChanged(long change, long current) => ShowGemLook();
+    void OnDiamondChanged(GemsChanged _) => ShowGemLook();
 
     void ShowSelect(Text? label, bool shown, string text)
     {

@@ -98,24 +98,14 @@ public sealed class UIUpgrade : Component
     protected override void OnEnable()
     {
         currentTabIndex = -1;
-        BaseAsset<IdleData>.OnChanged += OnHealthChanged;
-        BaseAsset<IdleData>.OnChanged += OnCareerChanged;
-        BaseAsset<LivingData>.OnChanged += OnLivingChanged;
-        BaseAsset<PlayerData>.OnChanged += OnPlayerChanged;
-        this.Subscribe<IdleUpgraded>(OnIdleUpgrade);
-        CoinManager.OnCoinChanged += OnCoinChanged;
-        LocalizedManager.OnLanguageLoaded += OnLanguageLoaded;
-    }
-
-    protected override void OnDisable()
-    {
-        BaseAsset<IdleData>.OnChanged -= OnHealthChanged;
-        BaseAsset<IdleData>.OnChanged -= OnCareerChanged;
-        BaseAsset<LivingData>.OnChanged -= OnLivingChanged;
-        BaseAsset<PlayerData>.OnChanged -= OnPlayerChanged;
-        EventDispatcher.instance?.Unsubscribe<IdleUpgraded>(OnIdleUpgrade);
-        CoinManager.OnCoinChanged -= OnCoinChanged;
-        LocalizedManager.OnLanguageLoaded -= OnLanguageLoaded;
+        // Health and Career share their record type, so both handlers hear either collection's change.
+        this.Listen<CurrentItemChanged<IdleData>>(OnHealthChanged);
+        this.Listen<CurrentItemChanged<IdleData>>(OnCareerChanged);
+        this.Listen<CurrentItemChanged<LivingData>>(OnLivingChanged);
+        this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
+        this.Listen<IdleUpgraded>(OnIdleUpgrade);
+        this.Listen<GoldChanged>(OnCoinChanged);
+        this.Listen<LanguageLoaded>(OnLanguageLoaded);
     }
 
     public void Ins_ChangeTab(int index)
@@ -289,41 +279,44 @@ public sealed class UIUpgrade : Component
 
     void Select(IdleData item) => _room.Select(item);
 
-    void OnHealthChanged(IdleData item, List<IdleData> list)
+    void OnHealthChanged(CurrentItemChanged<IdleData> change)
     {
+        var item = change.Current;
         FillData(item.idleType, false);
         currentIdle = item;
         ShowTitle();
         this.Post(new UpgradeZoomedOut(item));
     }
 
-    void OnCareerChanged(IdleData item, List<IdleData> list)
+    void OnCareerChanged(CurrentItemChanged<IdleData> change)
     {
+        var item = change.Current;
         FillData(item.idleType, false);
         currentIdle = item;
         ShowTitle();
     }
 
-    void OnLivingChanged(LivingData item, List<LivingData> list) => FillData(item.idleType, false);
+    void OnLivingChanged(CurrentItemChanged<LivingData> change) => FillData(change.Current.idleType, false);
 
     void OnIdleUpgrade(IdleUpgraded upgraded) => FillData(upgraded.Item.idleType, false);
 
     /// <summary>A new character: the Health tab is rebuilt for him.</summary>
-    void OnPlayerChanged(PlayerData player, List<PlayerData> list)
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> _)
     {
         currentTabIndex = -1;
         Ins_ChangeTab(TabHealth);
     }
 
-    void OnCoinChanged(long change, long current)
+    void OnCoinChanged(GoldChanged gold)
     {
+        long current = gold.Balance;
         var config = DataManager.GameConfig;
         (current < config.careerGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockCareer);
         (current < config.socialGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockSocial);
     }
 
     /// <summary>Another language: the title, the amount and the shown items are written in it.</summary>
-    void OnLanguageLoaded()
+    void OnLanguageLoaded(LanguageLoaded _)
     {
         ShowTitle();
         ShowAmount();

@@ -21,8 +21,8 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
         Time.TargetFrameRate = 60;
     }
 
-    /// <summary>Derived managers that override this call the base first; the subscription lasts for the whole run.</summary>
-    protected override void Start() => GameStateManager.OnStateChanged += DispatchState;
+    /// <summary>Derived managers that override this call the base first; the subscription lasts as long as the manager.</summary>
+    protected override void Start() => this.Listen<GameStateChanged>(change => DispatchState(change.Current, change.Last, change.Data));
 
     /// <summary>Eases the simulation from full speed down to <paramref name="endValue"/>, on the real clock.</summary>
     public void DOSlowMotion(float endValue = 0.1f, float timeAnimation = 0.5f, Action? actionOnDone = null) =>

@@ -37,11 +37,7 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
         _room.Attach();
     }
 
-    protected override void OnDestroy()
-    {
-        GameStateManager.OnStateChanged -= DispatchState;
-        Tweens.Kill(this);
-    }
+    protected override void OnDestroy() => Tweens.Kill(this);
 
     /// <summary>Hears the room's touch panel: a finger lifted from the room is a tap on it.</summary>
     public void ListenTo(TouchPanelEventScript panel) => panel.OnPointerUpHandle += OnPointerUp;

@@ -28,6 +28,8 @@ public sealed class RoomSimulation : ISimulationStep
     readonly MessageHub _hub;
     readonly List<IRoomClock> _clocks = new();
     readonly RestTimeReached _rest = new();
+    // The income changes only with an upgrade or a booster, so the same message serves payment after payment.
+    IncomePaid? _lastPayment;
     int _incomeShows;
 
     /// <summary>The room of a session: it hears the session's <paramref name="hub"/> for as long as the session lasts.</summary>
@@ -35,6 +37,7 @@ public sealed class RoomSimulation : ISimulationStep
     {
         (_data, _wallet, _hub) = (data, wallet, hub);
         Income = new IncomeClock(wallet);
+        Income.Paying += PostPayment;
         Purchases = new Purchases(wallet);
         Saves = new SavePolicy(save);
         hub.Subscribe<GameStateChanged>(OnStateChanged);
@@ -190,6 +193,12 @@ public sealed class RoomSimulation : ISimulationStep
                 break;
         }
         for (int i = 0; i < _clocks.Count; i++) _clocks[i].OnStateChanged(current);
+    }
+
+    void PostPayment(long amount)
+    {
+        if (_lastPayment?.Amount != amount) _lastPayment = new IncomePaid(amount);
+        _hub.Post(_lastPayment);
     }
 
     void RecomputeIncome() => Income.Income = DataManager.GetTotalIncome();

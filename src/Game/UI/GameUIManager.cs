@@ -62,11 +62,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         StartRoutine(LoadGameData());
     }
 
-    protected override void OnDestroy()
-    {
-        GameStateManager.OnStateChanged -= DispatchState;
-        Tweens.Kill(this);
-    }
+    protected override void OnDestroy() => Tweens.Kill(this);
 
     protected override void IdleGame(object? data)
     {
