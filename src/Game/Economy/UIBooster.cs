@@ -9,11 +9,11 @@ namespace Ringside.Game.Economy;
 
 /// <summary>
 /// A flying booster: it shows its <see cref="GiftClock"/> (stepped by the room's simulation on the real clock, in
-/// <see cref="GameState.Idle"/> only): every <see cref="timeHide"/> seconds <see cref="tfUI"/> crosses the screen
-/// through <see cref="paths"/> for <see cref="timeShow"/> seconds; tapping it opens a gold or gem offer, chosen by
+/// <see cref="GameState.Idle"/> only): every <c>timeHide</c> seconds <see cref="tfUI"/> crosses the screen
+/// through <see cref="paths"/> for <c>timeShow</c> seconds; tapping it opens a gold or gem offer, chosen by
 /// <see cref="eventId"/>.
 /// </summary>
-public sealed class UIBooster : Component
+public sealed class UIBooster : OfferView<GiftClock>
 {
     const int PathSegments = 10;
 
@@ -22,36 +22,18 @@ public sealed class UIBooster : Component
     /// <summary>Waypoints in the local space of <see cref="tfUI"/>'s parent; the first is the resting place.</summary>
     public Vector3[] paths = [];
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
-    GiftClock? _clock;
     // Let go of when the flight ends, before its tween goes back to the pool.
     Tween? _flight;
     Action? _landed;
 
-    /// <summary>The cycle this booster shows, stepped by the room's simulation.</summary>
-    public GiftClock Clock => _clock ??= _room.AddGift();
-
-    public BuffState state { get => Clock.State; set => Clock.State = value; }
-    public float timeHide { get => Clock.TimeHide; set => Clock.TimeHide = value; }
-    public float timeShow { get => Clock.TimeShow; set => Clock.TimeShow = value; }
-    public float elapsed { get => Clock.Elapsed; set => Clock.Elapsed = value; }
-
     /// <summary>True during a flight, when a tap opens the offer.</summary>
     public bool IsFlying => Clock.IsFlying;
 
-    protected override void Awake()
-    {
-        _room.Attach();
-        Clock.Entered += OnEntered;
-    }
-
-    /// <summary>The room is built on entering Idle, after that change was told: a booster born there starts hidden.</summary>
-    protected override void Start() => Clock.Begin(GameStateManager.CurrentState == GameState.Idle);
+    protected override GiftClock AddClock(RoomSimulation simulation) => simulation.AddGift();
 
     protected override void OnDestroy()
     {
-        Clock.Entered -= OnEntered;
-        _room.Remove(Clock);
+        base.OnDestroy();
         StopFlight();
     }
 
@@ -70,7 +52,7 @@ public sealed class UIBooster : Component
         }
     }
 
-    void OnEntered(BuffState next)
+    protected override void OnEntered(BuffState next)
     {
         StopFlight();
         if (next == BuffState.Show) Fly();

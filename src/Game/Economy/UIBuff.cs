@@ -12,7 +12,7 @@ namespace Ringside.Game.Economy;
 /// effect's remaining time; watching the rewarded video turns the effect on. The effect's start and end are posted
 /// on the bus as <see cref="eventId"/> with true and false.
 /// </summary>
-public sealed class UIBuff : Component
+public sealed class UIBuff : OfferView<BuffClock>
 {
     public UIAnimation? anim;
     public GameObject? btnActiveGo;
@@ -20,35 +20,12 @@ public sealed class UIBuff : Component
     public Image? imgProcess;
     public Text? txtTime;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
-    BuffClock? _clock;
-
-    /// <summary>The cycle this panel shows, stepped by the room's simulation.</summary>
-    public BuffClock Clock => _clock ??= _room.AddBuff();
-
     public EventID eventId { get => Clock.EffectId; set => Clock.EffectId = value; }
-    public BuffState state { get => Clock.State; set => Clock.State = value; }
-    public float timeHide { get => Clock.TimeHide; set => Clock.TimeHide = value; }
-    public float timeShow { get => Clock.TimeShow; set => Clock.TimeShow = value; }
     public float timeActive { get => Clock.TimeActive; set => Clock.TimeActive = value; }
-    public float elapsed { get => Clock.Elapsed; set => Clock.Elapsed = value; }
 
     public BuffState State => Clock.State;
 
-    protected override void Awake()
-    {
-        _room.Attach();
-        Clock.Entered += OnEntered;
-    }
-
-    /// <summary>The room is built on entering Idle, after that change was told: a buff born there starts hidden.</summary>
-    protected override void Start() => Clock.Begin(GameStateManager.CurrentState == GameState.Idle);
-
-    protected override void OnDestroy()
-    {
-        Clock.Entered -= OnEntered;
-        _room.Remove(Clock);
-    }
+    protected override BuffClock AddClock(RoomSimulation simulation) => simulation.AddBuff();
 
     protected override void LateUpdate()
     {
@@ -67,7 +44,7 @@ public sealed class UIBuff : Component
         Clock.Activate();
     });
 
-    void OnEntered(BuffState next)
+    protected override void OnEntered(BuffState next)
     {
         if (next == BuffState.Show) anim?.Show();
         else anim?.Hide();

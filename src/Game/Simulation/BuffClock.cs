@@ -3,23 +3,16 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.Simulation;
 
 /// <summary>
-/// A room buff's cycle on the simulation clock: hidden for <see cref="TimeHide"/> seconds, then offered for
-/// <see cref="TimeShow"/> seconds; a watched video turns its effect on for <see cref="TimeActive"/> seconds.
+/// A room buff's cycle on the simulation clock: hidden for <see cref="OfferClock.TimeHide"/> seconds, then offered
+/// for <see cref="OfferClock.TimeShow"/> seconds; a watched video turns its effect on for <see cref="TimeActive"/> seconds.
 /// Entering the room (or a bout's start) hides it again and ends a running effect. Each state checks before it
 /// counts the frame.
 /// </summary>
-public sealed class BuffClock : IRoomClock
+public sealed class BuffClock : OfferClock
 {
-    public BuffState State { get; set; } = BuffState.None;
-    public float Elapsed { get; set; }
-    public float TimeHide { get; set; } = 10f;
-    public float TimeShow { get; set; } = 10f;
     public float TimeActive { get; set; } = 45f;
     /// <summary>The bus id the effect's start (true) and end (false) are posted as.</summary>
     public EventID EffectId { get; set; }
-
-    /// <summary>Told each entry into the hidden or offered state, for the panel to slide.</summary>
-    public event Action<BuffState>? Entered;
 
     /// <summary>Told when the effect starts (true) or ends (false).</summary>
     public event Action<BuffState, bool>? EffectChanged;
@@ -32,15 +25,14 @@ public sealed class BuffClock : IRoomClock
     /// <summary>The seconds of effect left while it runs, as of this frame's check.</summary>
     public float Remaining => Math.Max(TimeActive - Checked, 0f);
 
-    /// <summary>A buff that first shows in a room already entered starts hidden.</summary>
-    public void Begin(bool inTheRoom)
+    public override void Begin(bool inTheRoom)
     {
         if (State != BuffState.None || !inTheRoom) return;
         State = BuffState.Hide;
         Elapsed = 0f;
     }
 
-    public void OnStateChanged(GameState current)
+    public override void OnStateChanged(GameState current)
     {
         if (current is not (GameState.Idle or GameState.Init or GameState.Ready)) return;
         bool wasActive = IsActive;
@@ -49,7 +41,7 @@ public sealed class BuffClock : IRoomClock
         if (wasActive) EffectChanged?.Invoke(BuffState.Hide, false);
     }
 
-    public void Step(float simulationSeconds, float realSeconds)
+    public override void Step(float simulationSeconds, float realSeconds)
     {
         switch (State)
         {
@@ -74,12 +66,5 @@ public sealed class BuffClock : IRoomClock
         State = BuffState.Active;
         Elapsed = 0f;
         EffectChanged?.Invoke(BuffState.Active, true);
-    }
-
-    void Enter(BuffState next)
-    {
-        State = next;
-        Elapsed = 0f;
-        Entered?.Invoke(next);
     }
 }
