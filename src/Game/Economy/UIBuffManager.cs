@@ -15,10 +15,10 @@ public sealed class UIBuffManager : Component
     public UIBooster? coinBooster;
     public UIBooster? gemBooster;
 
-    public static bool IsX2Income => instance.IsLive() && GameSession.Current.Room.IsDoubleIncome;
+    public static bool IsX2Income => instance.IsLive() && instance._room.IsDoubleIncome;
 
     /// <summary>Doubles the room's speed on the Health tab while it is true.</summary>
-    public static bool IsX2Speed => instance.IsLive() && GameSession.Current.Room.IsDoubleSpeed;
+    public static bool IsX2Speed => instance.IsLive() && instance._room.IsDoubleSpeed;
 
     protected override void Awake() => GameSession.Current.Running.Set(this);
 

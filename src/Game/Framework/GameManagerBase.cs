@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Framework;
 
@@ -13,6 +14,9 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
     public const string GameTweenId = "GAME_TWEEN_ID";
 
     public static T? instance => GameSession.Current.Running.Get<T>();
+
+    /// <summary>The session's room simulation: the speed, the clocks and the saves the managers drive.</summary>
+    protected readonly RoomSimulation room = GameSession.Current.Room;
 
     protected override void Awake()
     {
@@ -32,8 +36,8 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
     public void DOStopSlowMotion(float timeAnimation = 0.25f, float timeDelay = 1.0f, Action? actionOnDone = null) =>
         EaseTimeScale(static () => Time.TimeScale, 1f, timeAnimation, timeDelay, actionOnDone);
 
-    static void EaseTimeScale(Func<float> from, float to, float duration, float delay, Action? actionOnDone) =>
-        GameSession.Current.Room.Speed.Ease(from, to, duration)
+    void EaseTimeScale(Func<float> from, float to, float duration, float delay, Action? actionOnDone) =>
+        room.Speed.Ease(from, to, duration)
             .SetEase(Ease.OutCubic)
             .SetUpdate(true)
             .SetDelay(delay)

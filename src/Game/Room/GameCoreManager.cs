@@ -19,22 +19,20 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
 {
     const float CompleteDelay = 2f;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
-
-    public float restTime { get => _room.Tap.RestTime; set => _room.Tap.RestTime = value; }
-    public float tapSpeedTime { get => _room.Tap.TapSpeedTime; set => _room.Tap.TapSpeedTime = value; }
-    public float tapSpeedUp { get => _room.Tap.TapSpeedUpAmount; set => _room.Tap.TapSpeedUpAmount = value; }
-    public bool isTapSpeed { get => _room.Tap.IsTapSpeed; set => _room.Tap.IsTapSpeed = value; }
-    public float elapsedTap { get => _room.Tap.ElapsedTap; set => _room.Tap.ElapsedTap = value; }
-    public float elapsedRest { get => _room.Tap.ElapsedRest; set => _room.Tap.ElapsedRest = value; }
-    public float timeScaleAtPause { get => _room.Speed.AtPause; set => _room.Speed.AtPause = value; }
+    public float restTime { get => room.Tap.RestTime; set => room.Tap.RestTime = value; }
+    public float tapSpeedTime { get => room.Tap.TapSpeedTime; set => room.Tap.TapSpeedTime = value; }
+    public float tapSpeedUp { get => room.Tap.TapSpeedUpAmount; set => room.Tap.TapSpeedUpAmount = value; }
+    public bool isTapSpeed { get => room.Tap.IsTapSpeed; set => room.Tap.IsTapSpeed = value; }
+    public float elapsedTap { get => room.Tap.ElapsedTap; set => room.Tap.ElapsedTap = value; }
+    public float elapsedRest { get => room.Tap.ElapsedRest; set => room.Tap.ElapsedRest = value; }
+    public float timeScaleAtPause { get => room.Speed.AtPause; set => room.Speed.AtPause = value; }
     /// <summary>The bout's power meter, 0 to 1; set by the play screen while a bout runs.</summary>
-    public float power { get => _room.Speed.BoutPower; set => _room.Speed.BoutPower = value; }
+    public float power { get => room.Speed.BoutPower; set => room.Speed.BoutPower = value; }
 
     protected override void Awake()
     {
         base.Awake();
-        _room.Attach();
+        room.Attach();
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);
@@ -48,7 +46,7 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
     }
 
     /// <summary>The room's speed: 1, or 2 with the double-speed buff on the Health tab, plus the tap speed-up while it runs.</summary>
-    public float IdleTimeScale(bool healthTab, bool x2Speed) => GameSpeed.Idle(healthTab, x2Speed, _room.Tap);
+    public float IdleTimeScale(bool healthTab, bool x2Speed) => GameSpeed.Idle(healthTab, x2Speed, room.Tap);
 
     protected override void LateUpdate()
     {

@@ -5,7 +5,6 @@ using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Play;
-using Ringside.Game.Simulation;
 
 namespace Ringside.Game.UI;
 
@@ -27,8 +26,6 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     public UIAnimation? inGameScreen;
     public UIAnimation? gameOverScreen;
     public PopupEarningOffline? popupEarningOffline;
-
-    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public DateTime startLoadTime = DateTime.Now;
     // The same moment on the loop's uncapped clock, which the splash minimum counts: in a window the loading done
@@ -76,7 +73,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         }
         else
         {
-            _room.Saves.Request();
+            room.Saves.Request();
             ShowRoomScreens();
         }
     }
@@ -92,7 +89,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void ReadyGame(object? data) => StartRoutine(LoadingWait(0f, () =>
     {
-        _room.Saves.Request();
+        room.Saves.Request();
         MainScreen?.Hide();
         UIInGame.instance?.Show();
         StartRoutine(AutoPlay());
@@ -124,7 +121,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     void ShowResult(GameState state, object? data)
     {
-        _room.Saves.Request();
+        room.Saves.Request();
         UIInGame.instance?.Hide();
         UIGameOver.instance?.Show(state, data);
     }
