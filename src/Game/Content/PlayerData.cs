@@ -29,6 +29,9 @@ public class PlayerData : PlayerSaveData
     public HairsAsset? HairsAsset => _hairsAsset;
     public PracticesAsset? PracticesAsset => _practicesAsset;
     public HealthsAsset? HealthsAsset => _healthsAsset;
+
+    /// <summary>The income of one payment: his Health items', and his Career items' once that tab is open.</summary>
+    public long TotalIncome => (HealthsAsset?.GetTotalIncome() ?? 0) + (isCareerUnlock ? CareersAsset?.GetTotalIncome() ?? 0 : 0);
     public LivingsAsset? LivingsAsset => _livingsAsset;
     public CareersAsset? CareersAsset => _careersAsset;
 

@@ -109,12 +109,7 @@ public class DataManager : Component
         if (saveOnQuit) Save(true);
     }
 
-    public static long GetTotalIncome()
-    {
-        long income = HealthsAsset?.GetTotalIncome() ?? 0;
-        if (CurrentPlayer is { isCareerUnlock: true }) income += CareersAsset?.GetTotalIncome() ?? 0;
-        return income;
-    }
+    public static long GetTotalIncome() => CurrentPlayer?.TotalIncome ?? 0;
 
     public static IdleData? GetIdleData(string key) =>
         instance is not null && instance.allIdleData.TryGetValue(key, out var item) ? item : null;

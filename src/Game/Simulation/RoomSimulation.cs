@@ -201,7 +201,7 @@ public sealed class RoomSimulation : ISimulationStep
         _hub.Post(_lastPayment);
     }
 
-    void RecomputeIncome() => Income.Income = DataManager.GetTotalIncome();
+    void RecomputeIncome() => Income.Income = _data.CurrentPlayer?.TotalIncome ?? 0;
 
     void OnIdleUpgraded(IdleUpgraded upgraded)
     {
