@@ -79,6 +79,7 @@ public sealed class Canvas : Component, IRenderPass
         var fit = new CanvasFit(renderer.Width, renderer.Height);
         UITree.Layout(RectTransform);
         LaidOutFrame = Time.FrameCount;
+        if (!renderer.DrawsFrames) return;
         DrawBackdrop(renderer, fit);
         UITree.Draw(RectTransform, renderer, fit);
     }
