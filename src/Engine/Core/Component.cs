@@ -24,6 +24,7 @@ public abstract class Component
     internal bool started;
     internal bool enableCalled;
     internal bool destroyRequested;
+    internal FrameHooks frameHooks;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;

@@ -4,7 +4,7 @@ namespace Ringside.Engine.Core;
 /// One engine's live components, kept per scene, and the per-frame passes over them. Every pass walks the
 /// components of all scenes by update order, then creation order, as they stood when the pass began: a component
 /// added during a frame first runs on the next one, and destroyed components leave the lists only at the end of the
-/// frame, after every pass.
+/// frame, after every pass. The update and late-update passes go over only the components whose class has that hook.
 /// </summary>
 internal sealed class ComponentRegistry
 {
@@ -16,6 +16,8 @@ internal sealed class ComponentRegistry
     Component? _earliestGone;
     Component[] _snapshot = Array.Empty<Component>();
     int _snapshotCount;
+    readonly HookedComponents _updaters = new(FrameHooks.Update);
+    readonly HookedComponents _lateUpdaters = new(FrameHooks.LateUpdate);
     bool _snapshotStale;
     long _nextCreationIndex;
     int _passesRunning;
@@ -33,6 +35,7 @@ internal sealed class ComponentRegistry
     internal void Add(Component c)
     {
         c.creationIndex = _nextCreationIndex++;
+        c.frameHooks = FrameHookTable.Of(c.GetType());
         Enlist(c, c.GameObject.Scene);
         AppendToSnapshot(c);
     }
@@ -51,6 +54,8 @@ internal sealed class ComponentRegistry
         }
         if (_snapshotCount == _snapshot.Length) Array.Resize(ref _snapshot, Math.Max(16, _snapshot.Length * 2));
         _snapshot[_snapshotCount++] = c;
+        _updaters.Append(c);
+        _lateUpdaters.Append(c);
     }
 
     /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
@@ -82,6 +87,7 @@ internal sealed class ComponentRegistry
     internal void RunStartAndUpdate()
     {
         var (all, count) = BeginPass();
+        var (updaters, updaterCount) = (_updaters.Items, _updaters.Count);
         try
         {
             for (int i = 0; i < count; i++)
@@ -91,9 +97,9 @@ internal sealed class ComponentRegistry
                 c.started = true;
                 Lifecycle.Guard(c, static x => x.Start(), "Start");
             }
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < updaterCount; i++)
             {
-                var c = all[i];
+                var c = updaters[i];
                 if (!c.started || !c.IsActiveAndEnabled) continue;
                 try { c.Update(); }
                 catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} Update"); }
@@ -104,7 +110,8 @@ internal sealed class ComponentRegistry
 
     internal void RunLateUpdate()
     {
-        var (all, count) = BeginPass();
+        BeginPass();
+        var (all, count) = (_lateUpdaters.Items, _lateUpdaters.Count);
         try
         {
             for (int i = 0; i < count; i++)
@@ -144,6 +151,8 @@ internal sealed class ComponentRegistry
             var target = _passesRunning > 0 || _snapshot.Length < total ? new Component[Math.Max(total, _snapshot.Length * 2)] : _snapshot;
             Merge(target);
             if (target == _snapshot && _snapshotCount > total) Array.Clear(target, total, _snapshotCount - total);
+            _updaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
+            _lateUpdaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
             _snapshot = target;
             _snapshotCount = total;
             _snapshotStale = false;
@@ -202,7 +211,12 @@ internal sealed class ComponentRegistry
             list.Registry = null;
             _lists.Remove(list);
         }
-        if (!_snapshotStale) CompactSnapshot(_earliestGone);
+        if (!_snapshotStale)
+        {
+            CompactSnapshot(_earliestGone);
+            _updaters.RemoveGone();
+            _lateUpdaters.RemoveGone();
+        }
         _touched.Clear();
         _earliestGone = null;
     }

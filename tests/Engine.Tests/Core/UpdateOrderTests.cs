@@ -99,4 +99,21 @@ public class UpdateOrderTests : EngineTest
         Assert.Equal(new[] { "A.LateUpdate", "C.LateUpdate" }, HookTrace.Only("LateUpdate"));
         Assert.Equal(2, EngineContext.Current.Components.Count);
     }
+
+    [Fact]
+    public void Each_pass_runs_the_hooks_a_class_has_of_its_own_or_from_its_base_in_update_order()
+    {
+        var late = new GameObject("Late").AddComponent<LateRecorder>();
+        late.UpdateOrder = 1;
+        Make("A", order: 2);
+        new GameObject("B").AddComponent<InheritedRecorder>();
+        RunFrames(1);
+        Assert.Equal("B A", Updates());
+        Assert.Equal(new[] { "B.LateUpdate", "Late.LateUpdate", "A.LateUpdate" }, HookTrace.Only("LateUpdate"));
+
+        HookTrace.Clear();
+        late.UpdateOrder = 3;
+        RunFrames(1);
+        Assert.Equal(new[] { "B.LateUpdate", "A.LateUpdate", "Late.LateUpdate" }, HookTrace.Only("LateUpdate"));
+    }
 }
