@@ -6,6 +6,7 @@ public sealed class GameObject
     readonly List<Component> _components = new();
     bool _activeSelf = true;
     bool _activeInHierarchy = true;
+    UI.RectTransform? _rectTransform;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -25,6 +26,12 @@ public sealed class GameObject
     internal bool DestroyRequested { get; private set; }
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Moves on whenever a component joins or leaves, so a cache of the object's components knows when to look again.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>What GetComponent&lt;RectTransform&gt; finds, kept at hand: the UI's walks ask every object for it every frame.</summary>
+    internal UI.RectTransform? RectTransform => _rectTransform;
+
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
     public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type)!);
@@ -34,6 +41,8 @@ public sealed class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.GameObject = this;
         _components.Add(component);
+        ComponentsVersion++;
+        if (component is UI.RectTransform rect) _rectTransform ??= rect;
         EngineContext.Current.Components.Add(component);
         var builds = EngineContext.Current.Builds;
         if (builds.IsOpen) builds.Defer(component);
@@ -198,6 +207,8 @@ public sealed class GameObject
         if (c.awoken) Lifecycle.Guard(c, static x => x.OnDestroy(), "OnDestroy");
         c.IsDestroyed = true;
         _components.Remove(c);
+        ComponentsVersion++;
+        if (c == _rectTransform) _rectTransform = GetComponent<UI.RectTransform>();
         EngineContext.Current.Components.NoteGone(c);
     }
 

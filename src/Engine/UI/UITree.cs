@@ -39,7 +39,7 @@ internal static class UITree
     static RectTransform? Child(Transform t)
     {
         if (!t.GameObject.ActiveInHierarchy) return null;
-        var rect = t.GameObject.GetComponent<RectTransform>();
+        var rect = t.GameObject.RectTransform;
         return rect is null || rect.Parts.Refresh(t.GameObject).Canvas is not null ? null : rect;
     }
 
