@@ -42,6 +42,7 @@ public sealed class GameObject
         component.GameObject = this;
         _components.Add(component);
         ComponentsVersion++;
+        Transform.ShapeChanged();
         if (component is UI.RectTransform rect) _rectTransform ??= rect;
         EngineContext.Current.Components.Add(component);
         var builds = EngineContext.Current.Builds;
@@ -124,6 +125,7 @@ public sealed class GameObject
         bool now = _activeSelf && (Transform.Parent is null || Transform.Parent.GameObject._activeInHierarchy);
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
+        Transform.ShapeChanged();
         if (now)
         {
             var builds = EngineContext.Current.Builds;
@@ -195,6 +197,7 @@ public sealed class GameObject
         foreach (var c in _components.ToArray()) RemoveComponent(c);
         IsDestroyed = true;
         _activeInHierarchy = false;
+        Transform.ShapeChanged();
         if (Transform.Parent is null) Scene.RemoveRoot(this);
         else Transform.Parent.DetachChild(Transform);
     }
@@ -208,6 +211,7 @@ public sealed class GameObject
         c.IsDestroyed = true;
         _components.Remove(c);
         ComponentsVersion++;
+        Transform.ShapeChanged();
         if (c == _rectTransform) _rectTransform = GetComponent<UI.RectTransform>();
         EngineContext.Current.Components.NoteGone(c);
     }
