@@ -116,4 +116,33 @@ public class UpdateOrderTests : EngineTest
         RunFrames(1);
         Assert.Equal(new[] { "B.LateUpdate", "A.LateUpdate", "Late.LateUpdate" }, HookTrace.Only("LateUpdate"));
     }
+
+    [Fact]
+    public void Components_that_wait_to_start_start_in_update_order_whenever_they_can()
+    {
+        var waiting = new[] { "B:1", "D:3", "E:4" }.ToDictionary(entry => entry[..1], entry =>
+        {
+            var holder = new GameObject("Holder " + entry[..1]);
+            holder.SetActive(false);
+            var recorder = new GameObject(entry[..1], holder.Transform).AddComponent<Recorder>();
+            recorder.UpdateOrder = int.Parse(entry[2..]);
+            return holder;
+        });
+        Make("A", order: 0);
+        Make("C", order: 2);
+        RunFrames(1);
+        Assert.Equal(new[] { "A.Start", "C.Start" }, HookTrace.Only("Start"));
+
+        HookTrace.Clear();
+        waiting["E"].SetActive(true);
+        waiting["B"].SetActive(true);
+        RunFrames(1);
+        Assert.Equal(new[] { "B.Start", "E.Start" }, HookTrace.Only("Start"));
+
+        HookTrace.Clear();
+        waiting["D"].SetActive(true);
+        RunFrames(1);
+        Assert.Equal(new[] { "D.Start" }, HookTrace.Only("Start"));
+        Assert.Equal("A B C D E", Updates());
+    }
 }
