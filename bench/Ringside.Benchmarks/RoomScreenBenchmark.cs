@@ -23,6 +23,10 @@ public class RoomScreenBenchmark
     readonly string _folder = Path.Combine(Path.GetTempPath(), "ringside-bench-" + Guid.NewGuid().ToString("N"));
     GameLoop _loop = null!;
 
+    /// <summary>A window's frame is drawn (the fighter skinned, the interface's draws handed in); a headless run's, a bot's or a test's, is not.</summary>
+    [Params(true, false)]
+    public bool DrawsFrames { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -36,7 +40,7 @@ public class RoomScreenBenchmark
         (returning.user.tutorialStep, returning.user.LastTimeUpdate) = (OfflineEarnings.TutorialDoneStep, DateTime.Now);
         FileExtend.SaveData<GameData>(DataManager.SaveName, returning);
 
-        var backend = new HeadlessBackend();
+        var backend = new HeadlessBackend { DrawsFrames = DrawsFrames };
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
         BaseScene.Register();

@@ -21,7 +21,7 @@ public class WorldFrameBenchmark
     {
         EngineRuntime.Reset();
         Log.ToConsole = false;
-        var backend = new HeadlessBackend();
+        var backend = new HeadlessBackend { DrawsFrames = true };
         Ringside.Engine.UI.UIRenderer.Current = backend;
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0, 2, -6);

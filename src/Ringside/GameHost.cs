@@ -99,7 +99,8 @@ public static class GameHost
 
     static IPlatformBackend? CreateBackend(StartOptions options)
     {
-        if (options.Headless) return new HeadlessBackend(options.Window.Width, options.Window.Height);
+        // Frame statistics count texture switches as a window's frames would.
+        if (options.Headless) return new HeadlessBackend(options.Window.Width, options.Window.Height) { DrawsFrames = options.Stats };
         Engine.Rendering.World.WorldQuality.Msaa = Game.UI.QualityManager.StoredWantsMultisampling();
         var backend = RaylibBackend.TryCreate(options.Window.Width, options.Window.Height, options.Fullscreen, !options.WindowGiven, out var error);
         if (backend is null)

@@ -19,7 +19,7 @@ public sealed class RoomTextureSwitchTests : HostTest
         Directory.CreateDirectory(DataDir);
         var script = Path.Combine(DataDir, "room.txt");
         File.WriteAllText(script, "waitfor 1200 TabHealth\nwait 3\nquit\n");
-        var backend = new HeadlessBackend();
+        var backend = new HeadlessBackend { DrawsFrames = true };
         var options = new StartOptions
         {
             Headless = true,

@@ -7,7 +7,8 @@ namespace Ringside.Engine.Backends;
 
 /// <summary>
 /// No window, no audio, no drawing: a fixed 1/60 s step as fast as the CPU allows. Tests and automation run on it.
-/// Text is measured with a fixed advance per character so layouts still come out sensible.
+/// Text is measured with a fixed advance per character so layouts still come out sensible. With
+/// <see cref="DrawsFrames"/> it records what the cameras draw and counts texture switches as a window would.
 /// </summary>
 public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInputSource, IScreenCapture
 {
@@ -35,6 +36,9 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public bool IsHeadless => true;
     public bool CloseRequested => false;
     public bool IsMinimized => false;
+
+    /// <summary>Off unless asked: nobody sees a headless frame, and skinning and drawing are most of its time.</summary>
+    public bool DrawsFrames { get; init; }
 
     public float NextFrame(int targetFrameRate, int vSyncCount) => FixedStep;
 

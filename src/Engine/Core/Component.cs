@@ -27,6 +27,7 @@ public abstract class Component
     internal bool enableCalled;
     internal bool destroyRequested;
     internal bool enabling;
+    internal FrameHooks frameHooks;
     List<IDisposable>? _endOnDisable;
     List<IDisposable>? _endOnDestroy;
 

@@ -4,7 +4,8 @@ namespace Ringside.Engine.Core;
 /// One engine's live components, kept per scene, and the per-frame passes over them. Every pass walks the
 /// components of all scenes by update order, then creation order, as they stood when the pass began: a component
 /// added during a frame first runs on the next one, and destroyed components leave the lists only at the end of the
-/// frame, after every pass.
+/// frame, after every pass. The start, update and late-update passes go over only the components they can concern:
+/// those not started yet, and those whose class has that hook.
 /// </summary>
 internal sealed class ComponentRegistry
 {
@@ -16,6 +17,9 @@ internal sealed class ComponentRegistry
     Component? _earliestGone;
     Component[] _snapshot = Array.Empty<Component>();
     int _snapshotCount;
+    readonly WalkSubset _unstarted = new(static c => !c.started);
+    readonly WalkSubset _updaters = new(static c => (c.frameHooks & FrameHooks.Update) != 0);
+    readonly WalkSubset _lateUpdaters = new(static c => (c.frameHooks & FrameHooks.LateUpdate) != 0);
     bool _snapshotStale;
     long _nextCreationIndex;
     int _passesRunning;
@@ -33,6 +37,7 @@ internal sealed class ComponentRegistry
     internal void Add(Component c)
     {
         c.creationIndex = _nextCreationIndex++;
+        c.frameHooks = FrameHookTable.Of(c.GetType());
         Enlist(c, c.GameObject.Scene);
         AppendToSnapshot(c);
     }
@@ -51,6 +56,9 @@ internal sealed class ComponentRegistry
         }
         if (_snapshotCount == _snapshot.Length) Array.Resize(ref _snapshot, Math.Max(16, _snapshot.Length * 2));
         _snapshot[_snapshotCount++] = c;
+        _unstarted.Append(c);
+        _updaters.Append(c);
+        _lateUpdaters.Append(c);
     }
 
     /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
@@ -81,19 +89,24 @@ internal sealed class ComponentRegistry
 
     internal void RunStartAndUpdate()
     {
-        var (all, count) = BeginPass();
+        BeginPass();
+        var (unstarted, unstartedCount) = (_unstarted.Items, _unstarted.Count);
+        var (updaters, updaterCount) = (_updaters.Items, _updaters.Count);
         try
         {
-            for (int i = 0; i < count; i++)
+            bool anyStarted = false;
+            for (int i = 0; i < unstartedCount; i++)
             {
-                var c = all[i];
+                var c = unstarted[i];
                 if (c.started || !c.awoken || !c.IsActiveAndEnabled) continue;
                 c.started = true;
+                anyStarted = true;
                 Lifecycle.Guard(c, static x => x.Start(), "Start");
             }
-            for (int i = 0; i < count; i++)
+            if (anyStarted && _passesRunning == 1 && !_snapshotStale) _unstarted.Compact();
+            for (int i = 0; i < updaterCount; i++)
             {
-                var c = all[i];
+                var c = updaters[i];
                 if (!c.started || !c.IsActiveAndEnabled) continue;
                 try { c.Update(); }
                 catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} Update"); }
@@ -104,7 +117,8 @@ internal sealed class ComponentRegistry
 
     internal void RunLateUpdate()
     {
-        var (all, count) = BeginPass();
+        BeginPass();
+        var (all, count) = (_lateUpdaters.Items, _lateUpdaters.Count);
         try
         {
             for (int i = 0; i < count; i++)
@@ -144,6 +158,9 @@ internal sealed class ComponentRegistry
             var target = _passesRunning > 0 || _snapshot.Length < total ? new Component[Math.Max(total, _snapshot.Length * 2)] : _snapshot;
             Merge(target);
             if (target == _snapshot && _snapshotCount > total) Array.Clear(target, total, _snapshotCount - total);
+            _unstarted.Refill(target.AsSpan(0, total), _passesRunning > 0);
+            _updaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
+            _lateUpdaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
             _snapshot = target;
             _snapshotCount = total;
             _snapshotStale = false;
@@ -202,7 +219,13 @@ internal sealed class ComponentRegistry
             list.Registry = null;
             _lists.Remove(list);
         }
-        if (!_snapshotStale) CompactSnapshot(_earliestGone);
+        if (!_snapshotStale)
+        {
+            CompactSnapshot(_earliestGone);
+            _unstarted.Compact();
+            _updaters.Compact();
+            _lateUpdaters.Compact();
+        }
         _touched.Clear();
         _earliestGone = null;
     }

@@ -6,6 +6,7 @@ public sealed class GameObject
     readonly List<Component> _components = new();
     bool _activeSelf = true;
     bool _activeInHierarchy = true;
+    UI.RectTransform? _rectTransform;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -25,6 +26,12 @@ public sealed class GameObject
     internal bool DestroyRequested { get; private set; }
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Moves on whenever a component joins or leaves, so a cache of the object's components knows when to look again.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>What GetComponent&lt;RectTransform&gt; finds, kept at hand: the UI's walks ask every object for it every frame.</summary>
+    internal UI.RectTransform? RectTransform => _rectTransform;
+
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
     public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type)!);
@@ -34,6 +41,9 @@ public sealed class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
         component.GameObject = this;
         _components.Add(component);
+        ComponentsVersion++;
+        Transform.ShapeChanged();
+        if (component is UI.RectTransform rect) _rectTransform ??= rect;
         EngineContext.Current.Components.Add(component);
         var builds = EngineContext.Current.Builds;
         if (builds.IsOpen) builds.Defer(component);
@@ -115,6 +125,7 @@ public sealed class GameObject
         bool now = _activeSelf && (Transform.Parent is null || Transform.Parent.GameObject._activeInHierarchy);
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
+        Transform.ShapeChanged();
         if (now)
         {
             var builds = EngineContext.Current.Builds;
@@ -186,6 +197,7 @@ public sealed class GameObject
         foreach (var c in _components.ToArray()) RemoveComponent(c);
         IsDestroyed = true;
         _activeInHierarchy = false;
+        Transform.ShapeChanged();
         if (Transform.Parent is null) Scene.RemoveRoot(this);
         else Transform.Parent.DetachChild(Transform);
     }
@@ -199,6 +211,9 @@ public sealed class GameObject
         c.EndOwnedUntilDestroy();
         c.IsDestroyed = true;
         _components.Remove(c);
+        ComponentsVersion++;
+        Transform.ShapeChanged();
+        if (c == _rectTransform) _rectTransform = GetComponent<UI.RectTransform>();
         EngineContext.Current.Components.NoteGone(c);
     }
 

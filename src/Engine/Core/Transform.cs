@@ -18,6 +18,18 @@ public class Transform
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>
+    /// Moves on whenever the tree below (this object included) changes shape: a child joins, leaves or moves among
+    /// its siblings, an object turns active or inactive in the hierarchy, or gains or loses a component. What a walk
+    /// over the tree found (a canvas's layout plan) holds while it stays.
+    /// </summary>
+    internal int ShapeVersion { get; private set; }
+
+    internal void ShapeChanged()
+    {
+        for (var t = this; t is not null; t = t.Parent) t.ShapeVersion++;
+    }
+
     public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
     public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
     public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
@@ -74,7 +86,11 @@ public class Transform
         var worldScale = LossyScale;
 
         if (Parent is null) GameObject.Scene?.RemoveRoot(GameObject);
-        else Parent._children.Remove(this);
+        else
+        {
+            Parent._children.Remove(this);
+            Parent.ShapeChanged();
+        }
 
         Parent = parent;
         if (parent is null)
@@ -84,6 +100,7 @@ public class Transform
         else
         {
             parent._children.Add(this);
+            parent.ShapeChanged();
             GameObject.MoveToScene(parent.GameObject.Scene);
         }
 
@@ -106,6 +123,7 @@ public class Transform
         if (Parent is null) { GameObject.Scene?.MoveRoot(GameObject, index); return; }
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        Parent.ShapeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -136,5 +154,9 @@ public class Transform
     /// <summary>Slash-separated names from the scene root down to this object.</summary>
     public string Path => Parent is null ? GameObject.Name : Parent.Path + "/" + GameObject.Name;
 
-    internal void DetachChild(Transform child) => _children.Remove(child);
+    internal void DetachChild(Transform child)
+    {
+        _children.Remove(child);
+        ShapeChanged();
+    }
 }

@@ -33,6 +33,12 @@ public interface IRenderer
     ITexture CreatePicture(int width, int height, ReadOnlySpan<byte> rgba) => CreateTexture(width, height, rgba);
     IFont? LoadFont(string path, int baseSize, IReadOnlyCollection<int> codepoints);
 
+    /// <summary>
+    /// False when nobody sees the frames (a headless run): cameras then skip their pass (no mesh is skinned or sent)
+    /// and canvases only lay out, because layout is what the game reads. Animators still pose the bones.
+    /// </summary>
+    bool DrawsFrames => true;
+
     /// <summary>The 3D half of this renderer, which cameras draw through; null when it draws no world.</summary>
     IWorldRenderer? World => null;
 

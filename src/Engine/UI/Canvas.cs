@@ -44,6 +44,8 @@ public sealed class Canvas : Component, IRenderPass
     /// <summary>The frame this canvas was last laid out and drawn in.</summary>
     internal long LaidOutFrame { get; private set; } = -1;
 
+    internal LayoutPlan LayoutPlan { get; } = new();
+
     public RectTransform RectTransform => _rect ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     /// <summary>Enabled canvases from the bottom one to the top one.</summary>
@@ -77,8 +79,9 @@ public sealed class Canvas : Component, IRenderPass
     {
         UIRenderer.Current = renderer;
         var fit = new CanvasFit(renderer.Width, renderer.Height);
-        UITree.Layout(RectTransform);
+        UITree.Layout(RectTransform, LayoutPlan);
         LaidOutFrame = Time.FrameCount;
+        if (!renderer.DrawsFrames) return;
         DrawBackdrop(renderer, fit);
         UITree.Draw(RectTransform, renderer, fit);
     }

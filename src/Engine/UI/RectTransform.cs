@@ -56,7 +56,7 @@ public sealed class RectTransform : Component, IAnchoredPositionTweenable
         }
     }
 
-    public RectTransform? ParentRect => Transform.Parent?.GameObject.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => Transform.Parent?.GameObject.RectTransform;
 
     /// <summary>The rectangle in its own space, relative to the pivot (x, y are the lower-left corner).</summary>
     public Rect Rect

@@ -8,8 +8,7 @@ namespace Ringside.Engine.UI;
 /// </summary>
 internal sealed class UIComponents
 {
-    int _count = -1;
-    Component? _last;
+    int _version = -1;
 
     public Canvas? Canvas { get; private set; }
     public Graphic? Graphic { get; private set; }
@@ -22,11 +21,8 @@ internal sealed class UIComponents
 
     public UIComponents Refresh(GameObject obj)
     {
-        var list = obj.Components;
-        var last = list.Count > 0 ? list[^1] : null;
-        if (list.Count == _count && ReferenceEquals(last, _last)) return this;
-        _count = list.Count;
-        _last = last;
+        if (obj.ComponentsVersion == _version) return this;
+        _version = obj.ComponentsVersion;
         Canvas = obj.GetComponent<Canvas>();
         Graphic = obj.GetComponent<Graphic>();
         Group = obj.GetComponent<CanvasGroup>();

@@ -6,40 +6,30 @@ namespace Ringside.Engine.UI;
 
 /// <summary>
 /// The walks over a canvas's objects in hierarchy order (a parent before its children, earlier siblings first):
-/// layout, drawing, and the pointer hit test, where the last graphic hit is the topmost one drawn.
+/// drawing, and the pointer hit test, where the last graphic hit is the topmost one drawn; layout goes over what the
+/// canvas's <see cref="LayoutPlan"/> found in such a walk.
 /// </summary>
 internal static class UITree
 {
     static readonly Rect Frame = new(0, 0, CanvasFit.ReferenceWidth, CanvasFit.ReferenceHeight);
 
-    /// <summary>Size fitters from the leaves up, then layout groups from the root down.</summary>
-    public static void Layout(RectTransform root)
+    /// <summary>Size fitters from the leaves up, then layout groups from the root down, where the plan found them.</summary>
+    public static void Layout(RectTransform root, LayoutPlan plan)
     {
-        FitSizes(root);
-        ArrangeGroups(root);
-    }
-
-    static void FitSizes(RectTransform node)
-    {
-        var children = node.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (Child(children[i]) is { } child) FitSizes(child);
-        if (node.Parts.Refresh(node.GameObject).Fitter is { IsActiveAndEnabled: true } fitter) fitter.Fit(node);
-    }
-
-    static void ArrangeGroups(RectTransform node)
-    {
-        if (node.Parts.Refresh(node.GameObject).Layout is { IsActiveAndEnabled: true } group) group.Arrange(node.CanvasRect);
-        var children = node.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (Child(children[i]) is { } child) ArrangeGroups(child);
+        plan.Follow(root);
+        var fitted = plan.Fitted;
+        for (int i = 0; i < fitted.Count; i++)
+            if (fitted[i].Parts.Refresh(fitted[i].GameObject).Fitter is { IsActiveAndEnabled: true } fitter) fitter.Fit(fitted[i]);
+        var grouped = plan.Grouped;
+        for (int i = 0; i < grouped.Count; i++)
+            if (grouped[i].Parts.Refresh(grouped[i].GameObject).Layout is { IsActiveAndEnabled: true } group) group.Arrange(grouped[i].CanvasRect);
     }
 
     /// <summary>An active child with a rectangle; a canvas further down is a root of its own and draws itself.</summary>
-    static RectTransform? Child(Transform t)
+    internal static RectTransform? Child(Transform t)
     {
         if (!t.GameObject.ActiveInHierarchy) return null;
-        var rect = t.GameObject.GetComponent<RectTransform>();
+        var rect = t.GameObject.RectTransform;
         return rect is null || rect.Parts.Refresh(t.GameObject).Canvas is not null ? null : rect;
     }
 

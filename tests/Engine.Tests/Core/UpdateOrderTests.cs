@@ -99,4 +99,50 @@ public class UpdateOrderTests : EngineTest
         Assert.Equal(new[] { "A.LateUpdate", "C.LateUpdate" }, HookTrace.Only("LateUpdate"));
         Assert.Equal(2, EngineContext.Current.Components.Count);
     }
+
+    [Fact]
+    public void Each_pass_runs_the_hooks_a_class_has_of_its_own_or_from_its_base_in_update_order()
+    {
+        var late = new GameObject("Late").AddComponent<LateRecorder>();
+        late.UpdateOrder = 1;
+        Make("A", order: 2);
+        new GameObject("B").AddComponent<InheritedRecorder>();
+        RunFrames(1);
+        Assert.Equal("B A", Updates());
+        Assert.Equal(new[] { "B.LateUpdate", "Late.LateUpdate", "A.LateUpdate" }, HookTrace.Only("LateUpdate"));
+
+        HookTrace.Clear();
+        late.UpdateOrder = 3;
+        RunFrames(1);
+        Assert.Equal(new[] { "B.LateUpdate", "A.LateUpdate", "Late.LateUpdate" }, HookTrace.Only("LateUpdate"));
+    }
+
+    [Fact]
+    public void Components_that_wait_to_start_start_in_update_order_whenever_they_can()
+    {
+        var waiting = new[] { "B:1", "D:3", "E:4" }.ToDictionary(entry => entry[..1], entry =>
+        {
+            var holder = new GameObject("Holder " + entry[..1]);
+            holder.SetActive(false);
+            var recorder = new GameObject(entry[..1], holder.Transform).AddComponent<Recorder>();
+            recorder.UpdateOrder = int.Parse(entry[2..]);
+            return holder;
+        });
+        Make("A", order: 0);
+        Make("C", order: 2);
+        RunFrames(1);
+        Assert.Equal(new[] { "A.Start", "C.Start" }, HookTrace.Only("Start"));
+
+        HookTrace.Clear();
+        waiting["E"].SetActive(true);
+        waiting["B"].SetActive(true);
+        RunFrames(1);
+        Assert.Equal(new[] { "B.Start", "E.Start" }, HookTrace.Only("Start"));
+
+        HookTrace.Clear();
+        waiting["D"].SetActive(true);
+        RunFrames(1);
+        Assert.Equal(new[] { "D.Start" }, HookTrace.Only("Start"));
+        Assert.Equal("A B C D E", Updates());
+    }
 }

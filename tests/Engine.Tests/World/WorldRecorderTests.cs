@@ -11,7 +11,7 @@ namespace Ringside.Engine.Tests.World;
 [Collection("Engine")]
 public class WorldRecorderTests : EngineTest
 {
-    readonly HeadlessBackend _backend = new();
+    readonly HeadlessBackend _backend = new() { DrawsFrames = true };
 
     public WorldRecorderTests()
     {

@@ -120,6 +120,6 @@ public sealed class Camera : Component, IRenderPass, IFieldOfViewTweenable
 
     public void Render(IRenderer renderer)
     {
-        if (renderer.World is { } world) WorldPass.Draw(this, world, new CanvasFit(renderer.Width, renderer.Height));
+        if (renderer.DrawsFrames && renderer.World is { } world) WorldPass.Draw(this, world, new CanvasFit(renderer.Width, renderer.Height));
     }
 }

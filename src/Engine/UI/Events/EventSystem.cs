@@ -51,7 +51,7 @@ public static class EventSystem
         // that has not been drawn since (new, or never drawn) is laid out here, so a frame lays out once.
         var canvases = Canvas.AllEnabled;
         for (int i = 0; i < canvases.Count; i++)
-            if (canvases[i].LaidOutFrame < Time.FrameCount - 1) UITree.Layout(canvases[i].RectTransform);
+            if (canvases[i].LaidOutFrame < Time.FrameCount - 1) UITree.Layout(canvases[i].RectTransform, canvases[i].LayoutPlan);
 
         var position = CanvasFit.Current.PointerToCanvas(Input.Input.MousePosition);
         var hovered = Raycast(position);

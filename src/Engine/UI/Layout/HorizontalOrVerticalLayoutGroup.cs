@@ -58,7 +58,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             for (int i = 0; i < children.Count; i++)
             {
                 if (!LayoutUtility.IsLaidOut(children[i], out var child)) continue;
-                float size = control ? (expand ? inner : Math.Min(inner, LayoutUtility.GetPreferredSize(child, axis))) : CurrentSize(child, axis);
+                float size = control ? (expand ? inner : Math.Min(inner, LayoutUtility.GetPreferredSize(child, axis))) : CurrentSize(child, own, axis);
                 LayoutUtility.SetChildAlongAxis(child, axis, padStart + (inner - size) * alignment, size);
             }
             return;
@@ -69,7 +69,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         for (int i = 0; i < children.Count; i++)
         {
             if (!LayoutUtility.IsLaidOut(children[i], out var child)) continue;
-            total += control ? LayoutUtility.GetPreferredSize(child, axis) : CurrentSize(child, axis);
+            total += control ? LayoutUtility.GetPreferredSize(child, axis) : CurrentSize(child, own, axis);
             count++;
         }
         if (count == 0) return;
@@ -79,11 +79,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         for (int i = 0; i < children.Count; i++)
         {
             if (!LayoutUtility.IsLaidOut(children[i], out var child)) continue;
-            float size = (control ? LayoutUtility.GetPreferredSize(child, axis) : CurrentSize(child, axis)) + extra;
+            float size = (control ? LayoutUtility.GetPreferredSize(child, axis) : CurrentSize(child, own, axis)) + extra;
             LayoutUtility.SetChildAlongAxis(child, axis, position, size);
             position += size + Spacing;
         }
     }
 
-    static float CurrentSize(RectTransform child, Axis axis) => LayoutUtility.Size(child.CanvasRect, axis);
+    // The child's CanvasRect, laid out in the group's own rectangle at hand rather than walking up to the canvas again.
+    static float CurrentSize(RectTransform child, in Rect own, Axis axis) => LayoutUtility.Size(child.LayoutIn(own), axis);
 }

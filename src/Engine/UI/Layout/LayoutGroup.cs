@@ -9,7 +9,7 @@ public abstract class LayoutGroup : Core.Component, ILayoutSource
     public RectOffset Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+    public RectTransform RectTransform => GameObject.RectTransform ?? GameObject.AddComponent<RectTransform>();
 
     public abstract float PreferredWidth { get; }
     public abstract float PreferredHeight { get; }

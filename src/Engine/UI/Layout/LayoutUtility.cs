@@ -25,7 +25,7 @@ public static class LayoutUtility
     {
         rect = null!;
         if (!child.GameObject.ActiveInHierarchy) return false;
-        var found = child.GameObject.GetComponent<RectTransform>();
+        var found = child.GameObject.RectTransform;
         if (found is null) return false;
         if (found.Parts.Refresh(found.GameObject).Element is { IsActiveAndEnabled: true, IgnoreLayout: true }) return false;
         rect = found;
