@@ -75,7 +75,7 @@ public sealed partial class AdsManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         Shared.mainThread = Environment.CurrentManagedThreadId;
         this.Listen<GameDataLoaded>(OnDataLoaded);
         AwakeBanner();
@@ -90,7 +90,6 @@ public sealed partial class AdsManager : Component
     protected override void OnDestroy()
     {
         DestroyBannerHooks();
-        GameSession.Current.Running.Remove(this);
     }
 
     void OnDataLoaded(GameDataLoaded loaded)

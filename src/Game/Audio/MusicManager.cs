@@ -31,16 +31,11 @@ public class MusicManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         audioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
     }
 
     protected override void Start() => musicToggle?.OnChangedAction(OnMusicSwitched);
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
-    }
 
     /// <summary>Makes <paramref name="clip"/> the music, fading out a different one first; <paramref name="fadeTime"/> is not used.</summary>
     public static void Init(Action<bool>? onDone, AudioClip? clip, bool autoPlay = false, float fadeTime = 0.25f)

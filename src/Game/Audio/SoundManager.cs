@@ -40,7 +40,7 @@ public class SoundManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         parrentTransform = Transform;
         Button.AnyClicked += OnButtonClicked;
     }
@@ -48,7 +48,6 @@ public class SoundManager : Component
     protected override void OnDestroy()
     {
         Button.AnyClicked -= OnButtonClicked;
-        GameSession.Current.Running.Remove(this);
     }
 
     void OnButtonClicked(Button button) => Play(soundClick);

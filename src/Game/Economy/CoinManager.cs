@@ -68,7 +68,7 @@ public sealed class CoinManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         _room.Attach();
         this.Listen<GoldChanged>(ShowGold);
         this.Listen<GemsChanged>(ShowGems);
@@ -86,7 +86,6 @@ public sealed class CoinManager : Component
     protected override void OnDestroy()
     {
         if (_showingIncome) _room.HideIncome();
-        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>The income runs from the counter's first frame, in the room only, on the frame's simulation time.</summary>

@@ -37,12 +37,7 @@ public sealed class PopupMessageAds : Component
     public long coinBonus;
     public int gemBonus;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void Awake() => this.RegisterRunning();
 
     public void ShowNew(Sprite? thumb, string? content, long coin, bool hasPractice)
     {

@@ -20,11 +20,10 @@ public sealed class UIBuffManager : Component
     /// <summary>Doubles the room's speed on the Health tab while it is true.</summary>
     public static bool IsX2Speed => instance.IsLive() && instance._room.IsDoubleSpeed;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         _room.DoubleIncome = _room.DoubleSpeed = null;
     }
 }

@@ -81,7 +81,7 @@ public sealed class UIUpgrade : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         _room.Attach();
         _poolRoot = UIFactory.CreateRect(this, "Pool");
         _poolRoot.GameObject.SetActive(false);
@@ -91,7 +91,6 @@ public sealed class UIUpgrade : Component
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         currentTabIndex = -1;
     }
 

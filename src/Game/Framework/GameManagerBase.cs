@@ -20,7 +20,7 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set((T)this);
+        ((T)this).RegisterRunning();
         Time.VSyncCount = 0;
         Time.TargetFrameRate = 60;
     }

@@ -32,9 +32,7 @@ public sealed class GameStateManager : Component
     public static GameState CurrentState => instance.IsLive() ? instance.current : GameState.None;
     public static GameState LastState => instance.IsLive() ? instance.lastState : GameState.None;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void OnApplicationPause(bool paused) => Channel.IsBusy = paused;
 

@@ -12,12 +12,7 @@ public sealed class LoadGameContent : Component
 
     public static LoadGameContent? instance => GameSession.Current.Running.Get<LoadGameContent>();
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void Awake() => this.RegisterRunning();
 
     public static void PrepairDataToPlay()
     {

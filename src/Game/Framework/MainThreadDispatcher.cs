@@ -48,7 +48,7 @@ public sealed class MainThreadDispatcher : Component
     protected override void Awake()
     {
         if (_instance.IsLive()) return;
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
     }
 
@@ -61,6 +61,5 @@ public sealed class MainThreadDispatcher : Component
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
     }
 }

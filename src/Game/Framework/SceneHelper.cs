@@ -32,7 +32,7 @@ public sealed class SceneHelper : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         SceneManager.SceneLoaded += OnSceneLoaded;
         SceneManager.SceneUnloaded += OnSceneUnloaded;
     }
@@ -41,7 +41,6 @@ public sealed class SceneHelper : Component
     {
         SceneManager.SceneLoaded -= OnSceneLoaded;
         SceneManager.SceneUnloaded -= OnSceneUnloaded;
-        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>Ends when the room scene has replaced the current content scene.</summary>

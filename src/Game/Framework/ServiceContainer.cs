@@ -36,6 +36,18 @@ public sealed class ServiceContainer
         }
     }
 
+    /// <summary>Installs <paramref name="value"/> for <typeparamref name="T"/> until the returned handle is disposed, which removes it if it is still the one installed.</summary>
+    public IDisposable Install<T>(T value) where T : class
+    {
+        Set(value);
+        return new Installed<T>(this, value);
+    }
+
+    sealed class Installed<T>(ServiceContainer container, T value) : IDisposable where T : class
+    {
+        public void Dispose() => container.Remove(value);
+    }
+
     /// <summary>Removes <paramref name="value"/> if it is still the one installed (a newer one stays).</summary>
     public void Remove<T>(T value) where T : class
     {

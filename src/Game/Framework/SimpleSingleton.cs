@@ -17,5 +17,5 @@ public abstract class SimpleSingleton<T> : Component where T : SimpleSingleton<T
         }
     }
 
-    protected override void Awake() => GameSession.Current.Running.Set((T)this);
+    protected override void Awake() => ((T)this).RegisterRunning();
 }

@@ -36,13 +36,8 @@ public sealed class UILoadGame : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         anim ??= GetComponent<UIAnimation>();
-    }
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
     }
 
     /// <summary>Writes the status line when the panel has one.</summary>

@@ -84,9 +84,7 @@ public class DataManager : Component
     public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
     public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void Update()
     {

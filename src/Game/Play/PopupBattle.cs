@@ -21,11 +21,9 @@ public sealed class PopupBattle : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         playBtn?.OnClick.AddListener(Play);
     }
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     public void Open()
     {

@@ -29,11 +29,10 @@ public sealed class PopupPractice : Component
 
     public static PopupPractice? instance => GameSession.Current.Running.Get<PopupPractice>();
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         Tweens.Kill(this);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class UIGameOver : Component
     protected override void Awake()
     {
         anim ??= GetComponent<UIAnimation>();
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         backButton?.OnClick.AddListener(Btn_Back_Handle);
         restartButton?.OnClick.AddListener(Btn_Restart_Handle);
         WireContinueButtons();
@@ -51,7 +51,6 @@ public sealed partial class UIGameOver : Component
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         Tweens.Kill(this);
     }
 

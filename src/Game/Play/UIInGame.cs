@@ -24,11 +24,9 @@ public sealed class UIInGame : Component
     protected override void Awake()
     {
         anim ??= GetComponent<UIAnimation>();
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         this.Listen<GameStateChanged>(OnStateChanged);
     }
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     protected override void Start()
     {

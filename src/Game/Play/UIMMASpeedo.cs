@@ -30,9 +30,7 @@ public sealed class UIMMASpeedo : Component
     /// <summary>The live meter's power, 0 to 1; 0 without a meter.</summary>
     public static float Power => instance.IsLive() ? instance.meter.Power : 0f;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void OnEnable()
     {

@@ -22,12 +22,10 @@ public sealed class AnalyticsManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         this.Listen<AdStateChanged>(OnAdStatus);
         this.Listen<GameStateChanged>(OnGameState);
     }
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     void OnGameState(GameStateChanged change)
     {

@@ -80,7 +80,7 @@ public sealed partial class DebugMode : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         Shared.mainThread = Environment.CurrentManagedThreadId;
         if (showLogPanelToggle is null) PlatformLog.Warning("[UILog] showLogPanel is NULL");
         else showLogPanelToggle.OnValueChanged.AddListener(ShowLogPanel);
@@ -94,11 +94,6 @@ public sealed partial class DebugMode : Component
         debugModeToggle.SetIsOnWithoutNotify(Shared.isDebugMode);
         ShowDebugObjects(Shared.isDebugMode);
         debugModeToggle.OnValueChanged.AddListener(static on => SetDebugMode(on));
-    }
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
     }
 
     void CountHiddenTap()

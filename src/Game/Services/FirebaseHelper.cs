@@ -52,17 +52,11 @@ public sealed class FirebaseHelper : Component
         try
         {
             if (instance is not null) return;
-            GameSession.Current.Running.Set(this);
+            this.RegisterRunning();
             if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
             this.Listen<AdFreeLimitChanged>(OnLimitedChanged);
         }
         catch (Exception e) { Log.Error("[FirebaseHelper] Exception: " + e.Message); }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance != this) return;
-        GameSession.Current.Running.Remove(this);
     }
 
     static void OnLimitedChanged(AdFreeLimitChanged change) => SetUser("Limited", change.Ticks);

@@ -52,12 +52,7 @@ public sealed class NotifiManager : Component
 
     public static NotifiManager? instance => _instance is { IsDestroyed: false } ? _instance : null;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void Awake() => this.RegisterRunning();
 
     /// <summary>The reminders shipped in assets/Data; none (and a log line) when the file is missing or damaged.</summary>
     public static List<NotiItem> LoadReminders()

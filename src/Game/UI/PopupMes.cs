@@ -36,12 +36,7 @@ public sealed class PopupMes : Component
     public static UIAnimStatus Status => instance.IsLive() && instance.anim is { } a ? a.Status : UIAnimStatus.IsHide;
     public static bool IsAnimation => Status is UIAnimStatus.IsAnimationShow or UIAnimStatus.IsAnimationHide;
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
-    }
+    protected override void Awake() => this.RegisterRunning();
 
     public static void Show(string title, string message, string confirmButton = DefaultConfirm, Action? onConfirm = null,
         string cancelButton = DefaultCancel, Action? onCancel = null, bool canHideOnHardwareButton = true)

@@ -31,7 +31,7 @@ public sealed class UIMainScreen : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         anim = GetComponent<UIAnimation>();
         // The screen lives in the room scene, which goes with every bout: it stops listening when it goes.
         this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
@@ -39,8 +39,6 @@ public sealed class UIMainScreen : Component
         this.Listen<TutorialDone>(OnIdleTutorialDone);
         this.Listen<IdleUnlocked>(OnIdleUnlock);
     }
-
-    protected override void OnDestroy() => GameSession.Current.Running.Remove(this);
 
     protected override void OnEnable()
     {

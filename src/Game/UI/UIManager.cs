@@ -108,7 +108,7 @@ public sealed partial class UIManager : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         Log.Info("[UIManager] Auto-rotation to landscape is off: the game is portrait (a desktop window does not rotate).");
         UIAnimation.Hooks.startAnchoredPosition2D = startAnchoredPosition2D;
         InstallAnimationHooks();
@@ -136,11 +136,6 @@ public sealed partial class UIManager : Component
         Log.Info($"[UIManager] UI rectangle {uiRect.Width:0}x{uiRect.Height:0}, ratio {screenRatio:0.00}, scale {scaleRatio:0.00}; the portrait frame is fitted into it.");
         CheckDeviceOrientation();
         MessageHub.Current.Post(new UIRectChanged());
-    }
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
     }
 
     void ApplyPlatform()

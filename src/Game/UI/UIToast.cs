@@ -68,16 +68,11 @@ public sealed class UIToast : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         closeButton?.OnClick.AddListener(() => Hide(true));
         deActive?.SetActive(false);
         contentTransform?.GameObject.SetActive(false);
         if (mainTransform is not null) mainTransform.AnchoredPosition = UIManager.startAnchoredPosition2D;
-    }
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
     }
 
     public static void ShowNotice(string mes) => Reach()?.ShowToast(mes, ToastType.Notification, NoticeSeconds, null, null);

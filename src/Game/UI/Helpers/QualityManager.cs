@@ -55,7 +55,7 @@ public class QualityManager : Component
         set => Apply(value);
     }
 
-    protected override void Awake() => GameSession.Current.Running.Set(this);
+    protected override void Awake() => this.RegisterRunning();
 
     protected override void Start()
     {

@@ -62,13 +62,8 @@ public partial class LocalizedManager : Component
     protected override void Awake()
     {
         if (instance.IsLive()) return;
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         if (dontDestroyOnLoad) SceneManager.DontDestroyOnLoad(GameObject);
-    }
-
-    protected override void OnDestroy()
-    {
-        GameSession.Current.Running.Remove(this);
     }
 
     // A language given at launch replaces the stored choice (and becomes it).

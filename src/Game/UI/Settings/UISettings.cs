@@ -35,7 +35,7 @@ public sealed class UISettings : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         anim ??= GetComponent<UIAnimation>();
         if (anim is not null) anim.OnStatusChanged += FollowWithDim;
         closeButton?.OnClick.AddListener(Close);
@@ -49,7 +49,6 @@ public sealed class UISettings : Component
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         if (anim is not null) anim.OnStatusChanged -= FollowWithDim;
     }
 

@@ -36,7 +36,7 @@ public sealed class UITutorial : Component
 
     protected override void Awake()
     {
-        GameSession.Current.Running.Set(this);
+        this.RegisterRunning();
         // For the component's life: the hints follow the room whether or not they are on screen. A lesson counts the
         // player's actions, whatever their posts carry.
         this.Listen<GameStateChanged>(OnStateChanged);
@@ -49,7 +49,6 @@ public sealed class UITutorial : Component
 
     protected override void OnDestroy()
     {
-        GameSession.Current.Running.Remove(this);
         Tweens.Kill(this);
     }
 
