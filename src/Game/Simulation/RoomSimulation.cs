@@ -159,6 +159,18 @@ public sealed class RoomSimulation : ISimulationStep
     public int LevelsBought(IdleData item) => Purchases.LevelsBought(item,
         Amount.Current == BuyMax.Step ? Math.Max(1, BuyMax.Of(item, _wallet.Gold).Levels) : Amount.Current);
 
+    /// <summary>
+    /// The whole seconds away to offer gold for on a return, measured at <paramref name="now"/>; none when no offer is
+    /// due. A profile made on this launch has no absence behind it (its last save time is only a placeholder), a short
+    /// absence earns nothing and the tutorial is not interrupted. Below zero, the clock was set back since the last save.
+    /// </summary>
+    public long? OfflineSecondsToOffer(DateTime now, bool tutorialRunning)
+    {
+        if (_data.IsFirstTime || tutorialRunning || _data.User is not { } user) return null;
+        double away = (now - user.LastTimeUpdate).TotalSeconds;
+        return away >= 0 && away <= DataManager.GameConfig.offlineMinTime ? null : (long)away;
+    }
+
     /// <summary>Pays the gold earned while away and saves it, so a claimed offer is never offered or lost again.</summary>
     public void ClaimOffline(long amount)
     {

@@ -31,7 +31,7 @@ public sealed partial class GameUIManager
 
         while (waitTimeForLoadAd > SecondsSinceStart) yield return Wait.Frame;
         GameStateManager.LoadMain(null);
-        OfferOfflineEarnings(user);
+        if (room.OfflineSecondsToOffer(DateTime.Now, TutorialState.IsRunning) is { } away) StartRoutine(OfferWhenRoomIsUp(away));
 
         if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
         {
@@ -64,17 +64,6 @@ public sealed partial class GameUIManager
             AnalyticsManager.LogEvent("User_Update");
         }
         user.VersionCurrent = bundle;
-    }
-
-    /// <summary>
-    /// Offers the income of the absence, measured now. A profile made on this launch has no absence behind it (its
-    /// last save time is only a placeholder), so a first launch offers nothing.
-    /// </summary>
-    void OfferOfflineEarnings(UserData user)
-    {
-        double away = (DateTime.Now - user.LastTimeUpdate).TotalSeconds;
-        if (DataManager.IsFirstTime || (away >= 0 && away <= DataManager.GameConfig.offlineMinTime) || TutorialState.IsRunning) return;
-        StartRoutine(OfferWhenRoomIsUp((long)away));
     }
 
     // The offer is one income per second away, and the income lives in the room: it opens once the room shows it.

@@ -146,6 +146,32 @@ public sealed class RoomSimulationTests
         Assert.Equal((BuffState.Hide, 0f), (buff.State, buff.Elapsed));
     }
 
+    [Theory]
+    [InlineData(false, false, 3600, 3600L)]
+    [InlineData(false, false, 10, null)]       // a short absence earns nothing
+    [InlineData(false, false, 11, 11L)]
+    [InlineData(true, false, 3600, null)]      // a profile made on this launch was never away
+    [InlineData(false, true, 3600, null)]      // the tutorial is not interrupted
+    [InlineData(false, false, -60, -60L)]      // the clock was set back: the caller says why nothing is offered
+    public void A_return_is_offered_the_whole_seconds_away_when_an_offer_is_due(bool firstTime, bool tutorial, int away, long? offered)
+    {
+        var now = new DateTime(2027, 1, 3, 12, 0, 0);
+        _world.Data.IsFirstTime = firstTime;
+        _world.Data.User!.LastTimeUpdate = now.AddSeconds(-away);
+
+        Assert.Equal(offered, _room.OfflineSecondsToOffer(now, tutorial));
+    }
+
+    [Fact]
+    public void A_claimed_offline_offer_is_paid_and_saved_in_the_same_step()
+    {
+        _room.ClaimOffline(500);
+        _room.Step(Frame, Frame);
+
+        Assert.Equal(1500, _world.Wallet.Gold);
+        Assert.Single(_saves);
+    }
+
     [Fact]
     public void The_income_runs_while_a_room_shows_it_and_pays_on_the_simulation_clock()
     {
