@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Framework;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Economy;
 
@@ -8,7 +9,7 @@ public sealed class UIBuffManager : Component
 {
     public static UIBuffManager? instance => GameSession.Current.Running.Get<UIBuffManager>();
 
-    readonly Simulation.RoomSimulation _room = GameSession.Current.Room;
+    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public UIBuff? uiBuffX2Income { get; set { field = value; _room.DoubleIncome = value?.Clock; } }
     public UIBuff? uiBuffX2Speed { get; set { field = value; _room.DoubleSpeed = value?.Clock; } }
@@ -22,8 +23,5 @@ public sealed class UIBuffManager : Component
 
     protected override void Awake() => this.RegisterRunning();
 
-    protected override void OnDestroy()
-    {
-        _room.DoubleIncome = _room.DoubleSpeed = null;
-    }
+    protected override void OnDestroy() => _room.DoubleIncome = _room.DoubleSpeed = null;
 }
