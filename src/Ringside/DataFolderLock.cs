@@ -19,16 +19,13 @@ sealed class DataFolderLock : IDisposable
     {
         inUse = null;
         var path = Path.Combine(folder, FileName);
-        bool existed = File.Exists(path);
+        FileStream stream;
         try
         {
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            stream.SetLength(0);
-            stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture)));
-            stream.Flush();
-            return new DataFolderLock(stream);
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (existed)
+        // The file is there now, whoever made it: another copy started a moment earlier holds it.
+        catch (IOException) when (File.Exists(path))
         {
             var owner = ReadOwner(path);
             inUse = $"Another copy of the game{(owner is null ? "" : $" (process {owner})")} is using the data folder {folder}. Close it first, or give this one its own --data-dir.";
@@ -39,6 +36,20 @@ sealed class DataFolderLock : IDisposable
             // A folder that cannot take the lock file cannot take saves either; the game says so when it saves.
             return new DataFolderLock(null);
         }
+        WriteOwner(stream);
+        return new DataFolderLock(stream);
+    }
+
+    // The process id is only for the other copy's message: a full disk keeps the lock all the same.
+    static void WriteOwner(FileStream stream)
+    {
+        try
+        {
+            stream.SetLength(0);
+            stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture)));
+            stream.Flush();
+        }
+        catch (IOException) { }
     }
 
     static string? ReadOwner(string path)
