@@ -34,6 +34,8 @@ public sealed class CharacterScheduleController : Component
     Tween? _start;
     // The walk's waypoints, reused from one activity to the next.
     readonly List<Vector3> _points = new();
+    // The locked items one selection passed over, ended once the item after them has started.
+    readonly List<ScheduleScript> _skipped = new();
 
     public ScheduleScript? Current => schedules.Count == 0 || currentIndex < 0 ? null : schedules[currentIndex % schedules.Count];
 
@@ -68,24 +70,34 @@ public sealed class CharacterScheduleController : Component
         Select();
     }
 
+    /// <summary>
+    /// Starts the current item, passing over the locked ones in a loop (a day of thousands of locked items must not
+    /// nest a call per item); each passed-over item ends after the one that follows it has started, as a finished
+    /// item does.
+    /// </summary>
     void Select()
     {
-        var item = Current;
-        if (item is null) return;
-        if (item.condition.Length > 0 && !isUnlocked(item.condition))
+        _skipped.Clear();
+        while (Current is { } item)
         {
+            if (item.condition.Length == 0 || isUnlocked(item.condition))
+            {
+                _skipsInARow = 0;
+                item.DoStart();
+                Move(item);
+                PlayAnimation(item.anim);
+                break;
+            }
             if (++_skipsInARow >= schedules.Count)
             {
                 RestAWhile();
-                return;
+                break;
             }
-            item.DoFinish(false);
-            return;
+            _skipped.Add(item);
+            currentIndex++;
         }
-        _skipsInARow = 0;
-        item.DoStart();
-        Move(item);
-        PlayAnimation(item.anim);
+        for (int i = _skipped.Count - 1; i >= 0; i--) _skipped[i].EndSkipped();
+        _skipped.Clear();
     }
 
     // Every item has been skipped in a row: stand and idle, and try the day again after a while.

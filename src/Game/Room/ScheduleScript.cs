@@ -63,5 +63,12 @@ public sealed class ScheduleScript
         foreach (var go in gos) go.SetActive(false);
     }
 
+    /// <summary>Ends an item the day passed over because it is locked: nothing is told, its props are hidden.</summary>
+    public void EndSkipped()
+    {
+        elapsed = 0f;
+        foreach (var go in gos) go.SetActive(false);
+    }
+
     public override string ToString() => name;
 }

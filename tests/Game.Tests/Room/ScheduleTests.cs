@@ -117,6 +117,19 @@ public class ScheduleTests
     }
 
     [Fact]
+    public void A_day_of_tens_of_thousands_of_locked_items_is_walked_without_running_out_of_stack()
+    {
+        var open = room.Item("eat", 5f);
+        var locked = Enumerable.Range(0, 45_000).Select(_ => room.Item("read", 5f, "bookcase_pine"));
+        room.Start([room.Item("sit", 1f), .. locked, open]);
+
+        room.SecondsUntilNext();
+
+        Assert.Same(open, room.Schedule.Current);
+        Assert.Equal("eat", room.Schedule.currAnim);
+    }
+
+    [Fact]
     public void When_every_item_is_locked_the_fighter_idles_and_tries_the_day_again_later()
     {
         var rope = room.Item("jump_rope", 5f, "h00_jump_rope");
