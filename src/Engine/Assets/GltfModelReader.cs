@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.Numerics;
+using System.Text.Json;
 using Ringside.Engine.Animation;
+using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Schema = SharpGLTF.Schema2;
 
@@ -9,13 +12,23 @@ namespace Ringside.Engine.Assets;
 /// Reads a glTF 2.0 file into the engine's own types: the default scene's nodes (parents first), triangle meshes
 /// with normals, texture coordinates, vertex colours, four bone weights and morph targets (named by the mesh's
 /// "targetNames" extra), base colours of materials, the first skin, and translation, rotation and scale clips.
-/// Coordinates are taken as written. A clip loops unless its extras say "loop": false.
+/// Coordinates are taken as written. A clip loops unless its extras say "loop": false. A file past the limits below,
+/// or whose vertex data does not match its vertex count, is refused as damaged (<see cref="InvalidDataException"/>).
 /// </summary>
 internal static class GltfModelReader
 {
+    /// <summary>The largest model file read: the shipped ones are under 2 MB.</summary>
+    internal const int MaxBytes = 32 << 20;
+
+    /// <summary>The most nodes, and the deepest nesting, a model may have; a room has a few hundred, a few levels deep.</summary>
+    internal const int MaxNodes = 4096, MaxDepth = 64;
+
     internal static ModelAsset Read(string path, string name)
     {
-        var gltf = Schema.ModelRoot.Load(path);
+        var bytes = BoundedFile.ReadAllBytes(path, MaxBytes);
+        CountNodes(bytes);
+        using var file = new MemoryStream(bytes, writable: false);
+        var gltf = Schema.ModelRoot.ReadGLB(file);
         var materials = new Dictionary<Schema.Material, Material>();
         var meshes = new Dictionary<Schema.MeshPrimitive, Mesh>();
         var order = new List<Schema.Node>();
@@ -66,10 +79,39 @@ internal static class GltfModelReader
         return new ModelAsset(name, nodes, materials.Values.ToList(), skeleton, boneNodes, clips);
     }
 
-    static void Walk(Schema.Node node, List<Schema.Node> order)
+    /// <summary>
+    /// Refuses a file of more than <see cref="MaxNodes"/> nodes before the full parse, which takes minutes over a few
+    /// hundred thousand of them: the nodes are counted in the file's JSON chunk (after the 12-byte header and the
+    /// chunk's own 8). A file without a readable JSON chunk is left to the parser to refuse.
+    /// </summary>
+    static void CountNodes(byte[] glb)
     {
-        order.Add(node);
-        foreach (var child in node.VisualChildren) Walk(child, order);
+        const int JsonStart = 20;
+        if (glb.Length < JsonStart) return;
+        long jsonLength = BinaryPrimitives.ReadUInt32LittleEndian(glb.AsSpan(12));
+        if (jsonLength > glb.Length - JsonStart) return;
+        int nodes;
+        try
+        {
+            using var json = JsonDocument.Parse(glb.AsMemory(JsonStart, (int)jsonLength));
+            nodes = json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty("nodes", out var list)
+                && list.ValueKind == JsonValueKind.Array ? list.GetArrayLength() : 0;
+        }
+        catch (JsonException) { return; }
+        if (nodes > MaxNodes) throw new InvalidDataException($"The model has {nodes} nodes; at most {MaxNodes} are read.");
+    }
+
+    /// <summary>Adds <paramref name="root"/> and everything below it, parents first, in the file's order.</summary>
+    static void Walk(Schema.Node root, List<Schema.Node> order)
+    {
+        var pending = new Stack<(Schema.Node node, int depth)>();
+        pending.Push((root, 1));
+        while (pending.TryPop(out var next))
+        {
+            if (next.depth > MaxDepth) throw new InvalidDataException($"The model nests nodes deeper than {MaxDepth} levels.");
+            order.Add(next.node);
+            foreach (var child in next.node.VisualChildren.Reverse()) pending.Push((child, next.depth + 1));
+        }
     }
 
     static string NodeName(Schema.Node node) => string.IsNullOrEmpty(node.Name) ? $"Node{node.LogicalIndex}" : node.Name;
@@ -98,12 +140,13 @@ internal static class GltfModelReader
         var indices = p.IndexAccessor is null
             ? Enumerable.Range(0, positions.Length).Select(i => (ushort)i).ToArray()
             : p.GetIndices().Select(i => (ushort)i).ToArray();
-        var normals = p.GetVertexAccessor("NORMAL")?.AsVector3Array().ToArray() ?? FlatNormals(positions, indices);
+        if (indices.Any(i => i >= positions.Length)) throw new InvalidDataException("A mesh's triangles name vertices it does not have.");
+        var normals = Matching(p.GetVertexAccessor("NORMAL")?.AsVector3Array().ToArray(), positions.Length, "normals") ?? FlatNormals(positions, indices);
         var mesh = new Mesh(positions, normals, indices) { Name = p.LogicalParent.Name ?? "Mesh" };
-        mesh.Uvs = p.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().ToArray();
-        mesh.Colors = p.GetVertexAccessor("COLOR_0")?.AsColorArray(1f).Select(c => new Core.Color(c.X, c.Y, c.Z, c.W)).ToArray();
+        mesh.Uvs = Matching(p.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().ToArray(), positions.Length, "texture coordinates");
+        mesh.Colors = Matching(p.GetVertexAccessor("COLOR_0")?.AsColorArray(1f).Select(c => new Core.Color(c.X, c.Y, c.Z, c.W)).ToArray(), positions.Length, "colours");
         if (p.GetVertexAccessor("JOINTS_0") is { } joints && p.GetVertexAccessor("WEIGHTS_0") is { } weights)
-            mesh.BoneWeights = joints.AsVector4Array().Zip(weights.AsVector4Array(), Influences).ToArray();
+            mesh.BoneWeights = Matching(joints.AsVector4Array().Zip(weights.AsVector4Array(), Influences).ToArray(), positions.Length, "bone weights");
         mesh.BlendShapes = ReadBlendShapes(p, positions.Length);
         return mesh;
     }
@@ -124,11 +167,16 @@ internal static class GltfModelReader
             var target = p.GetMorphTargetAccessors(t);
             var name = names is not null && t < names.Count ? names[t]?.GetValue<string>() : null;
             shapes[t] = new BlendShape(name ?? $"BlendShape{t}",
-                target.TryGetValue("POSITION", out var dp) ? dp.AsVector3Array().ToArray() : new Vector3[vertexCount],
-                target.TryGetValue("NORMAL", out var dn) ? dn.AsVector3Array().ToArray() : new Vector3[vertexCount]);
+                target.TryGetValue("POSITION", out var dp) ? Matching(dp.AsVector3Array().ToArray(), vertexCount, "blend shape positions")! : new Vector3[vertexCount],
+                target.TryGetValue("NORMAL", out var dn) ? Matching(dn.AsVector3Array().ToArray(), vertexCount, "blend shape normals")! : new Vector3[vertexCount]);
         }
         return shapes;
     }
+
+    // Per-vertex data shorter or longer than the positions would be read past its end on every frame.
+    static T[]? Matching<T>(T[]? values, int vertexCount, string what) =>
+        values is null || values.Length == vertexCount ? values
+            : throw new InvalidDataException($"A mesh has {values.Length} {what} for {vertexCount} vertices.");
 
     static Vector3[] FlatNormals(Vector3[] positions, ushort[] indices)
     {

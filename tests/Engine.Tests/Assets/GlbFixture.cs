@@ -18,7 +18,8 @@ static class GlbFixture
     public static readonly Vector3[] Corners = [new(0, 1, 0), new(1, 1.5f, 0), new(0, 2, 0)];
     public static readonly Vector4 SkinColour = new(0.8f, 0.5f, 0.3f, 1f);
 
-    public static void Write(string path)
+    /// <summary>Writes the figure, changed by <paramref name="change"/> first (a damaged file for the reader's checks).</summary>
+    public static void Write(string path, Action<ModelRoot>? change = null)
     {
         var model = ModelRoot.CreateModel();
         var scene = model.UseScene("Scene");
@@ -77,10 +78,11 @@ static class GlbFixture
             [2f] = new(0, 1, 0),
         }, false);
 
-        model.SaveGLB(path);
+        change?.Invoke(model);
+        model.SaveGLB(path, new WriteSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip });
     }
 
-    static Accessor Floats<T>(ModelRoot model, T[] items, DimensionType dimensions, bool bounds = false) where T : unmanaged
+    internal static Accessor Floats<T>(ModelRoot model, T[] items, DimensionType dimensions, bool bounds = false) where T : unmanaged
     {
         var accessor = model.CreateAccessor();
         accessor.SetVertexData(View(model, items), 0, items.Length, new AttributeFormat(dimensions, EncodingType.FLOAT, false));

@@ -4,6 +4,7 @@ using Ringside.Engine.Assets;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Engine.Tests.Core;
+using Gltf = SharpGLTF.Schema2;
 
 namespace Ringside.Engine.Tests.Assets;
 
@@ -91,6 +92,39 @@ public class ModelsTests : EngineTest
         Assert.Same(model, Models.Load("Fighter\\figure.glb"));
         Models.ReadAhead(["Fighter/figure.glb"]);
         Assert.Same(model, Models.Load("Fighter/figure.glb"));
+    }
+
+    public static TheoryData<string, Action<Gltf.ModelRoot>> Damages => new()
+    {
+        { "a blend shape shorter than its mesh", static model => model.LogicalMeshes[0].Primitives[0].SetMorphTargetAccessors(0,
+            new Dictionary<string, Gltf.Accessor> { ["POSITION"] = GlbFixture.Floats(model, new[] { Vector3.UnitZ }, Gltf.DimensionType.VEC3, bounds: true) }) },
+        { "more nodes than a room could have", static model =>
+            { for (int i = 0; i <= GltfModelReader.MaxNodes; i++) model.DefaultScene.CreateNode("Crowd" + i); } },
+        { "nodes nested deeper than any model", static model =>
+            { var node = model.DefaultScene.CreateNode("Deep"); for (int i = 0; i < GltfModelReader.MaxDepth; i++) node = node.CreateNode("Deeper" + i); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_model_past_the_reader_s_limits_is_refused_with_one_line(string damage, Action<Gltf.ModelRoot> change)
+    {
+        GlbFixture.Write(ModelPath("Fighter/damaged.glb"), change);
+
+        Assert.True(Models.Load("Fighter/damaged.glb") is null, "read despite " + damage);
+
+        var line = Assert.Single(Logged, l => l.Message.StartsWith("[Models]"));
+        Assert.StartsWith("[Models] Cannot read Fighter/damaged.glb", line.Message);
+    }
+
+    [Fact]
+    public void A_model_file_that_never_ends_is_refused_at_the_size_limit()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        File.CreateSymbolicLink(ModelPath("Fighter/endless.glb"), "/dev/zero");
+
+        Assert.Null(Models.Load("Fighter/endless.glb"));
+
+        Assert.StartsWith("[Models] Cannot read Fighter/endless.glb", Assert.Single(Logged, l => l.Message.StartsWith("[Models]")).Message);
     }
 
     [Theory]
