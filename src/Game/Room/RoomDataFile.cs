@@ -21,7 +21,7 @@ public static class RoomDataFile
     public static T? Read<T>(string path, string tag, Func<T, string?> findProblem) where T : class
     {
         string json;
-        try { json = File.ReadAllText(path); }
+        try { json = BoundedFile.ReadAllText(path, BoundedFile.ContentBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error(tag + "Cannot read " + Path.GetFileName(path) + ": " + e.Message);

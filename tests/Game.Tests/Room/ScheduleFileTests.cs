@@ -16,6 +16,19 @@ public class ScheduleFileTests
         ScheduleLoader.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Data", "Players", playerId, "schedule.json")), playerId)
         ?? throw new InvalidOperationException(playerId + "'s day was not taken");
 
+    [Fact]
+    public void A_room_data_file_that_never_ends_is_refused_at_the_size_limit()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var path = Path.Combine(Path.GetTempPath(), "ringside-endless-" + Guid.NewGuid().ToString("N") + ".json");
+        File.CreateSymbolicLink(path, "/dev/zero");
+        try
+        {
+            Assert.Null(RoomDataFile.Read<ScheduleFile>(path, "[Schedule] ", static _ => null));
+        }
+        finally { File.Delete(path); }
+    }
+
     [Theory]
     [MemberData(nameof(Characters))]
     public void Each_day_has_a_dozen_activities_that_name_real_items(string playerId)

@@ -108,7 +108,7 @@ public static class LanguageFonts
         try
         {
             if (File.Exists(path))
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? new();
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(BoundedFile.ReadAllText(path, BoundedFile.ContentBytes)) ?? new();
             Log.Warning("[LanguageFonts] No Fonts/" + IndexFile + "; every language uses " + FontLibrary.DefaultFontFile);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

@@ -136,7 +136,7 @@ public partial class LocalizedManager : Component
         try
         {
             if (!File.Exists(path)) return null;
-            json = File.ReadAllText(path);
+            json = BoundedFile.ReadAllText(path, BoundedFile.ContentBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
