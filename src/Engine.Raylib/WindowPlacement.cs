@@ -11,7 +11,6 @@ namespace Ringside.Engine.RaylibBackend;
 readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
 {
     const string KeyX = "WindowX", KeyY = "WindowY", KeyWidth = "WindowWidth", KeyHeight = "WindowHeight", KeyFullscreen = "WindowFullscreen";
-    const int MinimumVisible = 64;
 
     /// <summary>The stored placement, or null when none is stored or it is not a usable size.</summary>
     public static WindowPlacement? Stored()
@@ -40,13 +39,31 @@ readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool
         Preferences.SetInt(KeyFullscreen, Fullscreen ? 1 : 0);
     }
 
-    /// <summary>Moves the open window here, keeping at least a corner of it on the current monitor.</summary>
+    /// <summary>Sizes and moves the open window here, fitted to the current monitor.</summary>
     public void Apply()
     {
         int monitor = Raylib.GetCurrentMonitor();
-        int right = Math.Max(0, Raylib.GetMonitorWidth(monitor) - MinimumVisible);
-        int bottom = Math.Max(0, Raylib.GetMonitorHeight(monitor) - MinimumVisible);
-        Raylib.SetWindowPosition(Math.Clamp(X, 0, right), Math.Clamp(Y, 0, bottom));
+        var fitted = FittedTo(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if ((fitted.Width, fitted.Height) != (Width, Height)) Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition(fitted.X, fitted.Y);
         if (Fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>
+    /// This placement on a monitor of the given size (a smaller one than it was left on, say): no larger than the
+    /// monitor, and wholly on it; a monitor whose size is unknown (zero) changes nothing.
+    /// </summary>
+    public WindowPlacement FittedTo(int monitorWidth, int monitorHeight)
+    {
+        if (monitorWidth <= 0 || monitorHeight <= 0) return this;
+        int width = Math.Clamp(Width, Math.Min(RaylibBackend.MinimumWidth, monitorWidth), monitorWidth);
+        int height = Math.Clamp(Height, Math.Min(RaylibBackend.MinimumHeight, monitorHeight), monitorHeight);
+        return this with
+        {
+            X = Math.Clamp(X, 0, monitorWidth - width),
+            Y = Math.Clamp(Y, 0, monitorHeight - height),
+            Width = width,
+            Height = height,
+        };
     }
 }
