@@ -163,11 +163,18 @@ public sealed class RoomSimulation : ISimulationStep
     /// The whole seconds away to offer gold for on a return, measured at <paramref name="now"/>; none when no offer is
     /// due. A profile made on this launch has no absence behind it (its last save time is only a placeholder), a short
     /// absence earns nothing and the tutorial is not interrupted. Below zero, the clock was set back since the last save.
+    /// A last save time that cannot be read proves no absence at all: nothing is offered, and the log says why.
     /// </summary>
     public long? OfflineSecondsToOffer(DateTime now, bool tutorialRunning)
     {
         if (_data.IsFirstTime || tutorialRunning || _data.User is not { } user) return null;
-        double away = (now - user.LastTimeUpdate).TotalSeconds;
+        var lastSave = user.LastTimeUpdate;
+        if (lastSave == DateTimeConverter.Fallback)
+        {
+            Log.Warning("[OfflineEarnings] The last save time cannot be read; no time away is paid.");
+            return null;
+        }
+        double away = (now - lastSave).TotalSeconds;
         return away >= 0 && away <= DataManager.GameConfig.offlineMinTime ? null : (long)away;
     }
 

@@ -162,6 +162,16 @@ public sealed class RoomSimulationTests
         Assert.Equal(offered, _room.OfflineSecondsToOffer(now, tutorial));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a time at all")]
+    public void A_last_save_time_that_cannot_be_read_is_offered_nothing(string stored)
+    {
+        _world.Data.User!.lastTimeUpdate = stored;
+
+        Assert.Null(_room.OfflineSecondsToOffer(DateTime.Now, tutorialRunning: false));
+    }
+
     [Fact]
     public void A_claimed_offline_offer_is_paid_and_saved_in_the_same_step()
     {
