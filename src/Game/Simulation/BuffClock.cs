@@ -15,7 +15,7 @@ public sealed class BuffClock : OfferClock
     public EventID EffectId { get; set; }
 
     /// <summary>Told when the effect starts (true) or ends (false).</summary>
-    public event Action<BuffState, bool>? EffectChanged;
+    public event Action<bool>? EffectChanged;
 
     public bool IsActive => State == BuffState.Active;
 
@@ -38,7 +38,7 @@ public sealed class BuffClock : OfferClock
         bool wasActive = IsActive;
         Enter(BuffState.Hide);
         // Listeners that doubled payments would otherwise go on doubling after the effect is gone.
-        if (wasActive) EffectChanged?.Invoke(BuffState.Hide, false);
+        if (wasActive) EffectChanged?.Invoke(false);
     }
 
     public override void Step(float simulationSeconds, float realSeconds)
@@ -53,7 +53,7 @@ public sealed class BuffClock : OfferClock
                 break;
             case BuffState.Active when Elapsed >= TimeActive:
                 Enter(BuffState.Hide);
-                EffectChanged?.Invoke(BuffState.Hide, false);
+                EffectChanged?.Invoke(false);
                 break;
         }
         Checked = Elapsed;
@@ -65,6 +65,6 @@ public sealed class BuffClock : OfferClock
     {
         State = BuffState.Active;
         Elapsed = 0f;
-        EffectChanged?.Invoke(BuffState.Active, true);
+        EffectChanged?.Invoke(true);
     }
 }

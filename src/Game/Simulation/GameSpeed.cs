@@ -18,8 +18,6 @@ public sealed class GameSpeed
     /// <summary>The speed the game had when it was paused.</summary>
     public float AtPause { get; set; }
 
-    public float Current => Time.TimeScale;
-
     /// <summary>The room's speed: 1, or 2 with the double-speed buff on the Health tab, plus a running tap speed-up.</summary>
     public static float Idle(bool healthTab, bool x2Speed, TapSpeedUp tap) =>
         (healthTab && x2Speed ? 2f : 1f) + (tap.IsTapSpeed ? tap.TapSpeedUpAmount : 0f);

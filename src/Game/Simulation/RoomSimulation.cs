@@ -99,7 +99,7 @@ public sealed class RoomSimulation : ISimulationStep
     public BuffClock AddBuff()
     {
         var buff = new BuffClock();
-        buff.EffectChanged += (_, on) => MessageIds.OfId((int)buff.EffectId)?.Post(_hub, on);
+        buff.EffectChanged += on => MessageIds.OfId((int)buff.EffectId)?.Post(_hub, on);
         Add(buff);
         return buff;
     }

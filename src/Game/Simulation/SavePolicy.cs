@@ -6,17 +6,17 @@ namespace Ringside.Game.Simulation;
 /// </summary>
 public sealed class SavePolicy(Action save)
 {
-    /// <summary>True while a change waits for the next settled point.</summary>
-    public bool IsDue { get; private set; }
+    // True while a change waits for the next settled point.
+    bool _due;
 
     /// <summary>Asks for a save at the end of this frame's step; asking again before then adds nothing.</summary>
-    public void Request() => IsDue = true;
+    public void Request() => _due = true;
 
     /// <summary>Saves if a change asked for it.</summary>
     public void Settle()
     {
-        if (!IsDue) return;
-        IsDue = false;
+        if (!_due) return;
+        _due = false;
         save();
     }
 }
