@@ -14,6 +14,11 @@ public class PlayerSaveData : SaveData
     // difference to the starting 500). Added after the first saves: older builds skip them, a save without them reads 0.
     public long lifetimeCoinEarn;
     public long lifetimeCoinSpend;
+    // A bout the game may close in (added later too, older builds skip them): whether one has started and not yet
+    // been counted, the cool-down its start used up, and the gold a won result owes until it is paid.
+    public bool boutStarted;
+    public float boutCooldown;
+    public long boutGoldOwed;
 
     /// <summary>The character's gold. Every change of the running game goes through here so earn and spend add up.</summary>
     public long totalCoin

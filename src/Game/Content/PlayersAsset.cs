@@ -22,6 +22,9 @@ public class PlayersAsset : BaseAsset<PlayerData>
                 isCareerUnlock = player.isCareerUnlock,
                 isSocialUnlock = player.isSocialUnlock,
                 practiceDelay = player.practiceDelay,
+                boutStarted = player.boutStarted,
+                boutCooldown = player.boutCooldown,
+                boutGoldOwed = player.boutGoldOwed,
             };
             saved.totalCoin = player.coin;
             (saved.lifetimeCoinEarn, saved.lifetimeCoinSpend) = (player.lifetimeCoinEarn, player.lifetimeCoinSpend);
@@ -52,6 +55,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
                 player.isCareerUnlock = false;
                 player.isSocialUnlock = false;
                 player.practiceDelay = 0;
+                (player.boutStarted, player.boutCooldown, player.boutGoldOwed) = (false, 0f, 0);
                 continue;
             }
             player.count = record.count;
@@ -59,6 +63,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
             player.isCareerUnlock = record.isCareerUnlock;
             player.isSocialUnlock = record.isSocialUnlock;
             player.practiceDelay = record.practiceDelay;
+            (player.boutStarted, player.boutCooldown, player.boutGoldOwed) = (record.boutStarted, record.boutCooldown, record.boutGoldOwed);
             player.totalCoin = record.coin;
             // A save from before the lifetime totals still tells what the balance alone proves was earned or spent.
             player.lifetimeCoinEarn = Math.Max(record.lifetimeCoinEarn, record.totalCoinEarn);

@@ -22,11 +22,9 @@ static class SaveRanges
             player.coin = AtLeastZero(player.coin, player.id + "'s gold");
             player.totalCoinEarn = AtLeastZero(player.totalCoinEarn, player.id + "'s gold earned");
             player.totalCoinSpend = AtLeastZero(player.totalCoinSpend, player.id + "'s gold spent");
-            if (!float.IsFinite(player.practiceDelay) || player.practiceDelay < 0)
-            {
-                Log.Warning($"{Tag}Clamped {player.id}'s practice delay from {player.practiceDelay} to 0.");
-                player.practiceDelay = 0;
-            }
+            player.practiceDelay = SecondsAtLeastZero(player.practiceDelay, player.id + "'s practice delay");
+            player.boutCooldown = SecondsAtLeastZero(player.boutCooldown, player.id + "'s bout cool-down");
+            player.boutGoldOwed = AtLeastZero(player.boutGoldOwed, player.id + "'s bout gold owed");
         }
         foreach (var record in save.multiPlayers)
         {
@@ -43,6 +41,13 @@ static class SaveRanges
             user.totalDiamondEarn = (int)AtLeastZero(user.totalDiamondEarn, "gems earned");
             user.totalDiamondSpend = (int)AtLeastZero(user.totalDiamondSpend, "gems spent");
         }
+    }
+
+    static float SecondsAtLeastZero(float value, string what)
+    {
+        if (float.IsFinite(value) && value >= 0) return value;
+        Log.Warning($"{Tag}Clamped {what} from {value} to 0.");
+        return 0;
     }
 
     static long AtLeastZero(long value, string what)

@@ -7,6 +7,7 @@ using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Rules.Bouts;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -30,7 +31,7 @@ public sealed partial class UIGameOver : Component
     public float timeDelayBtnBack = 3f;
     public int rebornCount;
 
-    ResultPayout _payout = new(0);
+    readonly RoomSimulation _room = GameSession.Current.Room;
     Routine? _backDelay;
 
     public UIAnimStatus Status { get; private set; } = UIAnimStatus.IsHide;
@@ -38,7 +39,7 @@ public sealed partial class UIGameOver : Component
     public static UIGameOver? instance => GameSession.Current.Running.Get<UIGameOver>();
 
     /// <summary>What the current result pays and whether it has paid.</summary>
-    public ResultPayout Payout => _payout;
+    public ResultPayout Payout => _room.Result;
 
     protected override void Awake()
     {
@@ -90,7 +91,7 @@ public sealed partial class UIGameOver : Component
     {
         UIToast.ShowLoading("", 1f);
         var results = GameStatisticsManager.Results;
-        _payout = new ResultPayout(results.goldEarn, bonusAds);
+        _room.OpenResult(results.goldEarn, bonusAds);
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(results.goldEarn, 1);
         if (txtCalories is not null) txtCalories.Content = results.caloriesBurn.ToString(CultureInfo.CurrentCulture);
         if (isWin && imgVictoryThumb is not null && sprVictoies.Length > 0)
@@ -119,11 +120,10 @@ public sealed partial class UIGameOver : Component
                 return;
             }
             x5Button?.OnClick.RemoveAllListeners();
-            GameSession.Current.Room.Saves.Request();
             _backDelay = StartRoutine(BackButtonAfterDelay());
             x5Button?.GameObject.SetActive(true);
             if (txtX5Coin is not null)
-                txtX5Coin.Content = string.Format(CultureInfo.CurrentCulture, GameText.Get("result_claim_ads", "Claim x{0}"), bonusAds) + "  +" + Util.Convert(_payout.BonusGold, 1);
+                txtX5Coin.Content = string.Format(CultureInfo.CurrentCulture, GameText.Get("result_claim_ads", "Claim x{0}"), bonusAds) + "  +" + Util.Convert(Payout.BonusGold, 1);
             x5Button?.OnClick.AddListener(Btn_X5_Handle);
         }).SetId(this);
     }
@@ -137,8 +137,7 @@ public sealed partial class UIGameOver : Component
 
     public void Btn_Back_Handle()
     {
-        long gold = _payout.Back();
-        if (gold > 0) CoinManager.Add(gold, txtCoin?.RectTransform);
+        CoinManager.FlyCoins(_room.PayResult(bonus: false), txtCoin?.RectTransform);
         Leave("Back", static () => GameStateManager.Idle(null));
     }
 
@@ -149,7 +148,7 @@ public sealed partial class UIGameOver : Component
     /// <summary>Five times the gold after a rewarded ad, instead of the plain gold; the screen stays when the ad does not pay.</summary>
     public void Btn_X5_Handle()
     {
-        if (_payout.IsPaid) return;
+        if (Payout.IsPaid) return;
         AdsManager.ShowVideoReward(answer =>
         {
             if (answer != AdEvent.Success)
@@ -157,8 +156,7 @@ public sealed partial class UIGameOver : Component
                 AdsManager.ShowNotice(answer);
                 return;
             }
-            long gold = _payout.Bonus();
-            if (gold > 0) CoinManager.Add(gold, txtX5Coin?.RectTransform);
+            CoinManager.FlyCoins(_room.PayResult(bonus: true), txtX5Coin?.RectTransform);
             AdsManager.ShowNotice(AdEvent.Success);
             Btn_Next_Handle();
         }, X5Placement, X5Placement);

@@ -3,6 +3,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
+using Ringside.Game.Rules.Bouts;
 using Ringside.Game.Rules.Planning;
 
 namespace Ringside.Game.Simulation;
@@ -31,6 +32,7 @@ public sealed class RoomSimulation : ISimulationStep
     // The income changes only with an upgrade or a booster, so the same message serves payment after payment.
     IncomePaid? _lastPayment;
     int _incomeShows;
+    bool _payingIncome;
 
     /// <summary>The room of a session: it hears the session's <paramref name="hub"/> for as long as the session lasts.</summary>
     public RoomSimulation(DataTables data, Wallet wallet, MessageHub hub, Action save)
@@ -40,14 +42,22 @@ public sealed class RoomSimulation : ISimulationStep
         Income.Paying += PostPayment;
         Purchases = new Purchases(wallet);
         Saves = new SavePolicy(save);
+        Tutorial = new TutorialProgress(data, Saves);
         hub.Subscribe<GameStateChanged>(OnStateChanged);
-        hub.Subscribe<GameDataLoaded>(_ => RecomputeIncome());
+        hub.Subscribe<GameDataLoaded>(_ =>
+        {
+            RecoverBouts();
+            RecomputeIncome();
+        });
         hub.Subscribe<CurrentItemChanged<PlayerData>>(_ => RecomputeIncome());
         hub.Subscribe<CurrentItemChanged<IdleData>>(_ => Tap.Activity());
         hub.Subscribe<CurrentItemChanged<LivingData>>(_ => Tap.Activity());
         hub.Subscribe<IdleUpgraded>(OnIdleUpgraded);
         hub.Subscribe<DoubleIncomeChanged>(OnDoubleIncome);
         hub.Subscribe<DoubleSpeedChanged>(_ => RecomputeIncome());
+        // Every gold or gem gain but the income's steady payments is worth the disk at once: a reward, a gift, a claim.
+        hub.Subscribe<GoldChanged>(gold => SaveGain(gold.Change));
+        hub.Subscribe<GemsChanged>(gems => SaveGain(gems.Change));
         hub.Subscribe<RoomTapped>(_ => Tap.Tap(OpenTab == HealthTab));
         // Any post of these counts as activity, whatever it carries.
         foreach (var id in Activity) MessageIds.OfId((int)id)?.Listen(hub, _ => Tap.Activity(), DispatcherType.Normal);
@@ -59,6 +69,10 @@ public sealed class RoomSimulation : ISimulationStep
     public TapSpeedUp Tap { get; } = new();
     public GameSpeed Speed { get; } = new();
     public SavePolicy Saves { get; }
+    public TutorialProgress Tutorial { get; }
+
+    /// <summary>What the result screen on show pays; nothing before the first result.</summary>
+    public ResultPayout Result { get; private set; } = new(0);
 
     /// <summary>The game's state as last told to the simulation.</summary>
     public GameState State { get; private set; } = GameState.None;
@@ -132,7 +146,12 @@ public sealed class RoomSimulation : ISimulationStep
         if (_data.CurrentPlayer is { } player) player.practiceDelay += realSeconds;
         Speed.Set(GameSpeed.Idle(OpenTab == HealthTab, IsDoubleSpeed, Tap));
         if (Tap.Advance(realSeconds)) _hub.Post(_rest);
-        if (_incomeShows > 0) Income.Advance(simulationSeconds);
+        if (_incomeShows > 0)
+        {
+            _payingIncome = true;
+            Income.Advance(simulationSeconds);
+            _payingIncome = false;
+        }
         for (int i = 0; i < _clocks.Count; i++) _clocks[i].Step(simulationSeconds, realSeconds);
     }
 
@@ -186,6 +205,28 @@ public sealed class RoomSimulation : ISimulationStep
         Saves.Request();
     }
 
+    /// <summary>A result screen opens: the bout is counted and a win's gold is owed, on disk, until the screen pays it.</summary>
+    public ResultPayout OpenResult(long goldEarn, int bonusAds)
+    {
+        if (_data.CurrentPlayer is { } player) BoutOnDisk.Counted(player, goldEarn);
+        Saves.Request();
+        return Result = new ResultPayout(goldEarn, bonusAds);
+    }
+
+    /// <summary>
+    /// Pays the result on show, the plain gold or the <paramref name="bonus"/> after its ad, and saves the gold with the
+    /// debt settled, so it is paid once and is on disk at once. Returns the gold paid: 0 once the result has paid.
+    /// </summary>
+    public long PayResult(bool bonus)
+    {
+        long gold = bonus ? Result.Bonus() : Result.Back();
+        if (gold <= 0 || _data.CurrentPlayer is not { } player) return 0;
+        _wallet.AddGold(gold);
+        BoutOnDisk.Paid(player);
+        Saves.Request();
+        return gold;
+    }
+
     public CareerUnlockOutcome UnlockCareer(long price) => Purchases.UnlockCareer(_data.CurrentPlayer, price);
 
     void OnStateChanged(GameStateChanged change)
@@ -202,7 +243,8 @@ public sealed class RoomSimulation : ISimulationStep
                 break;
             case GameState.LoadGame:
                 Speed.Set(1f);
-                if (_data.CurrentPlayer is { } player) player.practiceDelay = 0f;
+                if (_data.CurrentPlayer is { } player) BoutOnDisk.Start(player);
+                Saves.Request();
                 break;
             case GameState.Pause:
                 Speed.Pause();
@@ -218,6 +260,23 @@ public sealed class RoomSimulation : ISimulationStep
     {
         if (_lastPayment?.Amount != amount) _lastPayment = new IncomePaid(amount);
         _hub.Post(_lastPayment);
+    }
+
+    // A bout the game closed in is settled before anything else reads the characters.
+    void RecoverBouts()
+    {
+        foreach (var player in _data.PlayersAsset?.list ?? [])
+        {
+            var recovery = BoutOnDisk.Recover(player);
+            if (recovery.CooldownRestored) Log.Info($"[Bout] {player.id}'s workout ended with the game: the practice it used is given back.");
+            if (recovery.GoldPaid > 0) Log.Info($"[Bout] {player.id}'s won bout was left unpaid when the game closed: {recovery.GoldPaid} gold paid now.");
+            if (recovery.Any) Saves.Request();
+        }
+    }
+
+    void SaveGain(long change)
+    {
+        if (change > 0 && !_payingIncome) Saves.Request();
     }
 
     void RecomputeIncome() => Income.Income = _data.CurrentPlayer?.TotalIncome ?? 0;

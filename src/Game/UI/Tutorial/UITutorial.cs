@@ -2,8 +2,8 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Tutorial;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.UI.Tutorial;
 
@@ -27,12 +27,9 @@ public sealed class UITutorial : Component
     public static bool IsTutorial => TutorialSteps.IsTutorial(Step);
 
     /// <summary>The profile's tutorial step; without a profile the lessons count as done.</summary>
-    public static int Step => DataManager.UserData?.tutorialStep ?? TutorialSteps.Done;
+    public static int Step => GameSession.Current.Room.Tutorial.Step;
 
-    static void SetStep(int step)
-    {
-        if (DataManager.UserData is { } user) user.tutorialStep = step;
-    }
+    readonly TutorialProgress _progress = GameSession.Current.Room.Tutorial;
 
     protected override void Awake()
     {
@@ -75,9 +72,8 @@ public sealed class UITutorial : Component
                 Tweens.Kill(this);
                 Tweens.DelayedCall(UpgradeLessonSeconds, () =>
                 {
-                    if (Step != TutorialSteps.Upgrade) return;
+                    if (!_progress.Finish(TutorialSteps.Upgrade)) return;
                     animTutUpgrade?.Hide();
-                    SetStep(TutorialSteps.Speedup);
                     animTutSpeedup?.Show();
                 }).SetId(this);
                 break;
@@ -90,39 +86,31 @@ public sealed class UITutorial : Component
     void OnIdleUpgrade(object? payload)
     {
         animTutUpgrade?.Hide();
-        if (Advance(TutorialSteps.Upgrade)) animTutSpeedup?.Show();
+        if (_progress.Finish(TutorialSteps.Upgrade)) animTutSpeedup?.Show();
         if (!IsTutorial) animTutSpeedup?.Hide();
     }
 
     void OnIdleTapScene(object? payload)
     {
         animTutSpeedup?.Hide();
-        if (Advance(TutorialSteps.Speedup)) animTutAmount?.Show();
+        if (_progress.Finish(TutorialSteps.Speedup)) animTutAmount?.Show();
     }
 
     void OnIdleUpgradeAmountChange(object? payload)
     {
         animTutAmount?.Hide();
-        if (Advance(TutorialSteps.Amount)) animTutLiving?.Show();
+        if (_progress.Finish(TutorialSteps.Amount)) animTutLiving?.Show();
     }
 
     void OnIdleTabChange(object? payload)
     {
         animTutLiving?.Hide();
-        if (Advance(TutorialSteps.Tabs)) this.Post(new TutorialDone());
+        if (_progress.Finish(TutorialSteps.Tabs)) this.Post(new TutorialDone());
         if (!IsTutorial) animTutSpeedup?.Hide();
     }
 
     void OnIdleRestTime(object? payload)
     {
         if (!IsTutorial && UIUpgrade.CurrentTabIndex == UIUpgrade.TabHealth) animTutSpeedup?.Show();
-    }
-
-    bool Advance(int lesson)
-    {
-        int next = TutorialSteps.Finish(Step, lesson);
-        if (next == Step) return false;
-        SetStep(next);
-        return true;
     }
 }
