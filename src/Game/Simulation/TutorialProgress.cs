@@ -1,3 +1,4 @@
+using Ringside.Engine.Core;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Tutorial;
 
@@ -16,6 +17,7 @@ public sealed class TutorialProgress(DataTables data, SavePolicy saves)
         int next = TutorialSteps.Finish(user.tutorialStep, lesson);
         if (next == user.tutorialStep) return false;
         user.tutorialStep = next;
+        Log.Info($"[Tutorial] Lesson {lesson} done.");
         saves.Request();
         return true;
     }
