@@ -33,7 +33,8 @@ public static class SceneManager
     /// <summary>The scene new objects go to: the one being built, else the active one.</summary>
     internal static Scene CreationScene => Scenes.CreationScene;
 
-    internal static IEnumerable<Scene> AllScenes() => Scenes.AllScenes();
+    /// <summary>The loaded scenes and, last, the kept one that survives every load.</summary>
+    public static IEnumerable<Scene> AllScenes() => Scenes.AllScenes();
 
     /// <summary>Moves a root object into the scene that survives every load and unload.</summary>
     public static void DontDestroyOnLoad(GameObject obj) => Scenes.DontDestroyOnLoad(obj);

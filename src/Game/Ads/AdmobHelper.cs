@@ -1,6 +1,7 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Framework;
 using Ringside.Game.Services;
+using Ringside.Game.UI;
 using Ringside.Services;
 
 namespace Ringside.Game.Ads;
@@ -32,6 +33,7 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
             MobileAds.SetiOSAppPauseOnBackground(true);
             DeviceIdentity.RequestAdvertisingIdentifier((id, tracking, error) => Log.Info($"{Network.TAG}advertisingId {id} {tracking} {error}"));
             MobileAds.SetRequestConfiguration(new RequestConfiguration(TagForChildDirectedTreatment.Unspecified));
+            MobileAds.CardTexts = AdCardWords;
             MobileAds.Initialize(OnInitialized);
         }
         catch (Exception e)
@@ -39,6 +41,15 @@ public sealed class AdmobHelper : AdsBase<AdmobHelper>
             Log.Error($"{Network.TAG}Init: {e.Message}");
         }
     }
+
+    /// <summary>The ad card's words in the current language.</summary>
+    static AdCardTexts AdCardWords() => new(
+        GameText.Get("ad_label_rewarded", "Rewarded ad"),
+        GameText.Get("ad_label", "Ad"),
+        GameText.Get("app_title", "Ringside Idle"),
+        GameText.Get("ad_tagline", "Train your fighter. Build his room. Become a legend!"),
+        GameText.Get("ad_reward_in", "Reward in {0}"),
+        GameText.Get("ad_reward_earned", "Reward earned!"));
 
     static void OnInitialized(InitializationStatus status)
     {

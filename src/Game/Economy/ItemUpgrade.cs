@@ -193,7 +193,9 @@ public sealed class ItemUpgrade : Component
         btnUpgradeGemGo?.SetActive(!locked && data.unlockType == UnlockType.Gem);
         SetText(txtPriceGem, Util.Convert(data.PriceGem));
         ShowGemLook();
-        btnUpgradeGemAdsGo?.SetActive(data.unlockType == UnlockType.Gem && CoinManager.totalGem < data.PriceGem);
+        bool adOffered = data.unlockType == UnlockType.Gem && CoinManager.totalGem < data.PriceGem;
+        btnUpgradeGemAdsGo?.SetActive(adOffered);
+        ItemUpgradeView.MakeRoomForAd(normalTxtName, adOffered);
         SetText(txtGemAds, string.Format("+{0}", DataManager.GameConfig.gemByAds));
 
         var lines = new[] { txtCodition0, txtCodition1, txtCodition2, txtCodition3 };

@@ -13,6 +13,9 @@ public static class ItemUpgradeView
 {
     public const float Height = 210f;
     const float IconSize = 170f;
+    const float NameWidth = 430f;
+    // The name stops short of the gem-ad button (its left edge is 310 + 170 from the card's right edge).
+    const float NameWidthBesideAd = 1000f - 310f - 170f - 222f - 12f;
 
     public static ItemUpgrade Build(RectTransform parent)
     {
@@ -53,7 +56,7 @@ public static class ItemUpgradeView
         item.normalImgOutside = frame;
         item.normalImgThumb = Thumb(frame);
 
-        item.normalTxtName = Line(frame, "TxtName", 46f, EconomySkin.Ink, -28f);
+        item.normalTxtName = Name(frame);
         item.txtIncome = Line(frame, "TxtIncome", 38f, EconomySkin.Green, -84f);
         item.normalTxtSelect = Corner(frame, "TxtSelect");
 
@@ -117,7 +120,7 @@ public static class ItemUpgradeView
         item.maxGo = frame.GameObject;
         item.maxImgOutside = frame;
         item.maxImgThumb = Thumb(frame);
-        item.maxTxtName = Line(frame, "TxtName", 46f, EconomySkin.Ink, -28f);
+        item.maxTxtName = Name(frame);
         item.maxTxtSelect = Corner(frame, "TxtSelect");
         var badge = PanelParts.Box(frame, "Max", "badge", EconomySkin.Orange, new Vector2(200f, 80f));
         badge.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(200f, 80f), new Vector2(1f, 0.5f));
@@ -136,9 +139,25 @@ public static class ItemUpgradeView
 
     static Text Line(Image frame, string name, float size, Color color, float y)
     {
-        var text = PanelParts.Label(frame, name, "", size, color, TextAnchor.MiddleLeft, new Vector2(430f, size * 1.3f));
-        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(222f, y), new Vector2(430f, size * 1.3f), new Vector2(0f, 1f));
+        var text = PanelParts.Label(frame, name, "", size, color, TextAnchor.MiddleLeft, new Vector2(NameWidth, size * 1.3f));
+        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(222f, y), new Vector2(NameWidth, size * 1.3f), new Vector2(0f, 1f));
         return text;
+    }
+
+    /// <summary>The item's name: one line, or two smaller ones when it is long.</summary>
+    static Text Name(Image frame)
+    {
+        var name = Line(frame, "TxtName", 46f, EconomySkin.Ink, -28f);
+        name.Wrap = true;
+        return name;
+    }
+
+    /// <summary>Narrows the name while the gem-ad button stands beside it, so that a long name wraps instead of running under it.</summary>
+    public static void MakeRoomForAd(Text? name, bool adShown)
+    {
+        if (name is null) return;
+        var size = name.RectTransform.SizeDelta;
+        name.RectTransform.SizeDelta = size with { X = adShown ? NameWidthBesideAd : NameWidth };
     }
 
     static Text Corner(Image frame, string name)

@@ -19,6 +19,7 @@ public sealed class AdCard : Component
 
     static Showing Shown => EngineContext.Current.Service<Showing>();
     AdSettings _settings = new();
+    AdCardTexts _texts = new();
     Action? _onRewardEarned;
     Action? _onClosed;
     AdCardView? _view;
@@ -34,18 +35,20 @@ public sealed class AdCard : Component
 
     /// <summary>The line under the ad: the rewarded countdown, or nothing for an interstitial.</summary>
     public string CountdownText => Format != AdFormat.Rewarded ? ""
-        : RewardEarned ? "Reward earned!"
-        : $"Reward in {SecondsLeft}";
+        : RewardEarned ? _texts.RewardEarned
+        : string.Format(_texts.RewardIn, SecondsLeft);
 
     internal static AdCard Open(AdFormat format, AdSettings settings, Action onRewardEarned, Action onClosed)
     {
         AdCard? card = null;
-        var (host, view) = AdCardView.Build(ObjectName, format, () => card?.Close());
+        var texts = MobileAds.CardTexts();
+        var (host, view) = AdCardView.Build(ObjectName, format, texts, () => card?.Close());
         SceneManager.DontDestroyOnLoad(host);
         card = host.AddComponent<AdCard>();
         card._view = view;
         card.Format = format;
         card._settings = settings;
+        card._texts = texts;
         card._onRewardEarned = onRewardEarned;
         card._onClosed = onClosed;
         Shown.Card = card;

@@ -11,8 +11,6 @@ namespace Ringside.Services;
 internal sealed class AdCardView
 {
     public const int SortOrder = 30000;
-    public const string Title = "Ringside Idle";
-    public const string Tagline = "Train your fighter. Build his room. Become a legend!";
 
     static readonly Color Overlay = new(0f, 0f, 0f, 0.85f);
     static readonly Color PanelColor = Color.FromBytes(28, 24, 44);
@@ -25,7 +23,7 @@ internal sealed class AdCardView
     public Button CloseButton { get; private init; } = null!;
 
     /// <summary>Builds the card on a new canvas of its own and answers the canvas's object with the view.</summary>
-    public static (GameObject root, AdCardView view) Build(string name, AdFormat format, Action onClose)
+    public static (GameObject root, AdCardView view) Build(string name, AdFormat format, AdCardTexts texts, Action onClose)
     {
         var canvas = UIFactory.CreateCanvas(name, SortOrder);
         canvas.BackdropColor = Overlay;
@@ -33,11 +31,11 @@ internal sealed class AdCardView
 
         var panel = UIFactory.CreateImage(canvas, "HouseAd", null, PanelColor);
         panel.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1400f));
-        UIFactory.CreateText(panel, "Sponsored", format == AdFormat.Rewarded ? "Rewarded ad" : "Ad", 36f, color: Color.White.WithAlpha(0.6f))
+        UIFactory.CreateText(panel, "Sponsored", format == AdFormat.Rewarded ? texts.RewardedLabel : texts.InterstitialLabel, 36f, color: Color.White.WithAlpha(0.6f))
             .RectTransform.Place(new Vector2(0f, 1f), new Vector2(40f, -30f), new Vector2(400f, 54f), new Vector2(0f, 1f));
-        UIFactory.CreateText(panel, "Title", Title, 110f, size: new Vector2(860f, 160f))
+        UIFactory.CreateText(panel, "Title", texts.Title, 110f, size: new Vector2(860f, 160f))
             .RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(860f, 160f), new Vector2(0.5f, 1f));
-        var tagline = UIFactory.CreateText(panel, "Tagline", Tagline, 48f, color: Color.White.WithAlpha(0.9f));
+        var tagline = UIFactory.CreateText(panel, "Tagline", texts.Tagline, 48f, color: Color.White.WithAlpha(0.9f));
         tagline.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(780f, 140f), new Vector2(0.5f, 1f));
 
         var art = UIFactory.CreateImage(panel, "Artwork", null, Sky);

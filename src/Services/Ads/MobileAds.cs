@@ -18,6 +18,7 @@ public static class MobileAds
     sealed class State
     {
         public AdSettings? Settings;
+        public Func<AdCardTexts> CardTexts = () => new AdCardTexts();
         public GameObject? Host;
         public readonly Dictionary<string, bool> Consent = new();
         public RequestConfiguration RequestConfiguration = new();
@@ -32,6 +33,13 @@ public static class MobileAds
     {
         get => Kept.Settings ??= AdSettings.Load();
         set => Kept.Settings = value.Clamped();
+    }
+
+    /// <summary>The ad card's words, asked for each time a card opens (English unless the game gives its own).</summary>
+    public static Func<AdCardTexts> CardTexts
+    {
+        get => Kept.CardTexts;
+        set => Kept.CardTexts = value;
     }
 
     public static RequestConfiguration RequestConfiguration => Kept.RequestConfiguration;

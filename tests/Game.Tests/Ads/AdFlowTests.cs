@@ -1,6 +1,9 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Ads;
+using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Tests.Localization;
+using Ringside.Game.UI;
 using Ringside.Services;
 
 namespace Ringside.Game.Tests.Ads;
@@ -39,6 +42,26 @@ public class AdFlowTests
         Assert.Equal(1, AdsManager.VideoRewardedCount);
         Assert.Equal(1, world.User.TotalAdRewarded);
         Assert.True(world.Log.Has("ADS RewardOnShowSuscess: Success ads_X5_coin_by_ads ads_X5_coin_by_ads"));
+    }
+
+    [Theory]
+    [InlineData("ru-RU", "Реклама с наградой", "Награда через 5 с")]
+    [InlineData("ja-JP", "リワード広告", "報酬まであと5秒")]
+    [InlineData("en-UK", "Rewarded ad", "Reward in 5")]
+    public void The_ad_card_speaks_the_chosen_language(string code, string label, string countdown)
+    {
+        using var world = new AdsWorld();
+        Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
+        new GameObject("LocalizedManager").AddComponent<LocalizedManager>().loadAtStart = false;
+        LocalizedManager.SetLocalized(code);
+        world.RunUntilReady(AdType.VideoReward);
+
+        AdsManager.ShowVideoReward(_ => { }, "coin_offer", "coin");
+
+        var card = AdCard.Current!;
+        Assert.Equal(countdown, card.CountdownText);
+        Assert.Equal(label, card.Transform.Find("HouseAd/Sponsored")!.GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal(LanguageResources.Table(code)["ad_tagline"], card.Transform.Find("HouseAd/Tagline")!.GameObject.GetComponent<Text>()!.Content);
     }
 
     [Fact]

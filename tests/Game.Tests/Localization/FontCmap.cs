@@ -4,37 +4,41 @@ using System.Text;
 namespace Ringside.Game.Tests.Localization;
 
 /// <summary>
-/// Reads which codepoints a TrueType/OpenType font maps to a real glyph, from its Unicode 'cmap' subtables
-/// (formats 4 and 12, the two that carry Unicode text). Glyph 0 is the missing-glyph box and does not count.
+/// Reads which codepoints a TrueType/OpenType font maps to a real glyph, and to which, from its Unicode 'cmap'
+/// subtables (formats 4 and 12, the two that carry Unicode text). Glyph 0 is the missing-glyph box and does not count.
 /// </summary>
 sealed class FontCmap
 {
     readonly byte[] data;
-    readonly HashSet<int> codepoints = new();
+    readonly Dictionary<int, int> glyphs = new();
 
     FontCmap(byte[] data) => this.data = data;
 
     public static HashSet<int> Read(string path) => Read(File.ReadAllBytes(path));
 
-    public static HashSet<int> Read(byte[] font)
+    public static HashSet<int> Read(byte[] font) => Glyphs(font).Keys.ToHashSet();
+
+    /// <summary>Codepoint to glyph index, for every codepoint with a real glyph.</summary>
+    public static Dictionary<int, int> Glyphs(byte[] font)
     {
         var reader = new FontCmap(font);
-        reader.ReadUnicodeSubtables(reader.CmapOffset());
-        return reader.codepoints;
+        reader.ReadUnicodeSubtables(TableOffset(font, "cmap"));
+        return reader.glyphs;
     }
 
     int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
     int U32(int at) => checked((int)BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at, 4)));
 
-    int CmapOffset()
+    /// <summary>Where the font's table <paramref name="tag"/> starts, from the table directory.</summary>
+    public static int TableOffset(byte[] font, string tag)
     {
-        int tables = U16(4);
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4, 2));
         for (int i = 0; i < tables; i++)
         {
             int record = 12 + 16 * i;
-            if (Encoding.ASCII.GetString(data, record, 4) == "cmap") return U32(record + 8);
+            if (Encoding.ASCII.GetString(font, record, 4) == tag) return checked((int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(record + 8, 4)));
         }
-        throw new InvalidDataException("The font has no 'cmap' table.");
+        throw new InvalidDataException($"The font has no '{tag}' table.");
     }
 
     void ReadUnicodeSubtables(int cmap)
@@ -67,7 +71,8 @@ sealed class FontCmap
             {
                 int glyph = rangeOffset == 0 ? c : U16(rangeOffsets + s + rangeOffset + 2 * (c - start));
                 if (rangeOffset != 0 && glyph == 0) continue;
-                if (((glyph + delta) & 0xFFFF) != 0) codepoints.Add(c);
+                int mapped = (glyph + delta) & 0xFFFF;
+                if (mapped != 0) glyphs.TryAdd(c, mapped);
             }
         }
     }
@@ -81,7 +86,7 @@ sealed class FontCmap
             int group = subtable + 16 + 12 * g;
             int start = U32(group), end = U32(group + 4), firstGlyph = U32(group + 8);
             for (int c = start; c <= end; c++)
-                if (firstGlyph + (c - start) != 0) codepoints.Add(c);
+                if (firstGlyph + (c - start) != 0) glyphs.TryAdd(c, firstGlyph + (c - start));
         }
     }
 }

@@ -33,8 +33,11 @@ sealed class LaunchedGame : IDisposable
 
     public string SavePath => Path.Combine(DataFolder, DataManager.SaveName + FileExtend.Extension);
 
-    /// <summary>Loads the base scene; <paramref name="configure"/> runs once it is built, before its first frame.</summary>
-    public void Launch(Action? configure = null)
+    /// <summary>
+    /// Loads the base scene; <paramref name="configure"/> runs once it is built, before its first frame. The game runs
+    /// on <paramref name="backend"/>, the headless one unless given.
+    /// </summary>
+    public void Launch(Action? configure = null, IPlatformBackend? backend = null)
     {
         EngineRuntime.Reset();
         GameSession.Start();
@@ -42,7 +45,7 @@ sealed class LaunchedGame : IDisposable
         Application.PersistentDataPath = DataFolder;
         Reachability.Override = true;
         ServiceClock.FollowLoop();
-        var backend = new HeadlessBackend();
+        backend ??= new HeadlessBackend();
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
         BaseScene.Register();

@@ -104,6 +104,22 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
         return _layout.Preferred(Wrap, RectTransform.CanvasRect.Width, LineSpacing);
     }
 
+    /// <summary>
+    /// The rectangle the text covers as drawn, in canvas units with the scales of its parents (as
+    /// <see cref="RectTransform.WorldRect"/>): laid out in its box, wrapped and shrunk as the label allows, and placed
+    /// by its alignment. A text too long for its box reaches past the box.
+    /// </summary>
+    public Rect DrawnRect
+    {
+        get
+        {
+            var area = RectTransform.CanvasRect;
+            var layout = Layout(area);
+            float top = BlockTop(area, layout.BlockHeight);
+            return RectTransform.WorldTransform().Apply(new Rect(LineLeft(area, layout.Widest), top - layout.BlockHeight, layout.Widest, layout.BlockHeight));
+        }
+    }
+
     internal TextLayout Layout(in Rect area)
     {
         _layout.EnsureTokens(this);
@@ -117,25 +133,14 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
         if (baseColor.A <= 0f || ContentChars.IsEmpty) return;
         var area = context.Layout;
         var layout = Layout(area);
-        int column = (int)Alignment % 3, row = (int)Alignment / 3;
-        float blockTop = row switch
-        {
-            0 => area.YMax,
-            1 => area.Center.Y + layout.BlockHeight / 2f,
-            _ => area.Y + layout.BlockHeight,
-        };
+        float blockTop = BlockTop(area, layout.BlockHeight);
         float pixelScale = context.PixelScale;
         var lines = layout.Lines;
         var segments = layout.Segments;
         for (int l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
-            float left = column switch
-            {
-                0 => area.X,
-                1 => area.X + (area.Width - line.Width) / 2f,
-                _ => area.XMax - line.Width,
-            };
+            float left = LineLeft(area, line.Width);
             float lineTop = blockTop - line.Top;
             for (int s = line.FirstSegment; s < line.FirstSegment + line.SegmentCount; s++)
             {
@@ -153,6 +158,22 @@ public sealed class Text : Graphic, ILayoutSource, ITextTweenable
             }
         }
     }
+
+    /// <summary>Where a block of lines this high starts, by the vertical alignment.</summary>
+    float BlockTop(in Rect area, float blockHeight) => ((int)Alignment / 3) switch
+    {
+        0 => area.YMax,
+        1 => area.Center.Y + blockHeight / 2f,
+        _ => area.Y + blockHeight,
+    };
+
+    /// <summary>Where a line this wide starts, by the horizontal alignment.</summary>
+    float LineLeft(in Rect area, float width) => ((int)Alignment % 3) switch
+    {
+        0 => area.X,
+        1 => area.X + (area.Width - width) / 2f,
+        _ => area.XMax - width,
+    };
 
     Color SegmentColor(in TextStyleRun run, Color baseColor)
     {

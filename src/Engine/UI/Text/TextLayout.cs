@@ -46,6 +46,8 @@ internal sealed class TextLayout
     public IReadOnlyList<Line> Lines => _lines;
     public float FitScale { get; private set; } = 1f;
     public float BlockHeight { get; private set; }
+    /// <summary>The width of the widest laid-out line.</summary>
+    public float Widest { get; private set; }
     public string PlainText => _plain.ToString();
 
     public ReadOnlySpan<char> TextOf(in Segment segment) => _chars.AsSpan(segment.Start, segment.Length);
@@ -216,7 +218,7 @@ internal sealed class TextLayout
             lineHeight = Math.Max(lineHeight, t.Height * scale);
         }
         EndLine();
-        if (store) BlockHeight = top;
+        if (store) (BlockHeight, Widest) = (top, widest);
         return (widest, top);
 
         void EndLine()
