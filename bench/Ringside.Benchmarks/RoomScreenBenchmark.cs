@@ -37,7 +37,7 @@ public class RoomScreenBenchmark
         Application.PersistentDataPath = _folder;
         Reachability.Override = true;
         var returning = new GameData();
-        (returning.user.tutorialStep, returning.user.LastTimeUpdate) = (OfflineEarnings.TutorialDoneStep, DateTime.Now);
+        (returning.user.tutorialStep, returning.user.LatestTimeSeen) = (OfflineEarnings.TutorialDoneStep, DateTime.UtcNow);
         FileExtend.SaveData<GameData>(DataManager.SaveName, returning);
 
         var backend = new HeadlessBackend { DrawsFrames = DrawsFrames };

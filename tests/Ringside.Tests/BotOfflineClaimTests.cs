@@ -32,7 +32,7 @@ public sealed class BotOfflineClaimTests : HostTest
         var player = Assert.Single(save.savePlayers, p => p.isSelected);
         long goldAtQuit = player.totalCoin;
         long incomeAtQuit = save.GetMultiPlayer(player.id).healths.Sum(item => item.level * ShippedIncome(player.id, item.id));
-        save.user.LastTimeUpdate = DateTime.Now.AddHours(-1).AddMinutes(-5);
+        save.user.LatestTimeSeen = DateTime.UtcNow.AddHours(-1).AddMinutes(-5);
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         EngineRuntime.Reset();
         GameSession.Start();

@@ -36,10 +36,10 @@ public sealed class PopupEarningOffline : Component
     public bool IsOpen => _open;
 
     /// <summary>
-    /// Offers the earnings of the time since the last save when the player was away longer than the minimum and
+    /// Offers the earnings of the time since the latest time the game has seen when the player was away longer than the minimum and
     /// the tutorial is over. Answers whether the offer was shown.
     /// </summary>
-    public bool OfferOnReturn(DateTime now)
+    public bool OfferOnReturn(DateTimeOffset now)
     {
         if (OfflineEarnings.SecondsAwayIfDue(DataManager.UserData, DataManager.GameConfig, now) is not { } away) return false;
         Show(away);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
+using Ringside.Game.Rules;
 
 namespace Ringside.Game.Persistence;
 
@@ -21,6 +22,8 @@ public class DataManager : Component
     /// <summary>How the content loaded; no save is written from incomplete content.</summary>
     public ContentHealth? contentHealth;
     public readonly SaveReport saveReport = new();
+    // The session's real time when the profile's latest time seen was last moved or loaded.
+    double _latestTimeSeenAt;
     public bool saveOnPause = true;
     public bool saveOnQuit = true;
     public readonly Dictionary<string, IdleData> allIdleData = new();
@@ -168,7 +171,9 @@ public class DataManager : Component
             if (loaded.user is { } user)
             {
                 result.user = user;
-                if ((DateTime.Now - user.LastTimeUpdate).TotalSeconds >= NewSessionAfterSeconds) user.Session += 1;
+                user.CountFromOlderSaveTime(TimeZoneInfo.Local);
+                manager._latestTimeSeenAt = Time.RealtimeSinceStartup;
+                if (user.LatestTimeSeen is not { } latest || LatestTimeSeen.SecondsAway(latest, DateTimeOffset.Now) >= NewSessionAfterSeconds) user.Session += 1;
                 if (user.VersionInstall == 0) user.VersionInstall = Application.BuildNumber;
                 user.VersionCurrent = Application.BuildNumber;
             }
@@ -198,7 +203,9 @@ public class DataManager : Component
     {
         if (!HasInstance || gameData?.user is null || instance!.saveReport.Refuses(instance.contentHealth)) return;
         var clock = Stopwatch.StartNew();
-        gameData.user.LastTimeUpdate = DateTime.Now;
+        double realNow = Time.RealtimeSinceStartup;
+        gameData.user.LatestTimeSeen = LatestTimeSeen.After(gameData.user.LatestTimeSeen, DateTimeOffset.Now, realNow - instance._latestTimeSeenAt);
+        instance._latestTimeSeenAt = realNow;
         if (PlayersAsset is not null) gameData.savePlayers = UnknownEntries.Keep(gameData.savePlayers, PlayersAsset.itemSaveList, PlayersAsset.list);
         if (CurrentPlayer is { } player)
         {

@@ -4,8 +4,8 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.Persistence;
 
 /// <summary>
-/// The person's profile in the save: gems with their earned and spent totals, tutorial progress, the last
-/// save time, the first launch and the ad-free state. Field names and order are the save file's.
+/// The person's profile in the save: gems with their earned and spent totals, tutorial progress, the latest time
+/// the game has seen, the first launch and the ad-free state. Field names and order are the save file's.
 /// </summary>
 [Serializable]
 public class UserData : UserAnalysic
@@ -31,11 +31,34 @@ public class UserData : UserAnalysic
     public int totalDiamondEarn;
     public int totalDiamondSpend;
     public int totalPurchased;
+    // Added after the first saves: the latest time seen, in UTC ticks. Kept last, so older builds skip it; a save
+    // without it reads 0 and counts once from lastTimeUpdate.
+    public long latestTimeSeen;
 
-    public DateTime LastTimeUpdate
+    /// <summary>
+    /// The latest time (UTC) the game has seen, from which the time away counts; none while the save holds no time
+    /// that can be read. Setting it also writes <see cref="lastTimeUpdate"/>, the text older builds count from, as
+    /// the same instant in the round-trip form ("2027-01-03T06:24:46.0000000Z"): every build reads that as this
+    /// instant in its own local time, whatever its language, so an older build pays the same real time away.
+    /// </summary>
+    public DateTime? LatestTimeSeen
     {
-        get => DateTimeConverter.ToDateTime(lastTimeUpdate);
-        set => lastTimeUpdate = DateTimeConverter.ToText(value);
+        get => latestTimeSeen > 0 && latestTimeSeen <= DateTime.MaxValue.Ticks ? new DateTime(latestTimeSeen, DateTimeKind.Utc) : null;
+        set
+        {
+            var utc = value?.ToUniversalTime();
+            latestTimeSeen = utc?.Ticks ?? 0;
+            lastTimeUpdate = utc is { } latest ? DateTimeConverter.ToRoundTrip(latest) : DateTimeConverter.ToText(DateTimeConverter.Fallback);
+        }
+    }
+
+    /// <summary>
+    /// A save of an older build has no mark: its last save time was the local time of <paramref name="zone"/>, so it
+    /// is turned into UTC once, on loading. A save that has the mark keeps it.
+    /// </summary>
+    public void CountFromOlderSaveTime(TimeZoneInfo zone)
+    {
+        if (latestTimeSeen == 0 && DateTimeConverter.ToUtc(lastTimeUpdate, zone) is { } saved) latestTimeSeen = saved.Ticks;
     }
 
     public DateTime FistTimeOpen

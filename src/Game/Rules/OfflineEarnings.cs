@@ -13,11 +13,11 @@ public static class OfflineEarnings
     /// <summary>The tutorial is over from this step on; no offer interrupts it.</summary>
     public const int TutorialDoneStep = 3;
 
-    /// <summary>The whole seconds away since the last save when an offer is due, else none.</summary>
-    public static long? SecondsAwayIfDue(UserData? user, GameConfig config, DateTime now)
+    /// <summary>The whole seconds away since the latest time the game has seen when an offer is due, else none.</summary>
+    public static long? SecondsAwayIfDue(UserData? user, GameConfig config, DateTimeOffset now)
     {
-        if (user is null || user.tutorialStep < TutorialDoneStep) return null;
-        double away = (now - user.LastTimeUpdate).TotalSeconds;
+        if (user?.LatestTimeSeen is not { } latest || user.tutorialStep < TutorialDoneStep) return null;
+        double away = LatestTimeSeen.SecondsAway(latest, now);
         return away <= config.offlineMinTime ? null : (long)away;
     }
 

@@ -179,21 +179,21 @@ public sealed class RoomSimulation : ISimulationStep
         Amount.Current == BuyMax.Step ? Math.Max(1, BuyMax.Of(item, _wallet.Gold).Levels) : Amount.Current);
 
     /// <summary>
-    /// The whole seconds away to offer gold for on a return, measured at <paramref name="now"/>; none when no offer is
-    /// due. A profile made on this launch has no absence behind it (its last save time is only a placeholder), a short
-    /// absence earns nothing and the tutorial is not interrupted. Below zero, the clock was set back since the last save.
-    /// A last save time that cannot be read proves no absence at all: nothing is offered, and the log says why.
+    /// The whole seconds away to offer gold for on a return, measured at <paramref name="now"/> from the latest time the
+    /// game has seen; none when no offer is due. A profile made on this launch has no absence behind it, a short
+    /// absence earns nothing and the tutorial is not interrupted. Below zero, the clock reads earlier than a time the
+    /// game has already seen: it was set back, and nothing is paid. A save without a readable time proves no absence
+    /// at all: nothing is offered, and the log says why.
     /// </summary>
-    public long? OfflineSecondsToOffer(DateTime now, bool tutorialRunning)
+    public long? OfflineSecondsToOffer(DateTimeOffset now, bool tutorialRunning)
     {
         if (_data.IsFirstTime || tutorialRunning || _data.User is not { } user) return null;
-        var lastSave = user.LastTimeUpdate;
-        if (lastSave == DateTimeConverter.Fallback)
+        if (user.LatestTimeSeen is not { } latest)
         {
             Log.Warning("[OfflineEarnings] The last save time cannot be read; no time away is paid.");
             return null;
         }
-        double away = (now - lastSave).TotalSeconds;
+        double away = LatestTimeSeen.SecondsAway(latest, now);
         return away >= 0 && away <= DataManager.GameConfig.offlineMinTime ? null : (long)away;
     }
 

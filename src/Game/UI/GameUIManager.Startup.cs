@@ -31,7 +31,7 @@ public sealed partial class GameUIManager
 
         while (waitTimeForLoadAd > SecondsSinceStart) yield return Wait.Frame;
         GameStateManager.LoadMain(null);
-        if (room.OfflineSecondsToOffer(DateTime.Now, TutorialState.IsRunning) is { } away) StartRoutine(OfferWhenRoomIsUp(away));
+        if (room.OfflineSecondsToOffer(DateTimeOffset.Now, TutorialState.IsRunning) is { } away) StartRoutine(OfferWhenRoomIsUp(away));
 
         if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
         {
@@ -70,7 +70,7 @@ public sealed partial class GameUIManager
     IEnumerator<Wait> OfferWhenRoomIsUp(long seconds)
     {
         while (!_roomShown) yield return Wait.Frame;
-        // A last save after now: the clock was moved back, and the player hears why nothing is offered.
+        // A clock reading earlier than a time already seen: it was moved back, and the player hears why nothing is offered.
         if (seconds < 0) OfflineReportLine.ShowClockChanged();
         else if (popupEarningOffline is null) Log.Warning("[GameUIManager] No offline earnings popup to offer " + seconds + "s.");
         else popupEarningOffline.Show(seconds);

@@ -45,7 +45,7 @@ public class DataManagerTests : IDisposable
     {
         DataManager.Save(false);
         var saved = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
-        saved.user.LastTimeUpdate = DateTime.Now.AddMinutes(-minutesAway);
+        saved.user.LatestTimeSeen = DateTime.UtcNow.AddMinutes(-minutesAway);
         FileExtend.SaveData<GameData>(DataManager.SaveName, saved);
 
         session.Relaunch();

@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules;
 
 namespace Ringside.Game.Tests.Persistence;
 
@@ -116,5 +117,33 @@ public class SaveFileCompatibilityTests : IDisposable
         // Without lifetime totals, the balance's difference to the starting 500 is what he is known to have earned.
         var vega = DataManager.CurrentPlayer!;
         Assert.Equal((600L, 100L, 0L), (vega.coin, vega.lifetimeCoinEarn, vega.lifetimeCoinSpend));
+    }
+
+    [Fact]
+    public void A_build_from_before_the_latest_time_seen_counts_from_it_and_its_own_local_time_counts_once_here()
+    {
+        Progressed();
+        // This session's clock was set back a day: the game has seen a time a day later than the clock reads, and keeps it.
+        var latest = DateTime.UtcNow.AddDays(1);
+        DataManager.UserData!.LatestTimeSeen = latest;
+        DataManager.Save(false);
+
+        var formatter = new BinaryFormatter { Binder = new OlderBuildBinder() };
+        var older = (OlderBuildSave.GameData)formatter.Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        // An older build counts from lastTimeUpdate read as its local time: back at the real clock, it pays only the real time away.
+        var olderReads = DateTimeConverter.ToDateTime(older.user!.lastTimeUpdate);
+        Assert.Equal(DateTimeKind.Local, olderReads.Kind);
+        Assert.InRange((olderReads.ToUniversalTime() - latest).TotalSeconds, 0, LatestTimeSeen.DriftSeconds);
+
+        // Its own saves hold its local time and no mark.
+        var olderSaved = new DateTime(2026, 12, 1, 9, 30, 0, DateTimeKind.Local);
+        older.user.lastTimeUpdate = DateTimeConverter.ToText(olderSaved);
+        var bytes = new MemoryStream();
+        formatter.Serialize(bytes, older);
+        File.WriteAllBytes(session.SavePath, bytes.ToArray());
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
+        Assert.Equal(olderSaved.ToUniversalTime(), DataManager.UserData!.LatestTimeSeen);
     }
 }

@@ -75,7 +75,8 @@ public sealed class SaveFuzzTests : IDisposable
         Gen.String.Select<string, Action<GameData>>(id => save => save.multiPlayers.ForEach(m => m.healths.ForEach(h => h.id = id))),
         Gen.String.Select<string, Action<GameData>>(id => save => save.savePlayers.ForEach(p => p.id = id)),
         Gen.Const<Action<GameData>>(save => save.savePlayers.ForEach(p => p.id = null!)),
-        Gen.String.Select<string, Action<GameData>>(text => save => save.user.LastTimeUpdate = DateTime.TryParse(text, out var t) ? t : DateTime.MaxValue));
+        Gen.String.Select<string, Action<GameData>>(text => save => save.user.LatestTimeSeen = DateTime.TryParse(text, out var t) ? t : DateTime.MaxValue),
+        Gen.Long.Select<long, Action<GameData>>(v => save => save.user.latestTimeSeen = v));
 
     [Fact]
     public void A_real_save_with_mutated_records_loads_in_range()

@@ -83,8 +83,8 @@ public class UserDataTests
     [InlineData(null)]
     public void Unreadable_date_text_reads_as_the_first_of_january_1999(string? text)
     {
-        var user = new UserData { lastTimeUpdate = text! };
-        Assert.Equal(new DateTime(1999, 1, 1), user.LastTimeUpdate);
+        var user = new UserData { fistTimeOpen = text! };
+        Assert.Equal(new DateTime(1999, 1, 1), user.FistTimeOpen);
     }
 
     [Theory]
@@ -98,8 +98,8 @@ public class UserDataTests
         try
         {
             var when = new DateTime(2026, 3, 14, 15, 9, 26);
-            var user = new UserData { LastTimeUpdate = when };
-            Assert.Equal(when, user.LastTimeUpdate);
+            var user = new UserData { FistTimeOpen = when };
+            Assert.Equal(when, user.FistTimeOpen);
         }
         finally { CultureInfo.CurrentCulture = saved; }
     }

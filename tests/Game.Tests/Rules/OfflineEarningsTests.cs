@@ -8,7 +8,7 @@ namespace Ringside.Game.Tests.Rules;
 public class OfflineEarningsTests
 {
     static readonly GameConfig Config = new() { offlineMinTime = 10, offlineMaxTime = 3600, offlineCoinScale = 3 };
-    static readonly DateTime Now = new(2026, 5, 1, 12, 0, 0);
+    static readonly DateTime Now = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
 
     [Theory]
     [InlineData(3, 60, 60L)]
@@ -16,7 +16,7 @@ public class OfflineEarningsTests
     [InlineData(2, 600, null)]         // never during the tutorial
     public void An_offer_is_due_after_the_tutorial_and_more_than_the_minimum_away(int tutorialStep, double secondsAway, long? due)
     {
-        var user = new UserData { tutorialStep = tutorialStep, LastTimeUpdate = Now.AddSeconds(-secondsAway) };
+        var user = new UserData { tutorialStep = tutorialStep, LatestTimeSeen = Now.AddSeconds(-secondsAway) };
 
         Assert.Equal(due, OfflineEarnings.SecondsAwayIfDue(user, Config, Now));
     }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.Simulation;
 using Ringside.Game.Tests.Content;
@@ -155,11 +157,57 @@ public sealed class RoomSimulationTests
     [InlineData(false, false, -60, -60L)]      // the clock was set back: the caller says why nothing is offered
     public void A_return_is_offered_the_whole_seconds_away_when_an_offer_is_due(bool firstTime, bool tutorial, int away, long? offered)
     {
-        var now = new DateTime(2027, 1, 3, 12, 0, 0);
+        var now = new DateTime(2027, 1, 3, 12, 0, 0, DateTimeKind.Utc);
         _world.Data.IsFirstTime = firstTime;
-        _world.Data.User!.LastTimeUpdate = now.AddSeconds(-away);
+        _world.Data.User!.LatestTimeSeen = now.AddSeconds(-away);
 
         Assert.Equal(offered, _room.OfflineSecondsToOffer(now, tutorial));
+    }
+
+    // The device's clock as the game reads it: its wall time and that time's offset from UTC.
+    static DateTimeOffset Clock(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>A save at <paramref name="clock"/>, <paramref name="realSeconds"/> of the session's real time after the latest time seen was last moved.</summary>
+    void SaveAt(DateTimeOffset clock, double realSeconds)
+    {
+        var user = _world.Data.User!;
+        user.LatestTimeSeen = LatestTimeSeen.After(user.LatestTimeSeen, clock, realSeconds);
+    }
+
+    [Theory]
+    // A short break across a change of time zone (both ways) or of summer time pays the seconds of the break.
+    [InlineData("2027-01-03T12:00:00+00:00", null, 0, "2027-01-04T02:00:05+14:00", null)]  // UTC to UTC+14 after 5 s
+    [InlineData("2027-01-04T02:00:00+14:00", null, 0, "2027-01-03T12:00:05+00:00", null)]  // and back: the clock was not changed
+    [InlineData("2027-01-03T12:00:00+00:00", null, 0, "2027-01-03T15:00:20+03:00", 20L)]   // to UTC+3 after 20 s, not "Away 3h"
+    [InlineData("2026-03-29T01:59:50+01:00", null, 0, "2026-03-29T03:00:10+02:00", 20L)]   // summer time begins
+    [InlineData("2026-10-25T02:59:50+02:00", null, 0, "2026-10-25T02:00:10+01:00", 20L)]   // summer time ends
+    // A session played with the clock set back counts its real time as played; back at the real clock, the break pays.
+    [InlineData("2027-01-03T12:00:00+00:00", "2027-01-02T12:00:00+00:00", 600, "2027-01-03T12:10:05+00:00", null)] // a day behind, then the real clock 5 s later
+    [InlineData("2027-01-03T12:00:00+00:00", "2027-01-03T11:00:00+00:00", 1, "2027-01-03T12:00:31+00:00", 30L)]   // set back an hour for a launch, then forward again
+    [InlineData("2027-01-03T12:00:00+00:00", "2027-01-03T11:00:00+00:00", 1, "2027-01-03T11:59:31+00:00", -30L)]  // still behind: nothing is paid, the mark is kept
+    // The session's timer ran 20 s more than a clock left alone: the clock is trusted, and a short break is no clock change.
+    [InlineData("2027-01-03T12:00:00+00:00", "2027-01-03T11:59:40+00:00", 620, "2027-01-03T12:10:05+00:00", null)]
+    public void Time_away_is_the_real_time_since_the_latest_time_the_game_has_seen(string saved, string? sessionFrom, double sessionSeconds,
+        string back, long? offered)
+    {
+        SaveAt(Clock(saved), 0);
+        if (sessionFrom is not null) SaveAt(Clock(sessionFrom).AddSeconds(sessionSeconds), sessionSeconds);
+
+        Assert.Equal(offered, _room.OfflineSecondsToOffer(Clock(back), tutorialRunning: false));
+    }
+
+    // An older build saved the wall time of the device's zone and no mark; loading counts it once as that zone's time.
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-03-29T01:59:50", "2026-03-29T03:00:10+02:00", 20L)]     // saved in winter time, back in summer time
+    [InlineData("Europe/Berlin", "2026-10-25T01:30:00", "2026-10-25T02:30:00+01:00", 7200L)]   // saved in summer time, back in winter time
+    [InlineData("Asia/Kolkata", "2027-01-03T17:30:00", "2027-01-03T12:02:00+00:00", 120L)]     // a zone hours away from UTC
+    public void An_older_builds_save_counts_from_its_local_time_in_the_devices_zone(string zone, string savedWallTime, string back, long offered)
+    {
+        var user = _world.Data.User!;
+        user.lastTimeUpdate = DateTimeConverter.ToText(DateTime.Parse(savedWallTime, CultureInfo.InvariantCulture));
+        user.CountFromOlderSaveTime(TimeZoneInfo.FindSystemTimeZoneById(zone));
+
+        Assert.Equal(offered, _room.OfflineSecondsToOffer(Clock(back), tutorialRunning: false));
     }
 
     [Theory]
@@ -169,7 +217,7 @@ public sealed class RoomSimulationTests
     {
         _world.Data.User!.lastTimeUpdate = stored;
 
-        Assert.Null(_room.OfflineSecondsToOffer(DateTime.Now, tutorialRunning: false));
+        Assert.Null(_room.OfflineSecondsToOffer(DateTimeOffset.Now, tutorialRunning: false));
     }
 
     [Fact]

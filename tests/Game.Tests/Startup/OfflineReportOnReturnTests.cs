@@ -27,7 +27,7 @@ public sealed class OfflineReportOnReturnTests : IDisposable
         _game.Until(() => LaunchedGame.Idle);
         _game.Quit();
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
-        save.user.LastTimeUpdate = DateTime.Now.AddSeconds(-secondsAgo);
+        save.user.LatestTimeSeen = DateTime.UtcNow.AddSeconds(-secondsAgo);
         save.user.tutorialStep = PopupEarningOffline.TutorialDoneStep;
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         _game.Launch();

@@ -122,7 +122,7 @@ public sealed class StartupSequenceTests : IDisposable
     {
         var data = new GameData();
         data.user.VersionInstall = build;
-        data.user.LastTimeUpdate = DateTime.Now;
+        data.user.LatestTimeSeen = DateTime.UtcNow;
         FileExtend.SaveData<GameData>(DataManager.SaveName, data);
     }
 
@@ -136,7 +136,7 @@ public sealed class StartupSequenceTests : IDisposable
         _game.Quit();
 
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
-        save.user.LastTimeUpdate = DateTime.Now.AddSeconds(-120);
+        save.user.LatestTimeSeen = DateTime.UtcNow.AddSeconds(-120);
         save.user.tutorialStep = PopupEarningOffline.TutorialDoneStep;
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         _game.Launch();

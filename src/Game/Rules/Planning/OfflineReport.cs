@@ -2,7 +2,7 @@ namespace Ringside.Game.Rules.Planning;
 
 /// <summary>
 /// What the return offer paid for: the time away, the income a second it counted at, and whether the cap cut the
-/// time short. A last save later than now means the device's clock was moved back: nothing can be counted then.
+/// time short. A clock reading earlier than the latest time the game has seen was moved back: nothing can be counted then.
 /// </summary>
 public sealed record OfflineReport(long AwaySeconds, long PaidSeconds, long IncomePerSecond, bool CapApplied, bool ClockMovedBack)
 {

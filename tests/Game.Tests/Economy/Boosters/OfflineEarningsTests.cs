@@ -11,7 +11,7 @@ public sealed class OfflineEarningsTests : IDisposable
 {
     const long Income = 25;
     const int Hour = 3600;
-    static readonly DateTime LastSave = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Local);
+    static readonly DateTime LastSave = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Utc);
 
     readonly BoosterRoom _room = new();
     readonly PopupEarningOffline _popup;
@@ -29,7 +29,7 @@ public sealed class OfflineEarningsTests : IDisposable
         _popup.txtCoin = UIFactory.CreateText(panel, "Coin", "");
         _coins = BoosterRoom.CoinsWithIncome(Income);
         DataManager.UserData!.tutorialStep = PopupEarningOffline.TutorialDoneStep;
-        DataManager.UserData.LastTimeUpdate = LastSave;
+        DataManager.UserData.LatestTimeSeen = LastSave;
     }
 
     public void Dispose() => _room.Dispose();
