@@ -73,7 +73,11 @@ public sealed class PopupEarningOffline : Component
         });
     }
 
-    public void Ins_BtnClose() => Hide();
+    public void Ins_BtnClose()
+    {
+        if (_open) _room.DeclineOffline();
+        Hide();
+    }
 
     void Pay(long amount, GameObject? from)
     {

@@ -40,6 +40,7 @@ static class SaveRanges
             user.diamond = (int)AtLeastZero(user.diamond, "gems");
             user.totalDiamondEarn = (int)AtLeastZero(user.totalDiamondEarn, "gems earned");
             user.totalDiamondSpend = (int)AtLeastZero(user.totalDiamondSpend, "gems spent");
+            user.offlineSecondsOffered = AtLeastZero(user.offlineSecondsOffered, "offline seconds offered");
         }
     }
 

@@ -34,6 +34,8 @@ public class UserData : UserAnalysic
     // Added after the first saves: the latest time seen, in UTC ticks. Kept last, so older builds skip it; a save
     // without it reads 0 and counts once from lastTimeUpdate.
     public long latestTimeSeen;
+    // Added later still: the seconds away of an offline offer on show, until the player answers it (0: none).
+    public long offlineSecondsOffered;
 
     /// <summary>
     /// The latest time (UTC) the game has seen, from which the time away counts; none while the save holds no time

@@ -183,18 +183,32 @@ public sealed class RoomSimulation : ISimulationStep
     /// game has seen; none when no offer is due. A profile made on this launch has no absence behind it, a short
     /// absence earns nothing and the tutorial is not interrupted. Below zero, the clock reads earlier than a time the
     /// game has already seen: it was set back, and nothing is paid. A save without a readable time proves no absence
-    /// at all: nothing is offered, and the log says why.
+    /// at all: nothing is offered, and the log says why. An offer the game closed on before it was answered comes
+    /// again, with the time away since.
     /// </summary>
     public long? OfflineSecondsToOffer(DateTimeOffset now, bool tutorialRunning)
     {
         if (_data.IsFirstTime || tutorialRunning || _data.User is not { } user) return null;
+        long offered = user.offlineSecondsOffered;
         if (user.LatestTimeSeen is not { } latest)
         {
             Log.Warning("[OfflineEarnings] The last save time cannot be read; no time away is paid.");
-            return null;
+            return offered > 0 ? offered : null;
         }
         double away = LatestTimeSeen.SecondsAway(latest, now);
+        if (offered > 0) return offered + (long)Math.Max(away, 0);
         return away >= 0 && away <= DataManager.GameConfig.offlineMinTime ? null : (long)away;
+    }
+
+    /// <summary>
+    /// An offer is made: its time away stays on disk until the player answers, since every save from now on moves the
+    /// latest time seen past the absence it pays for.
+    /// </summary>
+    public void KeepOfflineOffer(long seconds)
+    {
+        if (_data.User is not { } user || seconds <= 0) return;
+        user.offlineSecondsOffered = seconds;
+        Saves.Request();
     }
 
     /// <summary>Pays the gold earned while away and saves it, so a claimed offer is never offered or lost again.</summary>
@@ -202,6 +216,13 @@ public sealed class RoomSimulation : ISimulationStep
     {
         if (_data.CurrentPlayer is null) return;
         _wallet.AddGold(amount);
+        DeclineOffline();
+    }
+
+    /// <summary>The player answered the offer: it is not made again.</summary>
+    public void DeclineOffline()
+    {
+        if (_data.User is { } user) user.offlineSecondsOffered = 0;
         Saves.Request();
     }
 

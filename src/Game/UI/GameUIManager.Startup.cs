@@ -31,7 +31,11 @@ public sealed partial class GameUIManager
 
         while (waitTimeForLoadAd > SecondsSinceStart) yield return Wait.Frame;
         GameStateManager.LoadMain(null);
-        if (room.OfflineSecondsToOffer(DateTimeOffset.Now, TutorialState.IsRunning) is { } away) StartRoutine(OfferWhenRoomIsUp(away));
+        if (room.OfflineSecondsToOffer(DateTimeOffset.Now, TutorialState.IsRunning) is { } away)
+        {
+            room.KeepOfflineOffer(away);
+            StartRoutine(OfferWhenRoomIsUp(away));
+        }
 
         if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
         {

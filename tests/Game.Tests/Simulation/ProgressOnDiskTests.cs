@@ -105,4 +105,27 @@ public sealed class ProgressOnDiskTests : IDisposable
         KillAndStart();
         Assert.Equal(onDisk ? (coinBefore + gold, gemsBefore + gems) : (coinBefore, gemsBefore), (Vega.coin, DataManager.UserData!.diamond));
     }
+
+    [Theory]
+    [InlineData(false, false, 7200L)]   // killed with the offer on show: it comes again
+    [InlineData(true, false, null)]     // claimed
+    [InlineData(false, true, null)]     // closed without claiming
+    public void An_offline_offer_the_game_closed_on_comes_again_until_it_is_answered(bool claim, bool close, long? offeredNext)
+    {
+        Room.Saves.Request();
+        Settle();
+        KillAndStart();   // a returning player: a profile made on this launch has no absence behind it
+        var now = DateTimeOffset.UtcNow;
+        DataManager.UserData!.LatestTimeSeen = now.UtcDateTime.AddHours(-2);
+        long? away = Room.OfflineSecondsToOffer(now, tutorialRunning: false);
+        Assert.Equal(7200L, away);
+        Room.KeepOfflineOffer(away!.Value);
+        if (claim) Room.ClaimOffline(5000);
+        if (close) Room.DeclineOffline();
+        Settle();
+
+        KillAndStart();
+        long? next = Room.OfflineSecondsToOffer(DateTimeOffset.UtcNow, tutorialRunning: false);
+        Assert.Equal(offeredNext, next);
+    }
 }
