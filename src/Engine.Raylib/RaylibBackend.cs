@@ -80,7 +80,8 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     public string Name => "raylib";
     public IWindow Window => this;
     public IRenderer Renderer => _renderer;
-    public IInputSource Input { get; } = new RaylibInput();
+    readonly RaylibInput _input = new();
+    public IInputSource Input => _input;
     public IScreenCapture Capture { get; } = new RaylibCapture();
     public IAudioDevice Audio { get; } = RaylibAudioDevice.TryCreate();
 
@@ -150,6 +151,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         if (_disposed) return;
         _disposed = true;
         _renderer.Dispose();
+        _input.Dispose();
         Audio.Dispose();
         Application.UrlOpener = null;
         Raylib.CloseWindow();

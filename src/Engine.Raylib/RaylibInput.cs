@@ -3,20 +3,53 @@ using Ringside.Engine.Input;
 
 namespace Ringside.Engine.RaylibBackend;
 
-/// <summary>Reads mouse and keyboard; the pointer is turned into y-up window pixels.</summary>
-sealed class RaylibInput : IInputSource
+/// <summary>
+/// Reads mouse and keyboard; the pointer is turned into y-up window pixels. A click whose press and release both
+/// came between two frames, which Raylib never shows as down, is taken from the X server's own button events.
+/// </summary>
+sealed class RaylibInput : IInputSource, IDisposable
 {
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     static readonly (KeyCode ours, KeyboardKey theirs)[] Keys = BuildKeyMap();
+
+    readonly RawButtonEvents? _rawButtons = RawButtonEvents.TryOpen();
+    readonly (int Button, bool Pressed)[] _rawRead = new (int, bool)[16];
+    // A press the X server told of that Raylib has not shown as down yet.
+    readonly bool[] _pressUnseen = new bool[3];
 
     public void Poll(InputState state)
     {
         var mouse = Raylib.GetMousePosition();
         state.PointerPosition = new(mouse.X, Raylib.GetScreenHeight() - mouse.Y);
         state.ScrollDelta += Raylib.GetMouseWheelMove();
-        for (int i = 0; i < Buttons.Length; i++) state.SetButton(i, Raylib.IsMouseButtonDown(Buttons[i]));
+        for (int i = 0; i < Buttons.Length; i++)
+        {
+            bool down = Raylib.IsMouseButtonDown(Buttons[i]);
+            state.SetButton(i, down);
+            if (down || Raylib.IsMouseButtonReleased(Buttons[i])) _pressUnseen[i] = false;
+        }
+        AddClicksRaylibMissed(state);
         foreach (var (ours, theirs) in Keys) state.SetKey(ours, Raylib.IsKeyDown(theirs));
     }
+
+    void AddClicksRaylibMissed(InputState state)
+    {
+        if (_rawButtons is null) return;
+        int count = _rawButtons.Read(_rawRead);
+        for (int i = 0; i < count; i++)
+        {
+            var (button, pressed) = _rawRead[i];
+            if (pressed) _pressUnseen[button] = true;
+            else if (_pressUnseen[button])
+            {
+                _pressUnseen[button] = false;
+                // Only a click on this window, and one Raylib shows no part of.
+                if (Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(Buttons[button])) state.AddClick(button);
+            }
+        }
+    }
+
+    public void Dispose() => _rawButtons?.Dispose();
 
     static (KeyCode, KeyboardKey)[] BuildKeyMap()
     {
