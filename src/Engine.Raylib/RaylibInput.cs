@@ -7,13 +7,11 @@ namespace Ringside.Engine.RaylibBackend;
 /// Reads mouse and keyboard; the pointer is turned into y-up window pixels. A click whose press and release both
 /// came between two frames, which Raylib never shows as down, is taken from the X server's own button events.
 /// </summary>
-sealed class RaylibInput : IInputSource, IDisposable
+sealed class RaylibInput(X11Events? x11) : IInputSource
 {
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     static readonly (KeyCode ours, KeyboardKey theirs)[] Keys = BuildKeyMap();
 
-    readonly RawButtonEvents? _rawButtons = RawButtonEvents.TryOpen();
-    readonly (int Button, bool Pressed)[] _rawRead = new (int, bool)[16];
     // A press the X server told of that Raylib has not shown as down yet.
     readonly bool[] _pressUnseen = new bool[3];
 
@@ -34,11 +32,9 @@ sealed class RaylibInput : IInputSource, IDisposable
 
     void AddClicksRaylibMissed(InputState state)
     {
-        if (_rawButtons is null) return;
-        int count = _rawButtons.Read(_rawRead);
-        for (int i = 0; i < count; i++)
+        if (x11 is null) return;
+        foreach (var (button, pressed) in x11.Buttons)
         {
-            var (button, pressed) = _rawRead[i];
             if (pressed) _pressUnseen[button] = true;
             else if (_pressUnseen[button])
             {
@@ -47,9 +43,8 @@ sealed class RaylibInput : IInputSource, IDisposable
                 if (Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(Buttons[button])) state.AddClick(button);
             }
         }
+        x11.ForgetButtons();
     }
-
-    public void Dispose() => _rawButtons?.Dispose();
 
     static (KeyCode, KeyboardKey)[] BuildKeyMap()
     {
