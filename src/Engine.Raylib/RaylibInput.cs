@@ -12,8 +12,7 @@ sealed class RaylibInput(X11Events? x11) : IInputSource
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     static readonly (KeyCode ours, KeyboardKey theirs)[] Keys = BuildKeyMap();
 
-    // A press the X server told of that Raylib has not shown as down yet.
-    readonly bool[] _pressUnseen = new bool[3];
+    readonly MissedClicks _missed = new();
 
     public void Poll(InputState state)
     {
@@ -24,7 +23,7 @@ sealed class RaylibInput(X11Events? x11) : IInputSource
         {
             bool down = Raylib.IsMouseButtonDown(Buttons[i]);
             state.SetButton(i, down);
-            if (down || Raylib.IsMouseButtonReleased(Buttons[i])) _pressUnseen[i] = false;
+            _missed.Shown(i, down, Raylib.IsMouseButtonReleased(Buttons[i]));
         }
         AddClicksRaylibMissed(state);
         foreach (var (ours, theirs) in Keys) state.SetKey(ours, Raylib.IsKeyDown(theirs));
@@ -35,13 +34,8 @@ sealed class RaylibInput(X11Events? x11) : IInputSource
         if (x11 is null) return;
         foreach (var (button, pressed) in x11.Buttons)
         {
-            if (pressed) _pressUnseen[button] = true;
-            else if (_pressUnseen[button])
-            {
-                _pressUnseen[button] = false;
-                // Only a click on this window, and one Raylib shows no part of.
-                if (Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(Buttons[button])) state.AddClick(button);
-            }
+            // Only a click on this window: the X server tells of every window's.
+            if (_missed.Completes(button, pressed, Raylib.IsMouseButtonDown(Buttons[button])) && Raylib.IsCursorOnScreen()) state.AddClick(button);
         }
         x11.ForgetButtons();
     }
