@@ -10,9 +10,10 @@ namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
 /// The real window: a resizable Raylib window with renderer, mouse and keyboard input and screen capture.
-/// Escape never closes it (it is the game's back key); closing the window is the normal quit. F11 and Alt+Enter
-/// toggle fullscreen. Every frame rate is capped: a free-running or vertically synced frame at the display's
-/// refresh rate, an unfocused window at 8 frames a second, and a hidden one draws nothing and ticks 3 times a second.
+/// Escape never closes it (it is the game's back key); closing the window, from its title bar or by another program
+/// (a close request, or destroying it outright), is the normal quit. F11 and Alt+Enter toggle fullscreen. Every
+/// frame rate is capped: a free-running or vertically synced frame at the display's refresh rate, an unfocused window
+/// at 8 frames a second, and a hidden one draws nothing and ticks 3 times a second.
 /// </summary>
 public sealed class RaylibBackend : IPlatformBackend, IWindow
 {
@@ -24,13 +25,15 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     readonly RaylibRenderer _renderer = new();
     readonly Stopwatch _sinceLastFrame = new();
     readonly FramePacer _pacer = new();
+    readonly X11Events? _x11;
+    readonly RaylibInput _input;
     int _vSyncCount = int.MinValue;
     bool _firstFrame = true;
     bool _disposed;
     bool _shown = true, _focused = true;
     WindowPlacement? _windowed;
 
-    RaylibBackend() { }
+    RaylibBackend(X11Events? x11) => (_x11, _input) = (x11, new RaylibInput(x11));
 
     /// <summary>Opens the window; null (with the reason in <paramref name="error"/>) when no window can be created.</summary>
     /// <param name="rememberPlace">Open the window as the player left it last time (when no size was asked for).</param>
@@ -65,11 +68,14 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
             return null;
         }
         DisplayLoss.Install();
+        var x11 = X11Events.TryOpen();
+        WindowDestroyed.Install(x11);
+        x11?.FindWindow();
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         // The game paces its own frames (FramePacer): Raylib's wait spins for the last part of every frame.
         Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
-        var backend = new RaylibBackend();
+        var backend = new RaylibBackend(x11);
         stored?.Apply();
         backend._windowed = stored is { Fullscreen: true } fullscreenPlace ? fullscreenPlace with { Fullscreen = false } : null;
         Application.UrlOpener = url => Raylib.OpenURL(url);
@@ -80,14 +86,22 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     public string Name => "raylib";
     public IWindow Window => this;
     public IRenderer Renderer => _renderer;
-    public IInputSource Input { get; } = new RaylibInput();
+    public IInputSource Input => _input;
     public IScreenCapture Capture { get; } = new RaylibCapture();
     public IAudioDevice Audio { get; } = RaylibAudioDevice.TryCreate();
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public bool IsHeadless => false;
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>Asked as late as possible before drawing, so it reads the X server's news of a destroyed window first.</summary>
+    public bool CloseRequested
+    {
+        get
+        {
+            _x11?.Pump();
+            return Raylib.WindowShouldClose() || WindowDestroyed.Happened;
+        }
+    }
     public bool IsMinimized => !_shown;
     public bool IsFocused => _focused;
 
@@ -105,6 +119,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         if (!_renderer.PresentedSinceLastFrame && !_firstFrame) Raylib.PollInputEvents();
         _renderer.PresentedSinceLastFrame = false;
         _pacer.Wait(cap);
+        _x11?.Pump();
         float step = _firstFrame ? 1f / 60f : (float)_sinceLastFrame.Elapsed.TotalSeconds;
         _firstFrame = false;
         _sinceLastFrame.Restart();
@@ -149,9 +164,15 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     {
         if (_disposed) return;
         _disposed = true;
-        _renderer.Dispose();
         Audio.Dispose();
         Application.UrlOpener = null;
-        Raylib.CloseWindow();
+        // What drew to a destroyed window cannot be taken down: the GL driver would ask the X server about a window
+        // that is no longer there, and act on the answer it did not get. The process ends next anyway.
+        if (!WindowDestroyed.Happened)
+        {
+            _renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+        _x11?.Dispose();
     }
 }

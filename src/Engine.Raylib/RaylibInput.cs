@@ -3,19 +3,41 @@ using Ringside.Engine.Input;
 
 namespace Ringside.Engine.RaylibBackend;
 
-/// <summary>Reads mouse and keyboard; the pointer is turned into y-up window pixels.</summary>
-sealed class RaylibInput : IInputSource
+/// <summary>
+/// Reads mouse and keyboard; the pointer is turned into y-up window pixels. A click whose press and release both
+/// came between two frames, which Raylib never shows as down, is taken from the X server's own button events.
+/// </summary>
+sealed class RaylibInput(X11Events? x11) : IInputSource
 {
     static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     static readonly (KeyCode ours, KeyboardKey theirs)[] Keys = BuildKeyMap();
+
+    readonly MissedClicks _missed = new();
 
     public void Poll(InputState state)
     {
         var mouse = Raylib.GetMousePosition();
         state.PointerPosition = new(mouse.X, Raylib.GetScreenHeight() - mouse.Y);
         state.ScrollDelta += Raylib.GetMouseWheelMove();
-        for (int i = 0; i < Buttons.Length; i++) state.SetButton(i, Raylib.IsMouseButtonDown(Buttons[i]));
+        for (int i = 0; i < Buttons.Length; i++)
+        {
+            bool down = Raylib.IsMouseButtonDown(Buttons[i]);
+            state.SetButton(i, down);
+            _missed.Shown(i, down, Raylib.IsMouseButtonReleased(Buttons[i]));
+        }
+        AddClicksRaylibMissed(state);
         foreach (var (ours, theirs) in Keys) state.SetKey(ours, Raylib.IsKeyDown(theirs));
+    }
+
+    void AddClicksRaylibMissed(InputState state)
+    {
+        if (x11 is null) return;
+        foreach (var (button, pressed) in x11.Buttons)
+        {
+            // Only a click on this window: the X server tells of every window's.
+            if (_missed.Completes(button, pressed, Raylib.IsMouseButtonDown(Buttons[button])) && Raylib.IsCursorOnScreen()) state.AddClick(button);
+        }
+        x11.ForgetButtons();
     }
 
     static (KeyCode, KeyboardKey)[] BuildKeyMap()

@@ -41,7 +41,7 @@ public sealed class GameHostTests : HostTest
     [Fact]
     public void An_unhandled_exception_is_logged_and_gives_exit_code_1()
     {
-        var backend = new ThrowingBackend();
+        var backend = new StandInWindow(nextFrame: () => Time.FrameCount < 2 ? 1f / 60f : throw new InvalidOperationException("the window broke"));
 
         Assert.Equal(1, GameHost.Run(new StartOptions { DataDir = DataDir, Frames = 5 }, _ => backend));
 
@@ -49,11 +49,28 @@ public sealed class GameHostTests : HostTest
         Assert.True(backend.Disposed);
     }
 
-    sealed class ThrowingBackend : IPlatformBackend, IWindow
+    [Fact]
+    public void A_window_closed_from_outside_quits_the_normal_way_saving_and_saying_so_with_exit_code_0()
+    {
+        // The room is up after 66 frames; the close comes well after.
+        var backend = new StandInWindow(closeRequested: () => Time.FrameCount >= 200);
+
+        Assert.Equal(0, GameHost.Run(new StartOptions { Headless = true, DataDir = DataDir, Frames = 600 }, _ => backend));
+
+        Assert.Equal(200, Time.FrameCount);
+        var log = LogText();
+        int closed = log.IndexOf("[Application] The window was closed; quitting.", StringComparison.Ordinal);
+        Assert.True(closed >= 0, "the close is logged");
+        Assert.Contains("[SaveData] Done", log[closed..]);
+        Assert.Contains("[Application] Quit.", log[closed..]);
+    }
+
+    /// <summary>The headless backend behind a window whose frames and close request the test decides.</summary>
+    sealed class StandInWindow(Func<float>? nextFrame = null, Func<bool>? closeRequested = null) : IPlatformBackend, IWindow
     {
         readonly HeadlessBackend _headless = new();
         public bool Disposed { get; private set; }
-        public string Name => "throwing";
+        public string Name => "stand-in";
         public IWindow Window => this;
         public Engine.Rendering.IRenderer Renderer => _headless;
         public Engine.Input.IInputSource Input => _headless;
@@ -62,9 +79,9 @@ public sealed class GameHostTests : HostTest
         public int Width => 540;
         public int Height => 960;
         public bool IsHeadless => true;
-        public bool CloseRequested => false;
+        public bool CloseRequested => closeRequested?.Invoke() ?? false;
         public bool IsMinimized => false;
-        public float NextFrame(int targetFrameRate, int vSyncCount) => Time.FrameCount < 2 ? 1f / 60f : throw new InvalidOperationException("the window broke");
+        public float NextFrame(int targetFrameRate, int vSyncCount) => nextFrame?.Invoke() ?? HeadlessBackend.FixedStep;
         public void Dispose() => Disposed = true;
     }
 }

@@ -32,6 +32,8 @@ public sealed class GameLoop
         {
             var window = _backend.Window;
             float realStep = window.NextFrame(engine.Clock.TargetFrameRate, engine.Clock.VSyncCount);
+            // A window closed while the last frame waited quits before this one draws (a destroyed one cannot be drawn to).
+            if (QuitIfClosed(window)) return false;
 
             // One frame, in this order.
             engine.Input.BeginFrame(_backend.Input);
@@ -50,13 +52,23 @@ public sealed class GameLoop
             engine.Audio.Update();
             engine.Routines.TickEndOfFrame();
 
-            if (window.CloseRequested || engine.Application.QuitRequested) Quit();
+            if (!QuitIfClosed(window) && engine.Application.QuitRequested) Quit();
         }
         return !HasQuit;
     }
 
+    bool QuitIfClosed(IWindow window)
+    {
+        if (!window.CloseRequested) return false;
+        Log.Info("[Application] The window was closed; quitting.");
+        Quit();
+        return true;
+    }
+
     void Draw(EngineContext engine, IWindow window)
     {
+        // A window closed during this frame's work is not drawn again: a destroyed one cannot be.
+        if (window.CloseRequested) return;
         if (window.IsMinimized && _captures.Count == 0) return;
         var renderer = _backend.Renderer;
         engine.Render.Render(renderer);

@@ -27,8 +27,10 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => !Now.Keys[(int)key] && Before.Keys[(int)key];
 
     public static bool GetMouseButton(int button) => Now.Buttons[button];
-    public static bool GetMouseButtonDown(int button) => Now.Buttons[button] && !Before.Buttons[button];
-    public static bool GetMouseButtonUp(int button) => !Now.Buttons[button] && Before.Buttons[button];
+    /// <summary>The button was pressed this frame: it went down, or it went down and up again (a click within the frame).</summary>
+    public static bool GetMouseButtonDown(int button) => (Now.Buttons[button] && !Before.Buttons[button]) || Now.Clicks[button];
+    /// <summary>The button was released this frame: it went up, or it went down and up again (a click within the frame).</summary>
+    public static bool GetMouseButtonUp(int button) => (!Now.Buttons[button] && Before.Buttons[button]) || Now.Clicks[button];
 
     /// <summary>Named buttons: "Jump" (space), "Cancel" (escape, the back key), "Submit" (return).</summary>
     public static bool GetButtonDown(string name) => _buttons.TryGetValue(name, out var key) && GetKeyDown(key);

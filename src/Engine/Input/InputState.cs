@@ -2,12 +2,17 @@ using System.Numerics;
 
 namespace Ringside.Engine.Input;
 
-/// <summary>What the input devices report for one frame. The pointer is in window pixels with y up (origin bottom-left).</summary>
+/// <summary>
+/// What the input devices report for one frame. The pointer is in window pixels with y up (origin bottom-left).
+/// Keys and buttons are levels (held or not when the frame began); a button pressed and released again between two
+/// frames (a touchpad's tap, a synthetic click) is up at both ends and reported as a click of this frame instead.
+/// </summary>
 public sealed class InputState
 {
     internal static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
     internal readonly bool[] Keys = new bool[KeyCount];
     internal readonly bool[] Buttons = new bool[3];
+    internal readonly bool[] Clicks = new bool[3];
 
     public Vector2 PointerPosition { get; set; }
     public float ScrollDelta { get; set; }
@@ -15,18 +20,16 @@ public sealed class InputState
     public void SetKey(KeyCode key, bool down) => Keys[(int)key] = down;
     public void SetButton(int button, bool down) => Buttons[button] = down;
 
-    internal void CopyFrom(InputState other)
-    {
-        Array.Copy(other.Keys, Keys, KeyCount);
-        Array.Copy(other.Buttons, Buttons, Buttons.Length);
-        PointerPosition = other.PointerPosition;
-        ScrollDelta = other.ScrollDelta;
-    }
+    /// <summary>The button went down and up again since the last frame: this frame sees its press and its release.</summary>
+    public void AddClick(int button) => Clicks[button] = true;
 
-    internal void Clear()
+    /// <summary>Starts a frame from the last one: held keys and buttons stay held; the wheel and the clicks start empty.</summary>
+    internal void ContinueFrom(InputState previous)
     {
-        Array.Clear(Keys);
-        Array.Clear(Buttons);
+        Array.Copy(previous.Keys, Keys, KeyCount);
+        Array.Copy(previous.Buttons, Buttons, Buttons.Length);
+        Array.Clear(Clicks);
+        PointerPosition = previous.PointerPosition;
         ScrollDelta = 0;
     }
 }

@@ -20,8 +20,7 @@ internal sealed class InputSystem
     internal void BeginFrame(IInputSource source)
     {
         (Previous, Current) = (Current, Previous);
-        Current.CopyFrom(Previous);
-        Current.ScrollDelta = 0;
+        Current.ContinueFrom(Previous);
         source.Poll(Current);
         lock (_injected)
         {

@@ -13,6 +13,8 @@ public static partial class FileExtend
     internal sealed class SharedState
     {
         public TimeSpan StallTimeOut = DefaultStallTimeOut;
+        /// <summary>The downloads' limits; the game's own (<see cref="ImageDownloadLimits.ForGame"/>) unless set.</summary>
+        public ImageDownloadLimits? DownloadLimits;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -25,7 +27,7 @@ public static partial class FileExtend
     /// <summary>A waiting routine: fetches the picture at <paramref name="url"/> and answers it as a texture, or none with the reason.</summary>
     public static IEnumerator<Wait> DOLoadTexture(Action<ITexture?, FileStatus> callback, string url)
     {
-        using var download = ImageDownload.Start(url);
+        using var download = ImageDownload.Start(url, Shared.DownloadLimits ?? ImageDownloadLimits.ForGame());
         long lastReceived = 0;
         var stall = Stopwatch.StartNew();
         while (true)

@@ -143,6 +143,23 @@ public sealed class PointerRoutingTests
     }
 
     [Fact]
+    public void A_press_and_release_within_one_frame_clicks_a_button_and_taps_a_pad_once_each()
+    {
+        ClickRecorder(_world.Box(_world.Canvas, "A", 0, 0, 300, 300));
+        var pad = _world.Box(_world.Canvas, "Pad", 400, 0, 300, 300).GameObject.AddComponent<EventTrigger>();
+        var padHeard = new List<EventTriggerType>();
+        foreach (var type in Enum.GetValues<EventTriggerType>()) pad.AddListener(type, _ => padHeard.Add(type));
+        _world.Frames();
+
+        _world.ClickWithinFrame(new Vector2(100, 100));
+        _world.ClickWithinFrame(new Vector2(500, 100));
+        _world.Frames(3);
+
+        Assert.Equal(["A"], _clicks);
+        Assert.Equal([EventTriggerType.PointerDown, EventTriggerType.PointerUp, EventTriggerType.PointerClick], padHeard);
+    }
+
+    [Fact]
     public void A_held_button_darkens_and_shrinks_and_a_disabled_one_is_greyed_and_silent()
     {
         var image = _world.Box(_world.Canvas, "A", 0, 0, 300, 300);

@@ -35,6 +35,18 @@ internal sealed class UIWorld
         Release(canvas);
     }
 
+    /// <summary>Presses and releases between two frames, as a touchpad's tap does: the button is up on both frames.</summary>
+    public void ClickWithinFrame(Vector2 canvas)
+    {
+        var pointer = CanvasFit.Current.CanvasToPointer(canvas);
+        Input.Input.Inject(s =>
+        {
+            s.PointerPosition = pointer;
+            s.AddClick(0);
+        });
+        Loop.RunFrame();
+    }
+
     /// <summary>Presses at <paramref name="from"/>, moves in a few frames to <paramref name="to"/>, releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 5)
     {

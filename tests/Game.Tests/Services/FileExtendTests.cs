@@ -17,6 +17,7 @@ public sealed class FileExtendTests : IDisposable
     readonly RoutineHost _host;
     readonly byte[] _png = PngFile.Rgba(3, 2, (x, y) => ((byte)(x * 80), (byte)(y * 200), 30, 255));
     readonly string _folder = Path.Combine(Path.GetTempPath(), "ringside-load-" + Guid.NewGuid().ToString("N"));
+    string Outside => _folder + "-outside";
 
     public FileExtendTests()
     {
@@ -30,6 +31,8 @@ public sealed class FileExtendTests : IDisposable
         Directory.CreateDirectory(_folder);
         // A loaded machine may keep the loopback server waiting for seconds; only the stall test wants a time-out.
         FileExtend.Shared.StallTimeOut = TimeSpan.FromSeconds(30);
+        // The test's folder stands for the game's own.
+        FileExtend.Shared.DownloadLimits = ImageDownloadLimits.ForGame() with { FileFolders = [_folder] };
     }
 
     (ITexture? texture, FileStatus status) Load(string url)
@@ -108,10 +111,57 @@ public sealed class FileExtendTests : IDisposable
         Assert.Contains(reason, _log.Errors.Single());
     }
 
+    // Each answer breaks one limit: a size told in advance, an endless body, text, a dripping body, a header's pixels.
+    [Theory]
+    [InlineData("image.png", 40, 30, 4096 * 4096, "it is larger than 40 bytes")]
+    [InlineData("endless.png", 1 << 20, 30, 4096 * 4096, "it is larger than 1048576 bytes")]
+    [InlineData("endless.txt", 1 << 30, 30, 4096 * 4096, "it is not a PNG file nor a JPEG file")]
+    [InlineData("drip.png", 1 << 20, 1, 4096 * 4096, "it took longer than 1 s")]
+    [InlineData("image.png", 1 << 20, 30, 4, "it declares 3x2 pixels, more than the 4 allowed")]
+    public void An_answer_over_a_limit_is_refused_with_one_line(string path, int maxBytes, int seconds, int maxPixels, string why)
+    {
+        using var server = new LoopbackServer(_png);
+        FileExtend.Shared.DownloadLimits = new ImageDownloadLimits(maxBytes, TimeSpan.FromSeconds(seconds), maxPixels, [_folder]);
+        var url = server.Url(path);
+
+        var (texture, status) = Load(url);
+
+        Assert.Equal((null, FileStatus.Fail), (texture, status));
+        Assert.Equal($"[FileHelper] Refused {url}: {why}.", _log.Errors.Single());
+    }
+
+    public enum Escape { PathOutside, DotDotOutOfTheFolder, LinkToAFileOutside, LinkToAFolderOutside }
+
+    [Theory]
+    [InlineData(Escape.PathOutside)]
+    [InlineData(Escape.DotDotOutOfTheFolder)]
+    [InlineData(Escape.LinkToAFileOutside)]
+    [InlineData(Escape.LinkToAFolderOutside)]
+    public void A_file_address_that_leads_out_of_the_games_folders_is_refused(Escape escape)
+    {
+        Directory.CreateDirectory(Outside);
+        var secret = Path.Combine(Outside, "secret.png");
+        File.WriteAllBytes(secret, _png);
+        var path = escape switch
+        {
+            Escape.PathOutside => secret,
+            Escape.DotDotOutOfTheFolder => $"{_folder}/../{Path.GetFileName(Outside)}/secret.png",
+            Escape.LinkToAFileOutside => File.CreateSymbolicLink(Path.Combine(_folder, "shot.png"), secret).FullName,
+            _ => Path.Combine(Directory.CreateSymbolicLink(Path.Combine(_folder, "shots"), Outside).FullName, "secret.png"),
+        };
+        var url = "file://" + path;
+
+        var (texture, status) = Load(url);
+
+        Assert.Equal((null, FileStatus.Fail), (texture, status));
+        Assert.Equal($"[FileHelper] Refused {url}: it is outside the game's folders.", _log.Errors.Single());
+    }
+
     public void Dispose()
     {
         EngineRuntime.Reset();
         GameSession.Start();
-        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+        foreach (var folder in new[] { _folder, Outside })
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
     }
 }
