@@ -77,6 +77,7 @@ public sealed class ItemUpgrade : Component
     /// <summary>Levels one purchase buys.</summary>
     public int amount = 1;
 
+    readonly IncomeClock _income = GameSession.Current.Room.Income;
     long _priceGold;
     // The amount selector's step: an amount of levels, or the step that buys as many as the gold allows.
     int _step = 1;
@@ -180,7 +181,7 @@ public sealed class ItemUpgrade : Component
         bool showProgress = !locked && !IsLiving;
         txtIncome?.GameObject.SetActive(showProgress);
         sldProcess?.GameObject.SetActive(showProgress);
-        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", Util.Convert(data.Income)));
+        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", PlanningTexts.Rate(_income.PerSecond(data.Income))));
         if (sldProcess is not null)
         {
             float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;
