@@ -70,6 +70,8 @@ public sealed class ItemUpgrade : Component
     public Color selectColor = Color.Green;
     public Color unselectColor = Color.White;
     public Color validColor = Color.Green;
+    /// <summary>A condition still to reach, written dark on the locked card.</summary>
+    public Color unmetColor = Color.Black;
 
     public Action<IdleData>? onUpgraded;
     public Action<IdleData>? onSelected;
@@ -90,8 +92,6 @@ public sealed class ItemUpgrade : Component
 
     /// <summary>Picks the icon of an item or tab by its picture id; the panel sets it from its art.</summary>
     public Func<string?, Sprite?> iconOf = _ => null;
-    /// <summary>Picks the tab icon ("health", "career") a condition line shows for the tab of the item it asks for.</summary>
-    public Func<string?, Sprite?> tabIconOf = _ => null;
 
     protected override void OnEnable()
     {
@@ -204,11 +204,11 @@ public sealed class ItemUpgrade : Component
             var (gate, value, met) = gates[k];
             bool shown = gate is not null && locked && !hidden;
             lines[k]?.GameObject.SetActive(shown);
-            icons[k]?.GameObject.SetActive(shown && gate!.idleType != data.idleType);
+            icons[k]?.GameObject.SetActive(shown);
             if (!shown || gate is null) continue;
             SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate)));
-            if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
-            PanelParts.SetPicture(icons[k], tabIconOf(gate.thumbType));
+            if (lines[k] is { } line) line.Color = met ? validColor : unmetColor;
+            PanelParts.SetPicture(icons[k], iconOf(gate.thumbnail));
         }
 
         if (layout is not null)
