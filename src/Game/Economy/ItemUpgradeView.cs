@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -100,8 +101,7 @@ public static class ItemUpgradeView
         item.btnUpgradeGemAdsGo = ads.GameObject;
         item.txtGemAds = ads.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         if (item.txtGemAds is not null) item.txtGemAds.Content = "+3";
-        var adIcon = PanelParts.Picture(ads, "IconAd", EconomySkin.Icon("ad_video"), new Vector2(44f, 44f), Color.Clear);
-        adIcon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(60f, 44f), new Vector2(0.5f, 0.5f));
+        VideoIcon.AddTo(ads.RectTransform, item.txtGemAds, 56f);
     }
 
     /// <summary>A layout's whole-card frame; tapping the card selects the item.</summary>
