@@ -14,7 +14,7 @@ public static class ItemUpgradeView
 {
     public const float Height = 210f;
     const float IconSize = 170f;
-    const float ConditionHeight = 32f, FirstConditionY = -114f;
+    const float ConditionHeight = 36f, FirstConditionY = -118f;
 
     public static ItemUpgrade Build(RectTransform parent)
     {
@@ -77,7 +77,7 @@ public static class ItemUpgradeView
             float y = FirstConditionY - k * (ConditionHeight - 2f);
             icons[k] = PanelParts.Picture(frame, "ImgCodition" + k, null, iconSize, EconomySkin.SoftInk);
             icons[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(226f, y), iconSize, new Vector2(0f, 0.5f));
-            conditions[k] = PanelParts.Label(frame, "TxtCodition" + k, "", 30f, EconomySkin.Ink, TextAnchor.MiddleLeft, lineSize);
+            conditions[k] = PanelParts.Label(frame, "TxtCodition" + k, "", 34f, EconomySkin.Ink, TextAnchor.MiddleLeft, lineSize);
             conditions[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(226f + ConditionHeight + 8f, y), lineSize, new Vector2(0f, 0.5f));
         }
         (item.txtCodition0, item.txtCodition1, item.txtCodition2, item.txtCodition3) = (conditions[0], conditions[1], conditions[2], conditions[3]);
