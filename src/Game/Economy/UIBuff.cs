@@ -10,8 +10,7 @@ namespace Ringside.Game.Economy;
 /// A room buff's panel: it shows its <see cref="BuffClock"/> (stepped by the room's simulation on the simulation
 /// clock, in <see cref="GameState.Idle"/> only): the offer sliding in and out with what it gives and for how long
 /// ("Double income for 1m"), the offer's running-out bar, the effect's remaining time; watching the rewarded video
-/// turns the effect on. The effect's start and end are posted
-/// on the bus as <see cref="eventId"/> with true and false.
+/// turns the effect on. The effect's start and end are posted on the bus as <see cref="eventId"/> with true and false.
 /// </summary>
 public sealed class UIBuff : OfferView<BuffClock>
 {
