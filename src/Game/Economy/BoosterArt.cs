@@ -47,6 +47,15 @@ internal static class BoosterArt
         return button;
     }
 
+    /// <summary>A popup button that starts a rewarded video: the video icon before its label.</summary>
+    public static Button VideoButton(Component parent, string name, LabelText label, string file, Color fallback, Vector2 size, Action onClick)
+    {
+        var button = Button(parent, name, label, file, fallback, size, onClick);
+        var face = button.TargetGraphic!.RectTransform;
+        VideoIcon.AddTo(face, face.GameObject.GetComponentInChildren<Text>(includeInactive: true), MathF.Min(size.Y * 0.55f, 80f));
+        return button;
+    }
+
     /// <summary>A picture that keeps its shape, or a plain tint of its size when the file is missing.</summary>
     public static Image Picture(Component parent, string name, Sprite? sprite, Color fallback, Vector2 position, Vector2 size)
     {

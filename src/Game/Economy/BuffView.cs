@@ -7,8 +7,9 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Economy;
 
 /// <summary>
-/// Builds one room buff at a place on the left edge: the offer button (its picture, its name and a veil that fills
-/// as the offer runs out) and the remaining-time panel shown while the effect runs. The whole buff fades in and out.
+/// Builds one room buff at a place on the left edge: the offer button (its picture, the video mark, what it gives
+/// for how long, and a veil that fills as the offer runs out) and the remaining-time panel shown while the effect
+/// runs. The whole buff fades in and out.
 /// </summary>
 public static class BuffView
 {
@@ -35,8 +36,11 @@ public static class BuffView
         buff.imgProcess.Type = ImageType.Filled;
         buff.imgProcess.FillMethod = FillMethod.Vertical;
         buff.imgProcess.RaycastTarget = false;
-        var name = income ? new LabelText("Double income", "booster_double_income") : new LabelText("Double speed", "booster_double_speed");
-        BoosterArt.Label(offer, "TxtName", name, 30f, Color.White, new Vector2(0f, 22f), new Vector2(170f, 40f), anchorY: 0f);
+        buff.offerText = income ? new LabelText("Double income for {0}", "booster_double_income_for")
+            : new LabelText("Double speed for {0}", "booster_double_speed_for");
+        buff.txtOffer = BoosterArt.Label(offer, "TxtOffer", new(""), 28f, Color.White, new Vector2(0f, 34f), new Vector2(170f, 64f), anchorY: 0f);
+        buff.txtOffer.Wrap = true;
+        VideoIcon.AtCorner(offer.RectTransform, 64f);
 
         var time = Tile(holder, "PanelTime", icon, tint);
         buff.panelTimeGo = time.GameObject;

@@ -12,7 +12,7 @@ namespace Ringside.Game.Economy;
 /// <summary>
 /// The room's gold and gem counters: while it shows them the room's income runs (the simulation pays it every
 /// <see cref="incomeInterval"/> seconds of simulation time); it counts them up with coins flying in from where they
-/// were earned, shows the income rate and tells listeners of every change of either currency.
+/// were earned, shows the income a second and tells listeners of every change of either currency.
 /// Gold belongs to the current character; gems to the profile, shared by all characters.
 /// </summary>
 public sealed class CoinManager : Component
@@ -155,8 +155,8 @@ public sealed class CoinManager : Component
     {
         _incomeScaled = scaled;
         if (txtIncome is null) return;
-        double shown = scaled ? (incomeScale + 1f) * (double)income : income;
-        txtIncome.Content = GameText.Format("main_income", "{0}/s", "$" + Util.Convert(shown));
+        double shown = _room.Income.PerSecond(scaled ? _room.Income.Payment : income);
+        txtIncome.Content = GameText.Format("main_income", "{0}/s", "$" + PlanningTexts.Rate(shown));
     }
 
     void OnLanguageLoaded(LanguageLoaded _) => WriteIncome(_incomeScaled);

@@ -70,6 +70,8 @@ public sealed class ItemUpgrade : Component
     public Color selectColor = Color.Green;
     public Color unselectColor = Color.White;
     public Color validColor = Color.Green;
+    /// <summary>A condition still to reach, written dark on the locked card.</summary>
+    public Color unmetColor = Color.Black;
 
     public Action<IdleData>? onUpgraded;
     public Action<IdleData>? onSelected;
@@ -77,6 +79,7 @@ public sealed class ItemUpgrade : Component
     /// <summary>Levels one purchase buys.</summary>
     public int amount = 1;
 
+    readonly IncomeClock _income = GameSession.Current.Room.Income;
     long _priceGold;
     // The amount selector's step: an amount of levels, or the step that buys as many as the gold allows.
     int _step = 1;
@@ -89,8 +92,6 @@ public sealed class ItemUpgrade : Component
 
     /// <summary>Picks the icon of an item or tab by its picture id; the panel sets it from its art.</summary>
     public Func<string?, Sprite?> iconOf = _ => null;
-    /// <summary>Picks the tab icon ("health", "career") a condition line shows for the tab of the item it asks for.</summary>
-    public Func<string?, Sprite?> tabIconOf = _ => null;
 
     protected override void OnEnable()
     {
@@ -180,7 +181,7 @@ public sealed class ItemUpgrade : Component
         bool showProgress = !locked && !IsLiving;
         txtIncome?.GameObject.SetActive(showProgress);
         sldProcess?.GameObject.SetActive(showProgress);
-        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", Util.Convert(data.Income)));
+        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", PlanningTexts.Rate(_income.PerSecond(data.Income))));
         if (sldProcess is not null)
         {
             float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;
@@ -205,11 +206,11 @@ public sealed class ItemUpgrade : Component
             var (gate, value, met) = gates[k];
             bool shown = gate is not null && locked && !hidden;
             lines[k]?.GameObject.SetActive(shown);
-            icons[k]?.GameObject.SetActive(shown && gate!.idleType != data.idleType);
+            icons[k]?.GameObject.SetActive(shown);
             if (!shown || gate is null) continue;
             SetText(lines[k], string.Format("{0} {1}", value, ItemTexts.Name(gate)));
-            if (lines[k] is { } line) line.Color = met ? validColor : Color.White;
-            PanelParts.SetPicture(icons[k], tabIconOf(gate.thumbType));
+            if (lines[k] is { } line) line.Color = met ? validColor : unmetColor;
+            PanelParts.SetPicture(icons[k], iconOf(gate.thumbnail));
         }
 
         if (layout is not null)

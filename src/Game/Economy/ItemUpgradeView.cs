@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
 
@@ -16,6 +17,7 @@ public static class ItemUpgradeView
     const float NameWidth = 430f;
     // The name stops short of the gem-ad button (its left edge is 310 + 170 from the card's right edge).
     const float NameWidthBesideAd = 1000f - 310f - 170f - 222f - 12f;
+    const float ConditionHeight = 36f, FirstConditionY = -118f;
 
     public static ItemUpgrade Build(RectTransform parent)
     {
@@ -23,7 +25,6 @@ public static class ItemUpgradeView
         root.GameObject.AddComponent<LayoutElement>().PreferredHeight = Height;
         var item = root.GameObject.AddComponent<ItemUpgrade>();
         item.iconOf = EconomySkin.IconOf;
-        item.tabIconOf = tab => string.IsNullOrEmpty(tab) ? null : EconomySkin.Tab(tab);
         item.thumbDefault = EconomySkin.Icon("default_item");
         SetLooks(item);
         BuildNormal(item, root);
@@ -47,6 +48,7 @@ public static class ItemUpgradeView
         item.selectColor = EconomySkin.Green;
         item.unselectColor = EconomySkin.SoftInk;
         item.validColor = EconomySkin.Green;
+        item.unmetColor = EconomySkin.Ink;
     }
 
     static void BuildNormal(ItemUpgrade item, RectTransform root)
@@ -67,16 +69,19 @@ public static class ItemUpgradeView
         if (item.sldProcess.FillRect?.GetComponent<Image>() is { } fill) fill.Color = EconomySkin.Orange;
         item.txtProcess = PanelParts.Label(item.sldProcess, "TxtProcess", "0/0", 26f, EconomySkin.Ink, box: new Vector2(420f, 34f));
 
+        // A locked item's conditions take the place of its income and progress, under its name: the required
+        // item's icon, then the level it needs and its name.
         var conditions = new Text[4];
         var icons = new Image[4];
+        var iconSize = new Vector2(ConditionHeight, ConditionHeight);
+        var lineSize = new Vector2(380f, ConditionHeight);
         for (int k = 0; k < 4; k++)
         {
-            float y = -80f - k * 34f;
-            icons[k] = PanelParts.Picture(frame, "ImgCodition" + k, null, new Vector2(30f, 30f), EconomySkin.SoftInk);
-            icons[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(230f, y), new Vector2(30f, 30f), new Vector2(0f, 0.5f));
-            conditions[k] = PanelParts.Label(frame, "TxtCodition" + k, "", 30f, Color.White, TextAnchor.MiddleLeft, new Vector2(380f, 34f));
-            conditions[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(268f, y), new Vector2(380f, 34f), new Vector2(0f, 0.5f));
-            conditions[k].Color = EconomySkin.Ink;
+            float y = FirstConditionY - k * (ConditionHeight - 2f);
+            icons[k] = PanelParts.Picture(frame, "ImgCodition" + k, null, iconSize, EconomySkin.SoftInk);
+            icons[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(226f, y), iconSize, new Vector2(0f, 0.5f));
+            conditions[k] = PanelParts.Label(frame, "TxtCodition" + k, "", 34f, EconomySkin.Ink, TextAnchor.MiddleLeft, lineSize);
+            conditions[k].RectTransform.Place(new Vector2(0f, 1f), new Vector2(226f + ConditionHeight + 8f, y), lineSize, new Vector2(0f, 0.5f));
         }
         (item.txtCodition0, item.txtCodition1, item.txtCodition2, item.txtCodition3) = (conditions[0], conditions[1], conditions[2], conditions[3]);
         (item.imgCodition0, item.imgCodition1, item.imgCodition2, item.imgCodition3) = (icons[0], icons[1], icons[2], icons[3]);
@@ -99,8 +104,7 @@ public static class ItemUpgradeView
         item.btnUpgradeGemAdsGo = ads.GameObject;
         item.txtGemAds = ads.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         if (item.txtGemAds is not null) item.txtGemAds.Content = "+3";
-        var adIcon = PanelParts.Picture(ads, "IconAd", EconomySkin.Icon("ad_video"), new Vector2(44f, 44f), Color.Clear);
-        adIcon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(60f, 44f), new Vector2(0.5f, 0.5f));
+        VideoIcon.AddTo(ads.RectTransform, item.txtGemAds, 56f);
     }
 
     /// <summary>A layout's whole-card frame; tapping the card selects the item.</summary>

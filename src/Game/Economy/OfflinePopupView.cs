@@ -29,7 +29,7 @@ public static class OfflinePopupView
             ButtonSize, popup.Ins_BtnClaim), -200f);
         int scale = DataManager.GameConfig.offlineCoinScale;
         var claimAds = new LabelText(GameText.Format("offline_claim_ads", "Claim x{0}", scale), "offline_claim_ads", [scale]);
-        popup.goBtnClaimAds = PlaceAtBottom(BoosterArt.Button(card, "BtnClaimAds", claimAds, "button_green.png", UISkin.Green,
+        popup.goBtnClaimAds = PlaceAtBottom(BoosterArt.VideoButton(card, "BtnClaimAds", claimAds, "button_green.png", UISkin.Green,
             ButtonSize, popup.Ins_BtnClaimAds), 200f);
         popup.goBtnBack = CloseButton.Build(card, popup.Ins_BtnClose);
         return popup;

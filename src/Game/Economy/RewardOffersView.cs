@@ -35,7 +35,7 @@ public static class RewardOffersView
         popup.txtHealthCoin = BoosterArt.Label(card, "TxtCoin", new("+0"), 70f, UISkin.Gold, new Vector2(0f, -100f), new Vector2(600f, 100f));
         popup.txtHealthCoin.Bold = true;
 
-        var watch = AtButtonRow(BoosterArt.Button(card, "BtnOK", new("+0"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnHealthOKClick), 200f);
+        var watch = AtButtonRow(BoosterArt.VideoButton(card, "BtnOK", new("+0"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnHealthOKClick), 200f);
         popup.txtHealthCoinX5 = watch.GetComponentInChildren<Text>(includeInactive: true);
         popup.btnHealthPracticeGo = AtButtonRow(BoosterArt.Button(card, "BtnPractice", new("Practice now", "reward_practice"), "button_orange.png",
             UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeClick), -200f);
@@ -50,7 +50,7 @@ public static class RewardOffersView
         BoosterArt.Label(card, "TxtWatch", new("Watch an ad to get", "reward_watch_to_get"), 46f, UISkin.InkSoft, new Vector2(0f, 20f), new Vector2(760f, 80f));
         var amount = BoosterArt.Label(card, "TxtAmount", new("+0"), 90f, tint, new Vector2(0f, -90f), new Vector2(700f, 130f));
         amount.Bold = true;
-        AtButtonRow(BoosterArt.Button(card, "BtnOK", new("Watch an ad", "booster_watch_ad"), "button_green.png", UISkin.Green, ButtonSize, onWatch), 0f);
+        AtButtonRow(BoosterArt.VideoButton(card, "BtnOK", new("Watch an ad", "booster_watch_ad"), "button_green.png", UISkin.Green, ButtonSize, onWatch), 0f);
         return (anim, amount, NoThanks(card, onClose));
     }
 

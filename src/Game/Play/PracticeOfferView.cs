@@ -30,11 +30,7 @@ public static class PracticeOfferView
         popup.txtCooldown.Bold = true;
 
         popup.goBtnPracticeNow = AtBottom(BoosterArt.Button(card, "BtnPracticeNow", new("Start", "practice_now"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnPracticeNow), 230f);
-        var ads = BoosterArt.Button(card, "BtnPracticeAds", new("Start", "practice_now"), "button_orange.png", UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeADs);
-        var adIcon = UIFactory.CreateImage(ads, "IconAd", UISkin.Icon("ad_video.png"), Color.White, new Vector2(80f, 80f));
-        adIcon.PreserveAspect = true;
-        adIcon.RaycastTarget = false;
-        adIcon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(80f, 80f));
+        var ads = BoosterArt.VideoButton(card, "BtnPracticeAds", new("Start", "practice_now"), "button_orange.png", UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeADs);
         popup.goBtnPracticeAds = AtBottom(ads, 230f);
         var back = UIFactory.CreateButton(card, "BtnBack", "No, thanks", new Vector2(360f, 90f), onClick: popup.Ins_BtnBack);
         back.GameObject.AddComponent<ClosesOnBackKey>();

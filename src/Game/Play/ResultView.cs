@@ -50,7 +50,7 @@ public static class ResultView
         screen.txtCalories = BoosterArt.Label(card, "TxtCalories", new("0"), 76f, UISkin.Red, new Vector2(200f, -185f), new Vector2(380f, 100f));
         screen.txtCalories.Bold = true;
 
-        screen.x5Button = BoosterArt.Button(card, "BtnX5", new("Claim x5"), "button_green.png", UISkin.Green, ButtonSize, static () => { });
+        screen.x5Button = BoosterArt.VideoButton(card, "BtnX5", new("Claim x5"), "button_green.png", UISkin.Green, ButtonSize, static () => { });
         screen.x5Button.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 250f), ButtonSize);
         screen.txtX5Coin = screen.x5Button.GetComponentInChildren<Text>(includeInactive: true);
         screen.backButton = BoosterArt.Button(card, "BtnBack", new("Back", "result_back"), "button_blue.png", UISkin.Blue, new Vector2(360f, 110f), static () => { });

@@ -1,4 +1,6 @@
 using Ringside.Game.Content;
+using Ringside.Game.Rules.Planning;
+
 namespace Ringside.Game.Rules;
 
 /// <summary>
@@ -27,6 +29,12 @@ public sealed class IncomeClock(Wallet wallet)
 
     /// <summary>The amount of one payment: a single-precision product, so incomes beyond 24 bits lose their low digits.</summary>
     public long Payment => Money.FromDouble((IncomeScale + 1f) * (float)Income);
+
+    /// <summary>
+    /// Gold a second of simulation time brings at <paramref name="perPayment"/> a payment: the one conversion behind
+    /// every "/s" figure, so that none of them shows a whole payment as a second's income.
+    /// </summary>
+    public double PerSecond(long perPayment) => IncomeRate.GoldPerSecond(perPayment, Interval);
 
     /// <summary>Counts <paramref name="simulationSeconds"/> and pays if they complete an interval.</summary>
     public void Advance(float simulationSeconds)

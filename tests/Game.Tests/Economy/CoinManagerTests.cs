@@ -3,7 +3,10 @@ using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
+using Ringside.Game.Content;
 using Ringside.Game.Persistence;
+using Ringside.Game.Rules.Statistics;
+using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.Economy;
 
@@ -91,21 +94,62 @@ public class CoinManagerTests : IDisposable
     {
         room.EnterRoom();
         var label = room.Coins.txtIncome!;
-        Assert.Equal("$25/s", label.Content);
+        Assert.Equal("$12.5/s", label.Content);
         Assert.False(room.Coins.goX2Income!.ActiveSelf);
 
         EventDispatcher.Instance!.PostEvent((int)EventID.OnIdleX2Income, true);
-        Assert.Equal(("$50/s", true), (label.Content, room.Coins.goX2Income.ActiveSelf));
+        Assert.Equal(("$25/s", true), (label.Content, room.Coins.goX2Income.ActiveSelf));
 
         EventDispatcher.Instance.PostEvent((int)EventID.OnIdleUpgrade, EconomyRoom.Health("h00_jump_rope"));
-        Assert.Equal("$25/s", label.Content);
+        Assert.Equal("$12.5/s", label.Content);
 
         EventDispatcher.Instance.PostEvent((int)EventID.OnIdleX2Speed, true);
-        Assert.Equal("$50/s", label.Content);
+        Assert.Equal("$25/s", label.Content);
 
         EventDispatcher.Instance.PostEvent((int)EventID.OnIdleX2Income, false);
-        Assert.Equal(("$25/s", false), (label.Content, room.Coins.goX2Income.ActiveSelf));
+        Assert.Equal(("$12.5/s", false), (label.Content, room.Coins.goX2Income.ActiveSelf));
     }
+
+    [Theory]
+    // income per payment, seconds between payments, double income, the label: gold a second, in the counter's digits
+    [InlineData(25L, 2f, false, "$12.5/s")]
+    [InlineData(25L, 2f, true, "$25/s")]
+    [InlineData(1_670L, 2f, false, "$835/s")]
+    [InlineData(4_000L, 2f, false, "$2.0K/s")]
+    [InlineData(3_333L, 2f, true, "$3.3K/s")]
+    [InlineData(25L, 1f, false, "$25/s")]
+    [InlineData(7L, 0.5f, false, "$14/s")]
+    [InlineData(0L, 2f, true, "$0/s")]
+    public void The_income_label_shows_a_seconds_income_not_a_payment(long income, float interval, bool booster, string shown)
+    {
+        var rope = EconomyRoom.Health("h00_jump_rope");
+        (rope.level, rope.rawData.income) = (1, income);
+        room.EnterRoom();
+        room.Coins.incomeInterval = interval;
+
+        EventDispatcher.Instance!.PostEvent((int)EventID.OnIdleX2Income, booster);
+
+        Assert.Equal(shown, room.Coins.txtIncome!.Content);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_minute_in_the_room_adds_to_the_statistics_pages_gold_what_the_income_label_says_a_second(bool booster)
+    {
+        EnterRoom();
+        EventDispatcher.Instance!.PostEvent((int)EventID.OnIdleX2Income, booster);
+        long before = EarnedOnStatisticsPage();
+
+        room.Frames(60 * 60);
+
+        double perSecond = (EarnedOnStatisticsPage() - before) / 60.0;
+        Assert.Equal("$" + Util.Convert(perSecond, 1) + "/s", room.Coins.txtIncome!.Content);
+    }
+
+    static long EarnedOnStatisticsPage() =>
+        ProfileStatistics.Of(DataManager.UserData!, DataManager.PlayersAsset!.list.Cast<PlayerSaveData>())
+            .Characters.Single(c => c.Id == DataManager.CurrentPlayer!.id).Earned;
 
     [Fact]
     public void Opening_the_career_leaves_the_income_until_the_next_recomputation()

@@ -90,9 +90,12 @@ public class PlanningPanelTests : IDisposable
         Enter(ropeLevel: 2, gold: 100);
         room.Frames(1);
 
-        // 24 gold for 5 every 2 s: 9.6 s, shown rounded up; 40 for 7 every 2 s: 11.4 s.
-        Assert.Equal("+$5/s a level\npays back in 10s", Payback(room.Widget(EconomyRoom.Health("h00_jump_rope"))));
-        Assert.Equal("+$7/s a level\npays back in 12s", Payback(room.Widget(EconomyRoom.Health("h01_hand_wraps"))));
+        // 24 gold for 5 every 2 s (2.5 a second): 9.6 s, shown rounded up; 40 for 7 every 2 s (3.5 a second): 11.4 s.
+        var rope = room.Widget(EconomyRoom.Health("h00_jump_rope"));
+        Assert.Equal("+$2.5/s a level\npays back in 10s", Payback(rope));
+        Assert.Equal("+$3.5/s a level\npays back in 12s", Payback(room.Widget(EconomyRoom.Health("h01_hand_wraps"))));
+        // Two levels of 5 every 2 s.
+        Assert.Equal("+$5/s", rope.txtIncome!.Content);
     }
 
     static string Payback(ItemUpgrade widget) => widget.Transform.Find("Normal/TxtPayback")!.GameObject.GetComponent<Text>()!.Content;

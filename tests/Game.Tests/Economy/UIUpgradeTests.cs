@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
@@ -137,10 +138,11 @@ public class UIUpgradeTests : IDisposable
     // level of the rubber mat (gate of the heavy bag, level 1 needed)
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void Unmet_conditions_lock_an_item_and_name_the_gating_item_with_its_tab_icon(int matLevel, bool locked)
+    public void Unmet_conditions_lock_an_item_and_name_the_gating_item_with_its_own_icon(int matLevel, bool locked)
     {
+        var mat = EconomyRoom.Living("mat_rubber");
         EconomyRoom.Health("h03_speed_bag").level = 1;
-        EconomyRoom.Living("mat_rubber").level = matLevel;
+        mat.level = matLevel;
         room.EnterRoom();
         var widget = room.Widget(EconomyRoom.Health("h05_heavy_bag"));
 
@@ -149,7 +151,45 @@ public class UIUpgradeTests : IDisposable
         Assert.False(widget.txtCodition1!.GameObject.ActiveSelf);
         Assert.Equal(!locked, widget.btnUpgradeGoldGo!.ActiveSelf);
         Assert.Equal(!locked, widget.txtIncome!.GameObject.ActiveSelf);
-        if (locked) Assert.Equal(("1 Rubber Mat", Color.White), (widget.txtCodition0.Content, widget.txtCodition0.Color));
+        if (!locked) return;
+        Assert.Equal("1 Rubber Mat", widget.txtCodition0.Content);
+
+        // Headless, no picture loads: the widget is given one for the mat alone and drawn again.
+        var matIcon = new Sprite(new PictureTexture(64, 64));
+        widget.iconOf = id => id == mat.thumbnail ? matIcon : null;
+        widget.FillData(widget.currentData!, hidden: false, widget.onUpgraded, widget.onSelected);
+        Assert.Same(matIcon, widget.imgCodition0.Sprite);
+        Assert.Equal(Color.White, widget.imgCodition0.Color);
+    }
+
+    sealed record PictureTexture(int Width, int Height) : ITexture;
+
+    [Fact]
+    public void A_locked_items_requirement_reads_dark_on_its_card_under_the_items_name()
+    {
+        EconomyRoom.Health("h03_speed_bag").level = 1;
+        EconomyRoom.Living("mat_rubber").level = 0;
+        room.EnterRoom();
+        var widget = room.Widget(EconomyRoom.Health("h05_heavy_bag"));
+
+        var requirement = widget.txtCodition0!;
+        // The usual threshold for body text: a contrast of 4.5 to 1 with the card behind it.
+        Assert.True(Contrast(requirement.Color, widget.normalImgOutside!.Color) >= 4.5,
+            $"{requirement.Color} on {widget.normalImgOutside.Color}: contrast {Contrast(requirement.Color, widget.normalImgOutside.Color):0.0}");
+        var name = widget.normalTxtName!.RectTransform.WorldRect;
+        foreach (var part in new[] { requirement.RectTransform.WorldRect, widget.imgCodition0!.RectTransform.WorldRect })
+            Assert.True(part.YMax <= name.Y, $"{part} reaches into the name {name}");
+    }
+
+    static double Contrast(Color a, Color b)
+    {
+        static double Luminance(Color c)
+        {
+            static double Linear(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+            return 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+        }
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public static class OfflineReportLine
     {
         if (label is null) return;
         var report = OfflineReport.Of(awaySeconds, CoinManager.Income, capSeconds);
-        label.Content = report.Describe(OfflineReportTexts.From(GameText.Get), PlanningTexts.Units, PlanningTexts.Money(report.IncomePerSecond));
+        label.Content = report.Describe(OfflineReportTexts.From(GameText.Get), PlanningTexts.Units, "$" + PlanningTexts.Rate(report.IncomePerSecond));
     }
 
     /// <summary>The last save lies in the future: the clock was moved back, so nothing is offered, and the player is told why.</summary>

@@ -34,7 +34,7 @@ public sealed class PaybackLine : Component
         if (key == _shown) return;
         _shown = key;
         var option = Payback.NextLevel(data, 0, RoomIncome.Interval, _ => null);
-        string perLevel = GameText.Format("upgrade_per_level", "+${0}/s a level", Util.Convert(data.rawData.income));
+        string perLevel = GameText.Format("upgrade_per_level", "+${0}/s a level", PlanningTexts.Rate(option.AddedGoldPerSecond));
         string payback = option.Seconds is { } seconds
             ? GameText.Format("upgrade_payback", "pays back in {0}", PlanningTexts.Duration((long)Math.Ceiling(seconds)))
             : "";

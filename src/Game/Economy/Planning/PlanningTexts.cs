@@ -37,6 +37,6 @@ internal static class PlanningTexts
         return shown;
     }
 
-    /// <summary>Money as every label writes it: "$1.2K".</summary>
-    public static string Money(double amount) => "$" + Util.Convert(amount);
+    /// <summary>A "/s" figure's number, gold a second in the digits of the gold counter: "2.5", "1.7K".</summary>
+    public static string Rate(double goldPerSecond) => Util.Convert(goldPerSecond, LabelCount.RestingDigits);
 }

@@ -10,6 +10,9 @@ namespace Ringside.Game.UI;
 /// </summary>
 public sealed class LabelCount
 {
+    /// <summary>The decimals of the short format a counter shows once it has counted to its amount.</summary>
+    public const int RestingDigits = 1;
+
     readonly Text _label;
     readonly object _id;
     readonly Action _ended;
@@ -29,7 +32,7 @@ public sealed class LabelCount
     /// <summary>
     /// Counts from <paramref name="start"/> to <paramref name="end"/> after <paramref name="delay"/>. The label is
     /// written only when the whole number changes, with two decimals of the short format, and each change is told
-    /// to <paramref name="onChanged"/>; the end writes one decimal, pops the label and calls <paramref name="onDone"/>.
+    /// to <paramref name="onChanged"/>; the end writes <see cref="RestingDigits"/> decimals, pops the label and calls <paramref name="onDone"/>.
     /// </summary>
     public void Start(long start, long end, float seconds, float delay, Action<long>? onChanged = null, Action? onDone = null)
     {
@@ -53,7 +56,7 @@ public sealed class LabelCount
 
     void Ended()
     {
-        Write(_end, 1);
+        Write(_end, RestingDigits);
         TransformTween.DoScale(_label.Transform, 1f, 1.05f, 0.25f, 0.01f, true);
         _onDone?.Invoke();
     }
