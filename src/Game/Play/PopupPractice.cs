@@ -86,7 +86,7 @@ public sealed class PopupPractice : Component
         if (txtDesc is not null)
             txtDesc.Content = ready
                 ? string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_ready", "{0} is ready. Let's practice!"), name)
-                : string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_wait", "{0} needs a rest first. A video skips the wait!"), name);
+                : string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_wait", "A short rest before {0}. A video skips the wait!"), name);
         if (txtCooldownLabel is not null) txtCooldownLabel.Key = ready ? "practice_price" : "practice_cooldown";
         if (txtCooldown is null) return;
         txtCooldown.Content = ready ? GameText.Get("practice_free", "Free") : PracticeCooldown.Remaining(Delay, Cooldown);

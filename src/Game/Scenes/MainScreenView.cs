@@ -31,7 +31,8 @@ static class MainScreenView
         UpgradePanelView.Build(root);
         RoomBoostersView.Build(BoosterArea(root));
         var settings = SettingsButtonView.Build(root).GetComponent<RectTransform>()!;
-        settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), new Vector2(CornerSize, CornerSize), new Vector2(0f, 1f));
+        // Drawn smaller than the gear's own size, its picture and all.
+        settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
         settings.Transform.LocalScale = new Vector3(CornerSize / SettingsButtonView.Size.X);
 
         var buttons = new GameObject?[2];
@@ -78,8 +79,7 @@ static class MainScreenView
 
     static GameObject PracticeButton(RectTransform root)
     {
-        var size = PracticeSize;
-        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(Vector2.One, new Vector2(-40f, PracticeTop), size, Vector2.One);
+        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(Vector2.One, new Vector2(-40f, PracticeTop), PracticeSize, Vector2.One);
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();
@@ -87,7 +87,7 @@ static class MainScreenView
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(static () => PopupPractice.instance?.Open());
-        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 44f, Color.White, size);
+        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 44f, Color.White, PracticeSize);
         label.RectTransform.Stretch();
         return holder.GameObject;
     }
