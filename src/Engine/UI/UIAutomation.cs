@@ -103,7 +103,8 @@ public static class UIAutomation
         for (int i = 0; i < t.ChildCount; i++) CollectReachable(t.GetChild(i), into);
     }
 
-    static bool IsReachable(Button button) =>
+    /// <summary>True when a tap at the button's centre would reach it: nothing that takes the pointer is drawn over it there.</summary>
+    public static bool IsReachable(Button button) =>
         EventSystem.Raycast(button.RectTransform.WorldRect.Center) is { } hit && hit.Transform.IsChildOf(button.Transform);
 
     /// <summary>Presses at a canvas point on the next frame and releases on the frame after.</summary>

@@ -9,13 +9,14 @@ namespace Ringside.Game.Play;
 /// <summary>
 /// Builds the in-game screen of a bout: the touch panel over the gym, the workout panel (calorie bar and countdown)
 /// at the top, the power meter with its tap hint and flames at the bottom, the pause button, the paused card with
-/// resume and back, the play button and the score display.
+/// resume and back, the question back asks, the play button and the score display.
 /// </summary>
 public static class InGameView
 {
     static readonly Vector2 MeterSize = new(300f, 300f);
     static readonly Vector2 CardSize = new(800f, 620f);
     static readonly Vector2 ButtonSize = new(420f, 140f);
+    static readonly Vector2 QuestionSize = new(860f, 660f), AnswerSize = new(340f, 136f);
 
     public static UIInGame Build(Component parent)
     {
@@ -35,6 +36,7 @@ public static class InGameView
         screen.playButton = BoosterArt.Button(root, "BtnPlay", new("Play", "ingame_play"), "button_green.png", UISkin.Green, ButtonSize, static () => { });
         screen.playButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), ButtonSize);
         BuildPaused(root, screen);
+        BuildLeaveQuestion(root, screen);
         BuildTestControls(root, screen);
         return screen;
     }
@@ -102,6 +104,21 @@ public static class InGameView
         screen.backButton.GameObject.AddComponent<ClosesOnBackKey>();
         dim.GameObject.SetActive(false);
         screen.pausedPanel = dim.GameObject;
+    }
+
+    /// <summary>The question Back to room asks over the paused card: leave (and lose the reward) or keep playing, which Escape answers.</summary>
+    static void BuildLeaveQuestion(RectTransform root, UIInGame screen)
+    {
+        var (anim, card) = BoosterArt.Popup(root, "LeaveQuestion", new("Leave the workout?", "ingame_leave_title"), QuestionSize);
+        anim.dontPlayWithParent = true;
+        BoosterArt.Label(card, "Message", new("This workout pays nothing, and the wait for the next free workout has already started.", "ingame_leave_message"),
+            46f, UISkin.InkSoft, new Vector2(0f, 60f), new Vector2(740f, 230f));
+        screen.leaveButton = BoosterArt.Button(card, "BtnLeave", new("Leave", "ingame_leave"), "button_grey.png", UISkin.Grey, AnswerSize, static () => { });
+        screen.leaveButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 120f), AnswerSize);
+        screen.keepPlayingButton = BoosterArt.Button(card, "BtnKeepPlaying", new("Keep playing", "ingame_keep_playing"), "button_green.png", UISkin.Green, AnswerSize, static () => { });
+        screen.keepPlayingButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0f), new Vector2(190f, 120f), AnswerSize);
+        screen.keepPlayingButton.GameObject.AddComponent<ClosesOnBackKey>();
+        screen.leaveQuestion = anim;
     }
 
     /// <summary>In debug mode, two small buttons end the bout at once as a win or a loss (the only way to the loss panel).</summary>

@@ -15,7 +15,7 @@ namespace Ringside.Game.Play;
 /// <summary>
 /// The practice offer of the room: the current practice's picture, the reward of a full calorie bar and the
 /// cool-down. Once the cool-down has passed the practice starts for free; before that, after a rewarded ad. The
-/// start button is chosen when the offer opens; the back button comes after 3 s.
+/// texts and the start button follow the cool-down while the offer is open; the back button comes after 3 s.
 /// </summary>
 public sealed class PopupPractice : Component
 {
@@ -25,7 +25,11 @@ public sealed class PopupPractice : Component
     public UIAnimation? anim;
     public GameObject? goBtnPracticeNow, goBtnPracticeAds, goBtnBack;
     public Text? txtCoin, txtCooldown, txtDesc;
+    /// <summary>The label over the right-hand number: the price of a free practice, or "Ready in" over the cool-down.</summary>
+    public UILocalizedText? txtCooldownLabel;
     public Image? imgThumb;
+
+    (bool ready, int secondsLeft)? _shown;
 
     public static PopupPractice? instance => GameSession.Current.Running.Get<PopupPractice>();
 
@@ -49,12 +53,8 @@ public sealed class PopupPractice : Component
     {
         var practice = DataManager.CurrentPratice;
         if (imgThumb is not null && PracticePicture(practice) is { } picture) (imgThumb.Sprite, imgThumb.Color) = (picture, Color.White);
-        if (txtDesc is not null)
-            txtDesc.Content = string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_ready", "{0} is ready. Let's practice!"), PracticeName(practice));
-        bool ready = PracticeCooldown.IsReady(Delay, Cooldown);
-        goBtnPracticeNow?.SetActive(ready);
-        goBtnPracticeAds?.SetActive(!ready);
-        RefreshCooldown();
+        _shown = null;
+        ShowState();
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(PracticeCooldown.FullReward(practice?.rewardIncomeTime ?? 0f, CoinManager.Income));
         if (goBtnBack is not null)
         {
@@ -66,12 +66,31 @@ public sealed class PopupPractice : Component
 
     protected override void Update()
     {
-        if (GameStateManager.CurrentState == GameState.Idle) RefreshCooldown();
+        if (GameStateManager.CurrentState == GameState.Idle) ShowState();
     }
 
-    void RefreshCooldown()
+    /// <summary>
+    /// Says what the offer costs now: a free practice starts with the green button; during the cool-down the offer
+    /// says how long it lasts and that a video skips it, on the only button with the video mark. Written again only
+    /// when the readiness or the shown second changes.
+    /// </summary>
+    void ShowState()
     {
-        if (txtCooldown is not null) txtCooldown.Content = PracticeCooldown.Remaining(Delay, Cooldown);
+        bool ready = PracticeCooldown.IsReady(Delay, Cooldown);
+        var shown = (ready, PracticeCooldown.WholeSecondsLeft(Delay, Cooldown));
+        if (shown == _shown) return;
+        _shown = shown;
+        goBtnPracticeNow?.SetActive(ready);
+        goBtnPracticeAds?.SetActive(!ready);
+        string name = PracticeName(DataManager.CurrentPratice);
+        if (txtDesc is not null)
+            txtDesc.Content = ready
+                ? string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_ready", "{0} is ready. Let's practice!"), name)
+                : string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_wait", "A short rest before {0}. A video skips the wait!"), name);
+        if (txtCooldownLabel is not null) txtCooldownLabel.Key = ready ? "practice_price" : "practice_cooldown";
+        if (txtCooldown is null) return;
+        txtCooldown.Content = ready ? GameText.Get("practice_free", "Free") : PracticeCooldown.Remaining(Delay, Cooldown);
+        txtCooldown.Color = ready ? UISkin.Green : UISkin.Blue;
     }
 
     public void Ins_BtnPracticeNow()

@@ -25,12 +25,13 @@ public static class PracticeOfferView
         BoosterArt.Label(card, "TxtRewardLabel", new("Reward", "practice_reward"), 40f, UISkin.InkSoft, new Vector2(-190f, -50f), new Vector2(360f, 56f));
         popup.txtCoin = BoosterArt.Label(card, "TxtCoin", new("+0"), 70f, UISkin.Gold, new Vector2(-190f, -120f), new Vector2(380f, 90f));
         popup.txtCoin.Bold = true;
-        BoosterArt.Label(card, "TxtCooldownLabel", new("Ready in", "practice_cooldown"), 40f, UISkin.InkSoft, new Vector2(190f, -50f), new Vector2(360f, 56f));
+        popup.txtCooldownLabel = BoosterArt.Label(card, "TxtCooldownLabel", new("Ready in", "practice_cooldown"), 40f, UISkin.InkSoft, new Vector2(190f, -50f), new Vector2(360f, 56f))
+            .GetComponent<UILocalizedText>();
         popup.txtCooldown = BoosterArt.Label(card, "TxtCooldown", new("00:00"), 70f, UISkin.Blue, new Vector2(190f, -120f), new Vector2(380f, 90f));
         popup.txtCooldown.Bold = true;
 
         popup.goBtnPracticeNow = AtBottom(BoosterArt.Button(card, "BtnPracticeNow", new("Start", "practice_now"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnPracticeNow), 230f);
-        var ads = BoosterArt.VideoButton(card, "BtnPracticeAds", new("Start", "practice_now"), "button_orange.png", UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeADs);
+        var ads = BoosterArt.VideoButton(card, "BtnPracticeAds", new("Start now", "practice_now_video"), "button_orange.png", UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeADs);
         popup.goBtnPracticeAds = AtBottom(ads, 230f);
         var back = UIFactory.CreateButton(card, "BtnBack", "No, thanks", new Vector2(360f, 90f), onClick: popup.Ins_BtnBack);
         back.GameObject.AddComponent<ClosesOnBackKey>();

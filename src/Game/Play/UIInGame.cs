@@ -7,7 +7,7 @@ namespace Ringside.Game.Play;
 
 /// <summary>
 /// The in-game screen: the power meter, the touch panel that takes the taps, and the pause, resume, back and play
-/// buttons, shown as the bout's state allows. Back leaves a paused bout for the room.
+/// buttons, shown as the bout's state allows. Back asks whether to leave a paused bout for the room.
 /// </summary>
 public sealed class UIInGame : Component
 {
@@ -16,6 +16,9 @@ public sealed class UIInGame : Component
     public Button? pauseButton, resumeButton, backButton, playButton;
     /// <summary>The paused card behind the resume and back buttons; may be absent.</summary>
     public GameObject? pausedPanel;
+    /// <summary>The question Back asks before it leaves, with its two answers.</summary>
+    public UIAnimation? leaveQuestion;
+    public Button? leaveButton, keepPlayingButton;
 
     public static UIInGame? instance => GameSession.Current.Running.Get<UIInGame>();
 
@@ -34,6 +37,8 @@ public sealed class UIInGame : Component
         backButton?.OnClick.AddListener(Ins_BtnBack);
         resumeButton?.OnClick.AddListener(static () => GameStateManager.Play(null));
         playButton?.OnClick.AddListener(static () => GameStateManager.Play(null));
+        leaveButton?.OnClick.AddListener(Ins_BtnLeave);
+        keepPlayingButton?.OnClick.AddListener(static () => GameStateManager.Play(null));
     }
 
     public void Show() => anim?.Show(() => SetShown(pause: false, resume: false, back: false, play: false, touch: false),
@@ -45,8 +50,14 @@ public sealed class UIInGame : Component
 
     public void Hide() => anim?.Hide();
 
-    /// <summary>Back leaves only a paused bout.</summary>
+    /// <summary>Back asks first, and only in a paused bout: leaving loses the bout's reward.</summary>
     public void Ins_BtnBack()
+    {
+        if (GameStateManager.CurrentState == GameState.Pause) leaveQuestion?.Show();
+    }
+
+    /// <summary>The answer that leaves the paused bout for the room.</summary>
+    public void Ins_BtnLeave()
     {
         if (GameStateManager.CurrentState == GameState.Pause) GameStateManager.Idle(null);
     }
@@ -79,6 +90,7 @@ public sealed class UIInGame : Component
 
     void OnStateChanged(GameStateChanged change)
     {
+        if (change.Current != GameState.Pause && leaveQuestion is { Status: not UIAnimStatus.IsHide }) leaveQuestion.Hide();
         switch (change.Current)
         {
             case GameState.Play:

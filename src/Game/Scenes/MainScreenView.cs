@@ -8,13 +8,18 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Scenes;
 
 /// <summary>
-/// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the two round character
-/// portraits under the bar on the left, the practice and settings buttons on the right, the boosters over the room
-/// and the reward offers.
+/// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the buttons over the room,
+/// the boosters and the reward offers. The buttons keep to where the fighter never stands in the room's usual view,
+/// emote bubble included: the settings in the top left corner, the two round character portraits down the top right
+/// corner and the practice button in the top bar, under the gems.
 /// </summary>
 static class MainScreenView
 {
-    const float PortraitSize = 150f, PortraitGap = 24f, UnderBar = -262f;
+    // Just under the top bar's 230 units; the corners beside the room's back wall are free only this wide.
+    const float CornerSize = 100f, CornerGap = 16f, CornerMargin = 16f, UnderBar = -232f;
+    static readonly Vector2 PracticeSize = new(300f, 74f);
+    // Under the gem counter, whose bottom is 140 units from the top.
+    const float PracticeTop = -144f;
     const float BoosterAreaBottom = 880f, BoosterAreaHeight = 500f;
     static readonly Color Ring = Color.FromBytes(255, 210, 63), Dim = new(0.05f, 0.04f, 0.12f, 0.55f);
 
@@ -25,12 +30,14 @@ static class MainScreenView
         TopBarView.Build(root, coins);
         UpgradePanelView.Build(root);
         RoomBoostersView.Build(BoosterArea(root));
-        SettingsButtonView.Build(root).GetComponent<RectTransform>()!
-            .Place(new Vector2(1f, 1f), new Vector2(-40f, UnderBar), SettingsButtonView.Size, new Vector2(1f, 1f));
+        var settings = SettingsButtonView.Build(root).GetComponent<RectTransform>()!;
+        // Drawn smaller than the gear's own size, its picture and all.
+        settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
+        settings.Transform.LocalScale = new Vector3(CornerSize / SettingsButtonView.Size.X);
 
         var buttons = new GameObject?[2];
         for (int i = 0; i < buttons.Length && i < playerIds.Count; i++)
-            buttons[i] = PlayerButton(root, screen, "BtnPlayer0" + (i + 1), playerIds[i], 40f + i * (PortraitSize + PortraitGap));
+            buttons[i] = PlayerButton(root, screen, "BtnPlayer0" + (i + 1), playerIds[i], UnderBar - i * (CornerSize + CornerGap));
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
@@ -42,10 +49,10 @@ static class MainScreenView
         return screen;
     }
 
-    static GameObject PlayerButton(RectTransform root, UIMainScreen screen, string name, string playerId, float left)
+    static GameObject PlayerButton(RectTransform root, UIMainScreen screen, string name, string playerId, float top)
     {
         var holder = UIFactory.CreateRect(root, name)
-            .Place(new Vector2(0f, 1f), new Vector2(left, UnderBar), new Vector2(PortraitSize, PortraitSize), new Vector2(0f, 1f));
+            .Place(Vector2.One, new Vector2(-CornerMargin, top), new Vector2(CornerSize, CornerSize), Vector2.One);
         var selected = UIFactory.CreateImage(holder, "Selected", Disc(), Ring);
         selected.RectTransform.Stretch();
         selected.RectTransform.OffsetMin = new Vector2(-8f, -8f);
@@ -64,7 +71,7 @@ static class MainScreenView
         var lockShade = UIFactory.CreateImage(holder, "Lock", Disc(), Dim);
         lockShade.RectTransform.Stretch();
         lockShade.RaycastTarget = false;
-        var padlock = UIFactory.CreateImage(lockShade, "Icon", UISkin.Icon("lock.png"), Color.White, new Vector2(72f, 72f));
+        var padlock = UIFactory.CreateImage(lockShade, "Icon", UISkin.Icon("lock.png"), Color.White, new Vector2(CornerSize, CornerSize) * 0.48f);
         padlock.PreserveAspect = true;
         padlock.RaycastTarget = false;
         return holder.GameObject;
@@ -72,8 +79,7 @@ static class MainScreenView
 
     static GameObject PracticeButton(RectTransform root)
     {
-        var size = new Vector2(300f, 120f);
-        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(new Vector2(1f, 1f), new Vector2(-40f - SettingsButtonView.Size.X - 28f, UnderBar - 8f), size, new Vector2(1f, 1f));
+        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(Vector2.One, new Vector2(-40f, PracticeTop), PracticeSize, Vector2.One);
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();
@@ -81,7 +87,7 @@ static class MainScreenView
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(static () => PopupPractice.instance?.Open());
-        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 52f, Color.White, size);
+        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 44f, Color.White, PracticeSize);
         label.RectTransform.Stretch();
         return holder.GameObject;
     }

@@ -1,5 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
+using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
@@ -34,6 +35,16 @@ public sealed class WorkoutPlayTests : IDisposable
         offer.Ins_BtnPracticeNow();
         _game.Until(() => GameStateManager.CurrentState == GameState.Play);
     }
+
+    void Press(KeyCode key)
+    {
+        Input.Inject(state => state.SetKey(key, true));
+        _game.Frames(1);
+        Input.Inject(state => state.SetKey(key, false));
+        _game.Frames(1);
+    }
+
+    static KeyboardFocus Focus => GameObject.Find("Keyboard")!.GetComponent<KeyboardFocus>()!;
 
     static PracticeManager Workout => GameObject.Find("Workout")!.GetComponent<PracticeManager>()!;
 
@@ -84,9 +95,36 @@ public sealed class WorkoutPlayTests : IDisposable
         StartWorkout();
         GameStateManager.Pause(null);
         UIInGame.instance!.Ins_BtnBack();
+        UIInGame.instance!.Ins_BtnLeave();
         _game.Until(() => LaunchedGame.Idle);
 
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("BtnLeave", GameState.Idle)]
+    [InlineData("BtnKeepPlaying", GameState.Play)]
+    [InlineData("Escape", GameState.Play)]
+    public void Back_to_room_asks_first_and_the_answer_leaves_or_plays_on(string answer, GameState after)
+    {
+        EnterRoom(dev: false);
+        StartWorkout();
+        GameStateManager.Pause(null);
+        _game.Frames(2);
+        Assert.True(UIAutomation.Click("Paused/Card/BtnBack"));
+        _game.Seconds(1f);
+
+        Assert.Equal(GameState.Pause, GameStateManager.CurrentState);
+        var question = GameObject.Find("LeaveQuestion")!.GetComponent<UIAnimation>()!;
+        Assert.Equal(UIAnimStatus.IsShow, question.Status);
+        Press(KeyCode.Tab);
+        Assert.True(Focus.Live?.Transform.IsChildOf(question.Transform), "the keyboard's mark is on the question");
+
+        if (answer == "Escape") Press(KeyCode.Escape);
+        else Assert.True(UIAutomation.Click(answer));
+        _game.Until(() => GameStateManager.CurrentState == after);
+        _game.Seconds(1f);
+        Assert.NotEqual(UIAnimStatus.IsShow, question.Status);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class KeyboardPlay : Component
         _reachable.Sort(static (a, b) => ReadingOrder(a).CompareTo(ReadingOrder(b)));
         int at = focus.Live is { } current ? _reachable.IndexOf(current) : -1;
         int next = at < 0 ? (step > 0 ? 0 : _reachable.Count - 1) : (at + step + _reachable.Count) % _reachable.Count;
-        focus.Target = _reachable[next];
+        focus.Mark(_reachable[next]);
     }
 
     static (float row, float x) ReadingOrder(Button button)
@@ -79,10 +79,15 @@ public sealed class KeyboardPlay : Component
         if (focus is null) return;
         int current = focus.Live is { } button ? ItemIndexOf(button.Transform) : -1;
         int next = current < 0 ? 0 : current + step;
-        if (next < 0 || GameObject.Find(ItemPrefix + next) is not { } item) return;
+        if (next < 0 || GameObject.Find(ItemPrefix + next) is not { } item || !IsOnTop(item)) return;
         if (item.GetComponent<RectTransform>() is { } rect) UIAutomation.ScrollIntoView(rect);
-        if (FirstButton(item.Transform) is { } buy) focus.Target = buy;
+        if (FirstButton(item.Transform) is { } buy) focus.Mark(buy);
     }
+
+    // The list takes Up and Down only while no popup covers it, so a list under a popup is not scrolled either.
+    static bool IsOnTop(GameObject item) =>
+        item.GetComponentInParent<ScrollRect>() is not { } list
+        || EventSystem.Raycast(list.Viewport.WorldRect.Center) is { } hit && hit.Transform.IsChildOf(list.Transform);
 
     static int ItemIndexOf(Transform? t) => ItemOf(t) is { } item ? int.Parse(item.GameObject.Name.AsSpan(ItemPrefix.Length)) : -1;
 

@@ -16,7 +16,7 @@ public static class TutorialView
 {
     static readonly Vector2 BubbleSize = new(820f, 150f);
     static readonly Vector2 ArrowSize = new(110f, 110f), Half = new(0.5f, 0.5f);
-    // The room between the upgrade panel and the portraits.
+    // The room between the upgrade panel and the fighter's back wall.
     static readonly Vector2 RoomCentre = new(540f, 1260f), RoomSize = new(1080f, 500f);
 
     public static UITutorial Build(RectTransform root)
@@ -26,14 +26,15 @@ public static class TutorialView
         holder.Stretch();
         var tutorial = holder.GameObject.AddComponent<UITutorial>();
         tutorial.animTutUpgrade = Hint(holder, "TutUpgrade", "tutorial_upgrade", "Buy an upgrade to earn more gold!", new Vector2(890f, 930f), new Vector2(540f, 1080f));
-        tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!", new Vector2(540f, 1330f), new Vector2(540f, 1520f));
+        // Under the fighter's feet, where he never stands, with the arrow on its top edge pointing up into the room.
+        tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!", new Vector2(640f, 1160f), new Vector2(540f, 1080f), "arrow_up.png");
         AddRoomTaps(tutorial.animTutSpeedup);
         tutorial.animTutAmount = Hint(holder, "TutAmount", "tutorial_amount", "Tap here to buy several levels at once!", new Vector2(956f, 1090f), new Vector2(600f, 1250f));
         tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", new Vector2(135f, 240f), new Vector2(540f, 420f));
         return tutorial;
     }
 
-    static UIAnimation Hint(RectTransform holder, string name, string key, string english, Vector2 arrowAt, Vector2 bubbleAt)
+    static UIAnimation Hint(RectTransform holder, string name, string key, string english, Vector2 arrowAt, Vector2 bubbleAt, string arrowFile = "arrow_down.png")
     {
         var hint = UIFactory.CreateRect(holder, name);
         hint.Stretch();
@@ -52,7 +53,7 @@ public static class TutorialView
         text.RaycastTarget = false;
         text.GameObject.AddComponent<UILocalizedText>().key = key;
 
-        var arrow = UIFactory.CreateImage(hint, "Arrow", UISkin.Icon("arrow_down.png"), UISkin.Gold, ArrowSize);
+        var arrow = UIFactory.CreateImage(hint, "Arrow", UISkin.Icon(arrowFile), UISkin.Gold, ArrowSize);
         arrow.PreserveAspect = true;
         arrow.RaycastTarget = false;
         arrow.RectTransform.Place(Vector2.Zero, arrowAt, ArrowSize, Half);
