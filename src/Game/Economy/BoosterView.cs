@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -14,13 +15,14 @@ public static class BoosterView
 {
     static readonly Vector2 Size = new(170f, 170f);
 
-    public static UIBooster Build(Component parent, EventID eventId, params Vector3[] paths)
+    public static UIBooster Build(Component parent, EventID eventId, RoomSimulation? room, params Vector3[] paths)
     {
         using var scope = BuildScope.Open();
         bool gem = eventId == EventID.OnIdleGemBonus;
         var holder = UIFactory.CreateRect(parent, gem ? "BoosterGem" : "BoosterCoin");
         holder.Stretch();
         var booster = holder.GameObject.AddComponent<UIBooster>();
+        booster.UseRoom(room);
         booster.eventId = eventId;
         booster.paths = paths;
 

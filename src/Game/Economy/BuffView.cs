@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -15,13 +16,14 @@ public static class BuffView
 {
     static readonly Vector2 Size = new(180f, 180f);
 
-    public static UIBuff Build(Component parent, EventID eventId, Vector2 position)
+    public static UIBuff Build(Component parent, EventID eventId, Vector2 position, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         bool income = eventId == EventID.OnIdleX2Income;
         var place = UIFactory.CreateRect(parent, income ? "BuffX2Income" : "BuffX2Speed", Size);
         place.Place(new Vector2(0f, 0.5f), position, Size);
         var buff = place.GameObject.AddComponent<UIBuff>();
+        buff.UseRoom(room);
         buff.eventId = eventId;
 
         var holder = UIFactory.CreateRect(place, "Anim", Size);

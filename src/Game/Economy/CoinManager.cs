@@ -4,7 +4,6 @@ using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -15,14 +14,13 @@ namespace Ringside.Game.Economy;
 /// were earned, shows the income a second and tells listeners of every change of either currency.
 /// Gold belongs to the current character; gems to the profile, shared by all characters.
 /// </summary>
-public sealed class CoinManager : Component
+public sealed class CoinManager : RoomPart
 {
     const int MaxParticles = 10;
     const float CountTimeWithoutEffect = 0.5f;
 
     public static CoinManager? instance => GameSession.Current.Running.Get<CoinManager>();
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
     bool _showingIncome;
 
     public UITextNumber? number;
@@ -34,10 +32,10 @@ public sealed class CoinManager : Component
     public RectTransform? defaultTargetGem;
     public Text? txtIncome;
 
-    public float incomeInterval { get => _room.Income.Interval; set => _room.Income.Interval = value; }
-    public long income { get => _room.Income.Income; set => _room.Income.Income = value; }
-    public float elapsed { get => _room.Income.Elapsed; set => _room.Income.Elapsed = value; }
-    public float incomeScale { get => _room.Income.IncomeScale; set => _room.Income.IncomeScale = value; }
+    public float incomeInterval { get => Room.Income.Interval; set => Room.Income.Interval = value; }
+    public long income { get => Room.Income.Income; set => Room.Income.Income = value; }
+    public float elapsed { get => Room.Income.Elapsed; set => Room.Income.Elapsed = value; }
+    public float incomeScale { get => Room.Income.IncomeScale; set => Room.Income.IncomeScale = value; }
     // Whether the income label shows the doubled rate; a new language writes it again the same way.
     bool _incomeScaled;
 
@@ -69,7 +67,7 @@ public sealed class CoinManager : Component
     protected override void Awake()
     {
         this.RegisterRunning();
-        _room.Attach();
+        Room.Attach();
         this.Listen<GoldChanged>(ShowGold);
         this.Listen<GemsChanged>(ShowGems);
         this.Listen<GameDataLoaded>(OnDataLoaded);
@@ -85,14 +83,14 @@ public sealed class CoinManager : Component
 
     protected override void OnDestroy()
     {
-        if (_showingIncome) _room.HideIncome();
+        if (_showingIncome) Room.HideIncome();
     }
 
     /// <summary>The income runs from the counter's first frame, in the room only, on the frame's simulation time.</summary>
     protected override void Start()
     {
         _showingIncome = true;
-        _room.ShowIncome();
+        Room.ShowIncome();
     }
 
     /// <summary>Adds gold (negative to spend). Affordability is the caller's check: the balance may go below zero.</summary>
@@ -155,7 +153,7 @@ public sealed class CoinManager : Component
     {
         _incomeScaled = scaled;
         if (txtIncome is null) return;
-        double shown = _room.Income.PerSecond(scaled ? _room.Income.Payment : income);
+        double shown = Room.Income.PerSecond(scaled ? Room.Income.Payment : income);
         txtIncome.Content = GameText.Format("main_income", "{0}/s", "$" + PlanningTexts.Rate(shown));
     }
 

@@ -16,7 +16,7 @@ namespace Ringside.Game.Economy;
 /// progress, the gold or gem button and the conditions that still gate the item); items at their top level show
 /// the compact maximum layout. While enabled the widget follows the amount selector and both balances.
 /// </summary>
-public sealed class ItemUpgrade : Component
+public sealed class ItemUpgrade : RoomPart
 {
     const float GemAdsReturnSeconds = 5f;
     const float ProgressSeconds = 0.025f;
@@ -79,7 +79,7 @@ public sealed class ItemUpgrade : Component
     /// <summary>Levels one purchase buys.</summary>
     public int amount = 1;
 
-    readonly IncomeClock _income = GameSession.Current.Room.Income;
+    IncomeClock Income => Room.Income;
     long _priceGold;
     // The amount selector's step: an amount of levels, or the step that buys as many as the gold allows.
     int _step = 1;
@@ -181,7 +181,7 @@ public sealed class ItemUpgrade : Component
         bool showProgress = !locked && !IsLiving;
         txtIncome?.GameObject.SetActive(showProgress);
         sldProcess?.GameObject.SetActive(showProgress);
-        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", PlanningTexts.Rate(_income.PerSecond(data.Income))));
+        SetText(txtIncome, GameText.Format("upgrade_income", "+${0}/s", PlanningTexts.Rate(Income.PerSecond(data.Income))));
         if (sldProcess is not null)
         {
             float progress = data.maxLevel > 0 ? (float)data.level / data.maxLevel : 1f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -19,11 +20,12 @@ public static class ItemUpgradeView
     const float NameWidthBesideAd = 1000f - 310f - 170f - 222f - 12f;
     const float ConditionHeight = 36f, FirstConditionY = -118f;
 
-    public static ItemUpgrade Build(RectTransform parent)
+    public static ItemUpgrade Build(RectTransform parent, RoomSimulation? room = null)
     {
         var root = UIFactory.CreateRect(parent, "ItemUpgrade", new Vector2(1000f, Height));
         root.GameObject.AddComponent<LayoutElement>().PreferredHeight = Height;
         var item = root.GameObject.AddComponent<ItemUpgrade>();
+        item.UseRoom(room);
         item.iconOf = EconomySkin.IconOf;
         item.thumbDefault = EconomySkin.Icon("default_item");
         SetLooks(item);

@@ -1,4 +1,3 @@
-using Ringside.Engine.Core;
 using Ringside.Game.Framework;
 using Ringside.Game.Simulation;
 
@@ -8,13 +7,12 @@ namespace Ringside.Game.Economy;
 /// A view of one of the room's offers: it adds its clock to the room's simulation, which steps it in
 /// <see cref="GameState.Idle"/> only, follows the clock's entries and leaves the simulation with it.
 /// </summary>
-public abstract class OfferView<TClock> : Component where TClock : OfferClock
+public abstract class OfferView<TClock> : RoomPart where TClock : OfferClock
 {
-    protected readonly RoomSimulation room = GameSession.Current.Room;
     TClock? _clock;
 
     /// <summary>The cycle this view shows, stepped by the room's simulation.</summary>
-    public TClock Clock => _clock ??= AddClock(room);
+    public TClock Clock => _clock ??= AddClock(Room);
 
     public BuffState state { get => Clock.State; set => Clock.State = value; }
     public float timeHide { get => Clock.TimeHide; set => Clock.TimeHide = value; }
@@ -28,7 +26,7 @@ public abstract class OfferView<TClock> : Component where TClock : OfferClock
 
     protected override void Awake()
     {
-        room.Attach();
+        Room.Attach();
         Clock.Entered += OnEntered;
     }
 
@@ -38,6 +36,6 @@ public abstract class OfferView<TClock> : Component where TClock : OfferClock
     protected override void OnDestroy()
     {
         Clock.Entered -= OnEntered;
-        room.Remove(Clock);
+        Room.Remove(Clock);
     }
 }

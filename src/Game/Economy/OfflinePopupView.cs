@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Persistence;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -11,11 +12,12 @@ public static class OfflinePopupView
 {
     static readonly Vector2 CardSize = new(900f, 900f), ButtonSize = new(360f, 140f);
 
-    public static PopupEarningOffline Build(Component parent)
+    public static PopupEarningOffline Build(Component parent, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         var (anim, card) = BoosterArt.Popup(parent, "PopupEarningOffline", new("Welcome back!", "offline_title"), CardSize);
         var popup = anim.GameObject.AddComponent<PopupEarningOffline>();
+        popup.UseRoom(room);
         popup.anim = anim;
 
         BoosterArt.Label(card, "Message", new("While you were away you earned", "offline_message"), 46f, UISkin.InkSoft,

@@ -3,7 +3,6 @@ using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -12,7 +11,7 @@ namespace Ringside.Game.Economy;
 /// Offers the gold earned while the player was away: one income amount per second of absence, capped at
 /// <c>offlineMaxTime</c>, or <c>offlineCoinScale</c> times that for a rewarded video. Shown once at start-up.
 /// </summary>
-public sealed class PopupEarningOffline : Component
+public sealed class PopupEarningOffline : RoomPart
 {
     public const string AdsPlacement = "PopupEarningOffline_Claim_Ads";
     /// <summary>The tutorial is over from this step on; no offer interrupts it.</summary>
@@ -27,7 +26,6 @@ public sealed class PopupEarningOffline : Component
     public Text? txtReport;
     public long coin;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
 
     // The offer pays once: a second tap while the popup animates out must not pay it again.
     bool _open;
@@ -75,14 +73,14 @@ public sealed class PopupEarningOffline : Component
 
     public void Ins_BtnClose()
     {
-        if (_open) _room.DeclineOffline();
+        if (_open) Room.DeclineOffline();
         Hide();
     }
 
     void Pay(long amount, GameObject? from)
     {
         CoinManager.FlyCoins(amount, from?.GetComponent<RectTransform>());
-        _room.ClaimOffline(amount);
+        Room.ClaimOffline(amount);
         Hide();
     }
 

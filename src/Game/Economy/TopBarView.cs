@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -17,7 +18,7 @@ public static class TopBarView
     /// Builds the bar at the top of <paramref name="parent"/> (a full-canvas rectangle) and wires it into
     /// <paramref name="coins"/>, or into a coin manager added to the bar when none is given.
     /// </summary>
-    public static CoinManager Build(Component parent, CoinManager? coins = null)
+    public static CoinManager Build(Component parent, CoinManager? coins = null, RoomSimulation? room = null)
     {
         var bar = UIFactory.CreateRect(parent, "TopBar");
         bar.AnchorMin = new Vector2(0f, 1f);
@@ -42,6 +43,7 @@ public static class TopBarView
         x2.GameObject.SetActive(false);
 
         coins ??= bar.GameObject.AddComponent<CoinManager>();
+        coins.UseRoom(room);
         coins.number = goldCounter;
         coins.numberGem = gemCounter;
         coins.txtIncome = income;

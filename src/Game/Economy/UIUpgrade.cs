@@ -7,7 +7,6 @@ using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -19,7 +18,7 @@ namespace Ringside.Game.Economy;
 /// <see cref="EventID.OnIdleUnlock"/> (first time) and <see cref="EventID.OnIdleUpgrade"/>, to which the coins, the
 /// room and the tutorial react; this panel shows the outcome.
 /// </summary>
-public sealed class UIUpgrade : Component
+public sealed class UIUpgrade : RoomPart
 {
     public const int TabLiving = 0;
     public const int TabHealth = 1;
@@ -34,7 +33,6 @@ public sealed class UIUpgrade : Component
 
     public static UIUpgrade? instance => GameSession.Current.Running.Get<UIUpgrade>();
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public GameObject?[] selectBgGos = Array.Empty<GameObject?>();
     public GameObject?[] selectThumbGos = Array.Empty<GameObject?>();
@@ -42,7 +40,7 @@ public sealed class UIUpgrade : Component
     public GameObject? upgradeContainerGo;
     public RectTransform? upgradeContainerRect;
     public Text? txtTabTitle;
-    public int currentTabIndex { get => _room.OpenTab; set => _room.OpenTab = value; }
+    public int currentTabIndex { get => Room.OpenTab; set => Room.OpenTab = value; }
     public GameObject? careerLockGo;
     public Image? imgBtnUnlockCareer;
     public Text? txtBtnUnlockCareer;
@@ -59,9 +57,9 @@ public sealed class UIUpgrade : Component
     public GameObject? btnCollapseOutGo;
     public GameObject? goUpgradeAmount;
     public Text? txtUpgradeAmount;
-    public int[] upgradeAmountList { get => _room.Amount.Steps; set => _room.Amount.Steps = value; }
-    public int upgradeAmount { get => _room.Amount.Current; set => _room.Amount.Current = value; }
-    public int uaIndex { get => _room.Amount.Index; set => _room.Amount.Index = value; }
+    public int[] upgradeAmountList { get => Room.Amount.Steps; set => Room.Amount.Steps = value; }
+    public int upgradeAmount { get => Room.Amount.Current; set => Room.Amount.Current = value; }
+    public int uaIndex { get => Room.Amount.Index; set => Room.Amount.Index = value; }
     public readonly List<ItemUpgrade> allItems = new();
     public IdleData? currentIdle;
 
@@ -82,7 +80,7 @@ public sealed class UIUpgrade : Component
     protected override void Awake()
     {
         this.RegisterRunning();
-        _room.Attach();
+        Room.Attach();
         _poolRoot = UIFactory.CreateRect(this, "Pool");
         _poolRoot.GameObject.SetActive(false);
         for (int i = 0; i < PoolSize && itemPrefab is not null; i++) _pool.Push(itemPrefab(_poolRoot));
@@ -149,7 +147,7 @@ public sealed class UIUpgrade : Component
 
     public void Ins_BtnUpgradeAmountClick()
     {
-        if (!_room.Amount.Next()) return;
+        if (!Room.Amount.Next()) return;
         ShowAmount();
         this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
@@ -157,7 +155,7 @@ public sealed class UIUpgrade : Component
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
     public void Ins_BtnUnlockCareerClick()
     {
-        var outcome = _room.UnlockCareer(DataManager.GameConfig.careerGoldPrice);
+        var outcome = Room.UnlockCareer(DataManager.GameConfig.careerGoldPrice);
         if (outcome == CareerUnlockOutcome.NotEnoughGold)
         {
             UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
@@ -262,7 +260,7 @@ public sealed class UIUpgrade : Component
     /// <summary>Buys the next levels of an item through the room; a purchase it refuses is explained here.</summary>
     void Buy(IdleData item)
     {
-        switch (_room.Buy(item, DebugHooks.Current.IsDebugMode()))
+        switch (Room.Buy(item, DebugHooks.Current.IsDebugMode()))
         {
             case PurchaseOutcome.NotEnoughGold:
                 PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
@@ -276,7 +274,7 @@ public sealed class UIUpgrade : Component
         }
     }
 
-    void Select(IdleData item) => _room.Select(item);
+    void Select(IdleData item) => Room.Select(item);
 
     void OnHealthChanged(CurrentItemChanged<IdleData> change)
     {

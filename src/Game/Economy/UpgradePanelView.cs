@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Rules.Planning;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Economy;
@@ -23,7 +24,7 @@ public static class UpgradePanelView
     static readonly int[] UpgradeAmounts = { 1, 5, 10, BuyMax.Step };
 
     /// <summary>Builds the panel along the bottom of <paramref name="parent"/> (a full-canvas rectangle).</summary>
-    public static UIUpgrade Build(Component parent)
+    public static UIUpgrade Build(Component parent, RoomSimulation? room = null)
     {
         var root = UIFactory.CreateRect(parent, "UIUpgrade");
         root.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, FrameHeight + TabsHeight), new Vector2(0.5f, 0f));
@@ -32,7 +33,8 @@ public static class UpgradePanelView
 
         using var editor = BuildScope.Open();
         var panel = root.GameObject.AddComponent<UIUpgrade>();
-        panel.itemPrefab = ItemUpgradeView.Build;
+        panel.UseRoom(room);
+        panel.itemPrefab = parent => ItemUpgradeView.Build(parent, room);
         panel.upgradeAmountList = UpgradeAmounts;
         panel.sprAcite = new UILook(EconomySkin.Ui("button_green") ?? EconomySkin.Ui("button"), EconomySkin.Green);
         panel.sprDeacite = new UILook(EconomySkin.Ui("button_grey") ?? EconomySkin.Ui("button"), EconomySkin.Disabled);

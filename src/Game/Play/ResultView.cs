@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -17,11 +18,12 @@ public static class ResultView
     static readonly Vector2 SmallCard = new(860f, 700f);
     static readonly Vector2 ButtonSize = new(560f, 150f);
 
-    public static UIGameOver Build(Component parent)
+    public static UIGameOver Build(Component parent, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         var (root, anim, screen) = ScreenRoot.Build<UIGameOver>(parent, "GameOver");
         screen.anim = anim;
+        screen.UseRoom(room);
         screen.sprVictoies = VictoryPictures();
         BuildWin(root, screen);
         BuildLose(root, screen);

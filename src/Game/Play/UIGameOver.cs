@@ -7,7 +7,6 @@ using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Rules.Bouts;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -17,7 +16,7 @@ namespace Ringside.Game.Play;
 /// back pays the gold, the x5 button pays five times the gold after a rewarded ad, and only one of them pays.
 /// After a loss it shows the loss panel and its restart button. Leaving may show an interstitial ad.
 /// </summary>
-public sealed partial class UIGameOver : Component
+public sealed partial class UIGameOver : RoomPart
 {
     public const string X5Placement = "ads_X5_coin_by_ads";
     const float ResultStepDelay = 0.25f;
@@ -31,7 +30,6 @@ public sealed partial class UIGameOver : Component
     public float timeDelayBtnBack = 3f;
     public int rebornCount;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
     Routine? _backDelay;
 
     public UIAnimStatus Status { get; private set; } = UIAnimStatus.IsHide;
@@ -39,7 +37,7 @@ public sealed partial class UIGameOver : Component
     public static UIGameOver? instance => GameSession.Current.Running.Get<UIGameOver>();
 
     /// <summary>What the current result pays and whether it has paid.</summary>
-    public ResultPayout Payout => _room.Result;
+    public ResultPayout Payout => Room.Result;
 
     protected override void Awake()
     {
@@ -91,7 +89,7 @@ public sealed partial class UIGameOver : Component
     {
         UIToast.ShowLoading("", 1f);
         var results = GameStatisticsManager.Results;
-        _room.OpenResult(results.goldEarn, bonusAds);
+        Room.OpenResult(results.goldEarn, bonusAds);
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(results.goldEarn, 1);
         if (txtCalories is not null) txtCalories.Content = results.caloriesBurn.ToString(CultureInfo.CurrentCulture);
         if (isWin && imgVictoryThumb is not null && sprVictoies.Length > 0)
@@ -137,7 +135,7 @@ public sealed partial class UIGameOver : Component
 
     public void Btn_Back_Handle()
     {
-        CoinManager.FlyCoins(_room.PayResult(bonus: false), txtCoin?.RectTransform);
+        CoinManager.FlyCoins(Room.PayResult(bonus: false), txtCoin?.RectTransform);
         Leave("Back", static () => GameStateManager.Idle(null));
     }
 
@@ -156,7 +154,7 @@ public sealed partial class UIGameOver : Component
                 AdsManager.ShowNotice(answer);
                 return;
             }
-            CoinManager.FlyCoins(_room.PayResult(bonus: true), txtX5Coin?.RectTransform);
+            CoinManager.FlyCoins(Room.PayResult(bonus: true), txtX5Coin?.RectTransform);
             AdsManager.ShowNotice(AdEvent.Success);
             Btn_Next_Handle();
         }, X5Placement, X5Placement);

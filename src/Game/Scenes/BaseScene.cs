@@ -86,7 +86,7 @@ public static class BaseScene
 
         var splash = SplashScreenView.Build(canvas);
         LoadingPanelView.Build(canvas);
-        var offline = OfflinePopupView.Build(canvas);
+        var offline = OfflinePopupView.Build(canvas, GameSession.Current.Room);
         var settings = SettingsPopupView.Build(canvas.Transform);
         (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Play;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
@@ -23,13 +24,13 @@ static class MainScreenView
     const float BoosterAreaBottom = 880f, BoosterAreaHeight = 500f;
     static readonly Color Ring = Color.FromBytes(255, 210, 63), Dim = new(0.05f, 0.04f, 0.12f, 0.55f);
 
-    public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds)
+    public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds, RoomSimulation room)
     {
         var (root, anim, screen) = ScreenRoot.Build<UIMainScreen>(parent, "UIMainScreen");
 
-        TopBarView.Build(root, coins);
-        UpgradePanelView.Build(root);
-        RoomBoostersView.Build(BoosterArea(root));
+        TopBarView.Build(root, coins, room);
+        UpgradePanelView.Build(root, room);
+        RoomBoostersView.Build(BoosterArea(root), room);
         var settings = SettingsButtonView.Build(root).GetComponent<RectTransform>()!;
         // Drawn smaller than the gear's own size, its picture and all.
         settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
@@ -42,7 +43,7 @@ static class MainScreenView
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = PracticeButton(root);
         // The hints lie under the offers, which come in front of whatever lesson runs.
-        UI.Tutorial.TutorialView.Build(root);
+        UI.Tutorial.TutorialView.Build(root, room);
         RewardOffersView.Build(root);
         PracticeOfferView.Build(root);
         PracticeOfferView.BuildBattle(root);

@@ -32,8 +32,15 @@ public static class RoomScene
             overlay.Follow(null, null, null);
         }
         new GameObject("IdleManager").AddComponent<IdleManager>();
-        var coins = new GameObject("CoinManager").AddComponent<CoinManager>();
+        // The session builds the room's simulation; the room's parts are handed it here, before they wake.
+        var room = GameSession.Current.Room;
+        CoinManager coins;
+        using (BuildScope.Open())
+        {
+            coins = new GameObject("CoinManager").AddComponent<CoinManager>();
+            coins.UseRoom(room);
+        }
         var players = DataManager.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();
-        MainScreenView.Build(canvas, coins, players);
+        MainScreenView.Build(canvas, coins, players, room);
     }
 }

@@ -4,6 +4,7 @@ using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
 using Ringside.Game.Play;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.UI.Tutorial;
 
@@ -19,12 +20,13 @@ public static class TutorialView
     // The room between the upgrade panel and the fighter's back wall.
     static readonly Vector2 RoomCentre = new(540f, 1260f), RoomSize = new(1080f, 500f);
 
-    public static UITutorial Build(RectTransform root)
+    public static UITutorial Build(RectTransform root, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         var holder = UIFactory.CreateRect(root, "Tutorial");
         holder.Stretch();
         var tutorial = holder.GameObject.AddComponent<UITutorial>();
+        tutorial.UseRoom(room);
         tutorial.animTutUpgrade = Hint(holder, "TutUpgrade", "tutorial_upgrade", "Buy an upgrade to earn more gold!", new Vector2(890f, 930f), new Vector2(540f, 1080f));
         // Under the fighter's feet, where he never stands, with the arrow on its top edge pointing up into the room.
         tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!", new Vector2(640f, 1160f), new Vector2(540f, 1080f), "arrow_up.png");

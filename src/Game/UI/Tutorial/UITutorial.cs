@@ -1,4 +1,3 @@
-using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
@@ -13,7 +12,7 @@ namespace Ringside.Game.UI.Tutorial;
 /// stopped after a restart and never come back once done. After the lessons, a quiet moment on the Health tab
 /// brings the tap hint back as a reminder.
 /// </summary>
-public sealed class UITutorial : Component
+public sealed class UITutorial : RoomPart
 {
     public const float UpgradeLessonSeconds = 20f;
 
@@ -29,7 +28,7 @@ public sealed class UITutorial : Component
     /// <summary>The profile's tutorial step; without a profile the lessons count as done.</summary>
     public static int Step => GameSession.Current.Room.Tutorial.Step;
 
-    readonly TutorialProgress _progress = GameSession.Current.Room.Tutorial;
+    TutorialProgress Progress => Room.Tutorial;
 
     protected override void Awake()
     {
@@ -72,7 +71,7 @@ public sealed class UITutorial : Component
                 Tweens.Kill(this);
                 Tweens.DelayedCall(UpgradeLessonSeconds, () =>
                 {
-                    if (!_progress.Finish(TutorialSteps.Upgrade)) return;
+                    if (!Progress.Finish(TutorialSteps.Upgrade)) return;
                     animTutUpgrade?.Hide();
                     animTutSpeedup?.Show();
                 }).SetId(this);
@@ -86,26 +85,26 @@ public sealed class UITutorial : Component
     void OnIdleUpgrade(object? payload)
     {
         animTutUpgrade?.Hide();
-        if (_progress.Finish(TutorialSteps.Upgrade)) animTutSpeedup?.Show();
+        if (Progress.Finish(TutorialSteps.Upgrade)) animTutSpeedup?.Show();
         if (!IsTutorial) animTutSpeedup?.Hide();
     }
 
     void OnIdleTapScene(object? payload)
     {
         animTutSpeedup?.Hide();
-        if (_progress.Finish(TutorialSteps.Speedup)) animTutAmount?.Show();
+        if (Progress.Finish(TutorialSteps.Speedup)) animTutAmount?.Show();
     }
 
     void OnIdleUpgradeAmountChange(object? payload)
     {
         animTutAmount?.Hide();
-        if (_progress.Finish(TutorialSteps.Amount)) animTutLiving?.Show();
+        if (Progress.Finish(TutorialSteps.Amount)) animTutLiving?.Show();
     }
 
     void OnIdleTabChange(object? payload)
     {
         animTutLiving?.Hide();
-        if (_progress.Finish(TutorialSteps.Tabs)) this.Post(new TutorialDone());
+        if (Progress.Finish(TutorialSteps.Tabs)) this.Post(new TutorialDone());
         if (!IsTutorial) animTutSpeedup?.Hide();
     }
 

@@ -1,0 +1,25 @@
+using Ringside.Engine.Core;
+using Ringside.Game.Simulation;
+
+namespace Ringside.Game.Framework;
+
+/// <summary>
+/// A part of the room's interface: it shows the room's simulation and hands it the player's input. Its builder passes
+/// the simulation in before the part wakes; a part added without a builder shows the session's own.
+/// </summary>
+public abstract class RoomPart : Component
+{
+    RoomSimulation? _room;
+
+    public RoomSimulation Room
+    {
+        get => _room ??= GameSession.Current.Room;
+        set => _room = value;
+    }
+
+    /// <summary>Shows <paramref name="room"/>, the one its builder was handed; none keeps the session's.</summary>
+    public void UseRoom(RoomSimulation? room)
+    {
+        if (room is not null) _room = room;
+    }
+}
