@@ -13,7 +13,7 @@ namespace Ringside.Tools.ArtGen;
 public static class Generator
 {
     /// <summary>Folders whose pictures follow the content rows; they are emptied first so removed ids leave nothing behind.</summary>
-    static readonly string[] ContentFolders = { "Items", "ItemPictures", "Characters", "Hairs", "Room" };
+    static readonly string[] ContentFolders = { "Items", "ItemPictures", "Characters", "Hairs", "Room", "Opponents" };
 
     public static int Run(string sprites, string? contactFolder)
     {
@@ -40,6 +40,7 @@ public static class Generator
         IconSet.WriteAll(sprites);
         UiKit.WriteAll(sprites);
         Portraits.WriteAll(sprites, catalog.Players);
+        OpponentPortraits.WriteAll(sprites, catalog.Opponents);
         Fighters.WriteAll(sprites, catalog.Players);
         SceneBackdrops.WriteAll(sprites);
         Celebrations.WriteAll(sprites);
@@ -61,7 +62,7 @@ public static class Generator
     {
         foreach (var folder in Directory.EnumerateDirectories(sprites).Order(StringComparer.Ordinal))
         {
-            var large = Path.GetFileName(folder) is "ItemPictures" or "Victory" or "Characters" or "Room" or "Play";
+            var large = Path.GetFileName(folder) is "ItemPictures" or "Victory" or "Characters" or "Room" or "Play" or "Opponents";
             ContactSheet.Write(folder, Path.Combine(contactFolder, Path.GetFileName(folder) + ".png"),
                 large ? 256 : 128, large ? 6 : 12, new SKColor(0xF3, 0xE6, 0xCC));
         }

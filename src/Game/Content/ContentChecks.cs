@@ -60,4 +60,19 @@ static class ContentChecks
         }
         return null;
     }
+
+    public static string? FindProblem(List<OpponentData>? opponents)
+    {
+        if (opponents is not { Count: > 0 }) return "no opponents";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < opponents.Count; i++)
+        {
+            var opponent = opponents[i];
+            if (opponent is null || !IsSafeId(opponent.id) || string.IsNullOrWhiteSpace(opponent.name)) return $"opponent {i} has no usable id or name";
+            if (!seen.Add(opponent.id)) return $"opponent {i} repeats the id '{opponent.id}'";
+            if (opponent.health <= 0 || opponent.damage < 0) return $"opponent {i} ('{opponent.id}') has a bad health or damage";
+            if (!float.IsFinite(opponent.rewardIncomeTime) || opponent.rewardIncomeTime < 0) return $"opponent {i} ('{opponent.id}') has a bad reward";
+        }
+        return null;
+    }
 }

@@ -12,7 +12,7 @@ namespace Ringside.Game.Content;
 /// </summary>
 /// <remarks>
 /// Layout under the content folder: Data/config.json, Data/players.json, and per character
-/// Data/Players/&lt;id&gt;/healths.json, careers.json, livings.json, practices.json, hairs.json.
+/// Data/Players/&lt;id&gt;/healths.json, careers.json, livings.json, practices.json, hairs.json, opponents.json.
 /// Item pictures are looked up by id in Sprites/Items (icons) and Sprites/ItemPictures (larger pictures).
 /// </remarks>
 public sealed class ContentLoader
@@ -149,6 +149,15 @@ public sealed class ContentLoader
             }
         }
         player.hairsAsset?.AddAllHairs();
+
+        var opponents = Path.Combine(folder, "opponents.json");
+        if (!TryRead<OpponentsFile>(opponents, out var ladder)) health.Add(opponents + " could not be read");
+        else
+        {
+            var problem = ContentChecks.FindProblem(ladder.opponents);
+            if (problem is null) player.opponents = ladder.opponents!;
+            else Problem(opponents + " was not taken (" + problem + "); the previous opponents stay");
+        }
     }
 
     void ReadSheet(string relativePath, GGDataAsset? sheet)

@@ -18,6 +18,8 @@ public class PlayerData : PlayerSaveData
     public HealthsAsset? healthsAsset;
     public LivingsAsset? livingsAsset;
     public CareersAsset? careersAsset;
+    /// <summary>His battle ladder, first opponent first.</summary>
+    public List<OpponentData> opponents = new();
 
     HairsAsset? _hairsAsset;
     PracticesAsset? _practicesAsset;
@@ -80,6 +82,7 @@ public class PlayerData : PlayerSaveData
         practiceDelay = ResetPracticeDelay;
         isCareerUnlock = false;
         isSocialUnlock = false;
+        battleWins = 0;
 
         var failures = new List<Exception>();
         Try(failures, nameof(HairsAsset), hairsAsset is null ? null : hairsAsset.ResetData);

@@ -19,6 +19,8 @@ public class PlayerSaveData : SaveData
     public bool boutStarted;
     public float boutCooldown;
     public long boutGoldOwed;
+    // The battles he has won (added later too, older builds skip it): his next opponent is that rung of his ladder.
+    public int battleWins;
 
     /// <summary>The character's gold. Every change of the running game goes through here so earn and spend add up.</summary>
     public long totalCoin

@@ -25,6 +25,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
                 boutStarted = player.boutStarted,
                 boutCooldown = player.boutCooldown,
                 boutGoldOwed = player.boutGoldOwed,
+                battleWins = player.battleWins,
             };
             saved.totalCoin = player.coin;
             (saved.lifetimeCoinEarn, saved.lifetimeCoinSpend) = (player.lifetimeCoinEarn, player.lifetimeCoinSpend);
@@ -56,6 +57,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
                 player.isSocialUnlock = false;
                 player.practiceDelay = 0;
                 (player.boutStarted, player.boutCooldown, player.boutGoldOwed) = (false, 0f, 0);
+                player.battleWins = 0;
                 continue;
             }
             player.count = record.count;
@@ -64,6 +66,7 @@ public class PlayersAsset : BaseAsset<PlayerData>
             player.isSocialUnlock = record.isSocialUnlock;
             player.practiceDelay = record.practiceDelay;
             (player.boutStarted, player.boutCooldown, player.boutGoldOwed) = (record.boutStarted, record.boutCooldown, record.boutGoldOwed);
+            player.battleWins = record.battleWins;
             player.totalCoin = record.coin;
             // A save from before the lifetime totals still tells what the balance alone proves was earned or spent.
             player.lifetimeCoinEarn = Math.Max(record.lifetimeCoinEarn, record.totalCoinEarn);

@@ -25,6 +25,7 @@ static class SaveRanges
             player.practiceDelay = SecondsAtLeastZero(player.practiceDelay, player.id + "'s practice delay");
             player.boutCooldown = SecondsAtLeastZero(player.boutCooldown, player.id + "'s bout cool-down");
             player.boutGoldOwed = AtLeastZero(player.boutGoldOwed, player.id + "'s bout gold owed");
+            player.battleWins = (int)AtLeastZero(player.battleWins, player.id + "'s battles won");
         }
         foreach (var record in save.multiPlayers)
         {

@@ -9,7 +9,8 @@ namespace Ringside.Game.Play;
 /// <summary>
 /// Builds the in-game screen of a bout: the touch panel over the gym, the workout panel (calorie bar and countdown)
 /// at the top, the power meter with its tap hint and flames at the bottom, the pause button, the paused card with
-/// resume and back, the question back asks, the play button and the score display.
+/// resume and back, the question back asks, the play button, the score display and, in a battle, the opponent's
+/// card in the bottom right corner.
 /// </summary>
 public static class InGameView
 {
@@ -32,6 +33,7 @@ public static class InGameView
         WorkoutPanelView.Build(root);
         BuildMeter(root, panel);
         BuildScore(root);
+        OpponentCardView.Build(root, "OpponentCard", new("Opponent", "battle_opponent"), new Vector2(1f, 0f), new Vector2(-24f, 40f), 0.9f, followsBattle: true);
         screen.pauseButton = IconButton(root, "BtnPause", "II", new Vector2(1f, 1f), new Vector2(-90f, -330f));
         screen.playButton = BoosterArt.Button(root, "BtnPlay", new("Play", "ingame_play"), "button_green.png", UISkin.Green, ButtonSize, static () => { });
         screen.playButton.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), ButtonSize);

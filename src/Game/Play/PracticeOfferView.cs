@@ -6,7 +6,7 @@ using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
 
-/// <summary>Builds the room's practice offer and the battle offer: cards in the house look, with their buttons wired.</summary>
+/// <summary>Builds the room's practice offer and the battle offer (the next opponent's card and purse): cards in the house look, with their buttons wired.</summary>
 public static class PracticeOfferView
 {
     static readonly Vector2 CardSize = new(900f, 1180f);
@@ -33,32 +33,39 @@ public static class PracticeOfferView
         popup.goBtnPracticeNow = AtBottom(BoosterArt.Button(card, "BtnPracticeNow", new("Start", "practice_now"), "button_green.png", UISkin.Green, ButtonSize, popup.Ins_BtnPracticeNow), 230f);
         var ads = BoosterArt.VideoButton(card, "BtnPracticeAds", new("Start now", "practice_now_video"), "button_orange.png", UISkin.Gold, ButtonSize, popup.Ins_BtnPracticeADs);
         popup.goBtnPracticeAds = AtBottom(ads, 230f);
-        var back = UIFactory.CreateButton(card, "BtnBack", "No, thanks", new Vector2(360f, 90f), onClick: popup.Ins_BtnBack);
-        back.GameObject.AddComponent<ClosesOnBackKey>();
-        back.GetComponent<Image>()!.Color = Color.Clear;
-        var label = back.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
-        label.Color = UISkin.InkSoft;
-        label.GameObject.AddComponent<UILocalizedText>().key = "reward_no_thanks";
-        popup.goBtnBack = AtBottom(back, 90f);
+        popup.goBtnBack = AtBottom(NoThanks(card, popup.Ins_BtnBack), 90f);
         return popup;
     }
 
     public static PopupBattle BuildBattle(Component parent)
     {
         using var scope = BuildScope.Open();
-        var (anim, card) = BoosterArt.Popup(parent, "PopupBattle", new("Fight Night", "battle_title"), new Vector2(900f, 900f));
+        var (anim, card) = BoosterArt.Popup(parent, "PopupBattle", new("Fight Night", "battle_title"), CardSize);
         anim.dontPlayWithParent = true;
         var popup = anim.GameObject.AddComponent<PopupBattle>();
         popup.anim = anim;
-        BoosterArt.Label(card, "TxtOpponentLabel", new("Opponent", "battle_opponent"), 40f, UISkin.InkSoft, new Vector2(0f, 250f), new Vector2(600f, 56f));
-        popup.txtName = BoosterArt.Label(card, "TxtName", new(""), 60f, UISkin.Ink, new Vector2(0f, 180f), new Vector2(700f, 80f));
+        var opponent = OpponentCardView.Build(card, "Opponent", new("Opponent", "battle_opponent"), new Vector2(0.5f, 1f), new Vector2(0f, -150f), 1.1f, followsBattle: false);
+        (popup.card, popup.imgAvatar, popup.txtName, popup.txtHealth, popup.txtDamage) =
+            (opponent, opponent.imgAvatar, opponent.txtName, opponent.txtHealth, opponent.txtDamage);
+        BoosterArt.Label(card, "TxtRewardLabel", new("Reward", "battle_reward"), 40f, UISkin.InkSoft, new Vector2(-170f, 400f), new Vector2(300f, 56f), anchorY: 0f);
+        popup.txtReward = BoosterArt.Label(card, "TxtReward", new("+0"), 70f, UISkin.Gold, new Vector2(150f, 400f), new Vector2(380f, 90f), anchorY: 0f);
+        popup.txtReward.Bold = true;
         popup.playBtn = BoosterArt.Button(card, "BtnPlay", new("Fight!", "battle_fight"), "button_red.png", UISkin.Red, ButtonSize, static () => { });
         AtBottom(popup.playBtn, 200f);
-        var close = UIFactory.CreateButton(card, "BtnBack", "No, thanks", new Vector2(360f, 90f), onClick: () => anim.Hide());
-        close.GameObject.AddComponent<ClosesOnBackKey>();
-        close.GetComponent<Image>()!.Color = Color.Clear;
-        AtBottom(close, 70f);
+        AtBottom(NoThanks(card, () => anim.Hide()), 70f);
         return popup;
+    }
+
+    /// <summary>The plain "No, thanks" that closes an offer, Escape included.</summary>
+    static Button NoThanks(RectTransform card, Action onClick)
+    {
+        var button = UIFactory.CreateButton(card, "BtnBack", "No, thanks", new Vector2(360f, 90f), onClick: onClick);
+        button.GameObject.AddComponent<ClosesOnBackKey>();
+        button.GetComponent<Image>()!.Color = Color.Clear;
+        var label = button.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
+        label.Color = UISkin.InkSoft;
+        label.GameObject.AddComponent<UILocalizedText>().key = "reward_no_thanks";
+        return button;
     }
 
     static GameObject AtBottom(Button button, float y)

@@ -8,7 +8,8 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Play;
 
 /// <summary>
-/// Builds the result screen: the win card (victory picture, gold, calories, the x5 and back buttons), the loss
+/// Builds the result screen: the win card (victory picture, gold, calories, the x5 and back buttons, the beaten
+/// opponent's card after a battle), the loss
 /// card with its restart button, and the continue card with its countdown ring and buttons.
 /// </summary>
 public static class ResultView
@@ -45,6 +46,7 @@ public static class ResultView
         screen.animWin = anim;
         anim.dontPlayWithParent = true;
         screen.imgVictoryThumb = BoosterArt.Picture(card, "Victory", null, UISkin.InkSoft.WithAlpha(0.2f), new Vector2(0f, 230f), new Vector2(640f, 560f));
+        OpponentCardView.Build(card, "OpponentCard", new("Knocked out", "battle_beaten"), Vector2.One, new Vector2(-30f, -150f), 0.75f, followsBattle: true);
         BoosterArt.Label(card, "TxtGoldLabel", new("Gold", "result_gold"), 44f, UISkin.InkSoft, new Vector2(-200f, -110f), new Vector2(360f, 60f));
         screen.txtCoin = BoosterArt.Label(card, "TxtCoin", new("+0"), 76f, UISkin.Gold, new Vector2(-200f, -185f), new Vector2(380f, 100f));
         screen.txtCoin.Bold = true;

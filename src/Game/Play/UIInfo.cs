@@ -12,7 +12,7 @@ namespace Ringside.Game.Play;
 /// <summary>
 /// The workout panel of the in-game screen: the calorie bar fills with each repetition, the countdown runs in real
 /// time, and when the time is up or the bar is full the workout's gold (the bar's share of 300 s of income) and
-/// calories are written for the result screen.
+/// calories are written for the result screen. A battle pays its opponent's purse instead, whatever the bar holds.
 /// </summary>
 public sealed class UIInfo : Component
 {
@@ -22,6 +22,8 @@ public sealed class UIInfo : Component
     public RectTransform? defaultFrom, defaultTo;
     public float elapsedTime;
     public float process;
+
+    readonly Simulation.RoomSimulation _room = GameSession.Current.Room;
 
     static PracticeData? Practice => DataManager.CurrentPratice;
 
@@ -64,7 +66,9 @@ public sealed class UIInfo : Component
         if (WorkoutReward.IsOver(elapsedTime, practice.totalTime, sldCalories?.Value ?? process))
         {
             var results = GameStatisticsManager.Results;
-            results.goldEarn = WorkoutReward.Gold(process, practice.rewardIncomeTime, results.income);
+            results.goldEarn = _room.Battle is { } opponent
+                ? BattleLadder.Purse(opponent, results.income)
+                : WorkoutReward.Gold(process, practice.rewardIncomeTime, results.income);
             results.caloriesBurn = WorkoutReward.Calories(process, practice.totalCalories);
             GameStateManager.WaitComplete(null);
             return;

@@ -12,15 +12,15 @@ namespace Ringside.Game.Scenes;
 /// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the buttons over the room,
 /// the boosters and the reward offers. The buttons keep to where the fighter never stands in the room's usual view,
 /// emote bubble included: the settings in the top left corner, the two round character portraits down the top right
-/// corner and the practice button in the top bar, under the gems.
+/// corner and the practice and battle buttons side by side in the top bar, under the gems.
 /// </summary>
 static class MainScreenView
 {
     // Just under the top bar's 230 units; the corners beside the room's back wall are free only this wide.
     const float CornerSize = 100f, CornerGap = 16f, CornerMargin = 16f, UnderBar = -232f;
-    static readonly Vector2 PracticeSize = new(300f, 74f);
-    // Under the gem counter, whose bottom is 140 units from the top.
-    const float PracticeTop = -144f;
+    static readonly Vector2 PracticeSize = new(300f, 74f), BattleSize = new(240f, 74f);
+    // Under the gem counter, whose bottom is 140 units from the top; Battle to its left, clear of the income pill.
+    const float PracticeTop = -144f, PracticeRight = -40f, BattleRight = PracticeRight - 300f - 24f;
     const float BoosterAreaBottom = 880f, BoosterAreaHeight = 500f;
     static readonly Color Ring = Color.FromBytes(255, 210, 63), Dim = new(0.05f, 0.04f, 0.12f, 0.55f);
 
@@ -41,7 +41,10 @@ static class MainScreenView
             buttons[i] = PlayerButton(root, screen, "BtnPlayer0" + (i + 1), playerIds[i], UnderBar - i * (CornerSize + CornerGap));
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
-        screen.goBtnPracice = PracticeButton(root);
+        screen.goBtnPracice = TopBarButton(root, "BtnRoomPractice", PracticeRight, PracticeSize, "button_orange.png", UISkin.Gold,
+            new("Practice", "main_practice"), static () => PopupPractice.instance?.Open());
+        screen.goBtnBattle = TopBarButton(root, "BtnRoomBattle", BattleRight, BattleSize, "button_red.png", UISkin.Red,
+            new("Battle", "main_battle"), static () => PopupBattle.instance?.Open());
         // The hints lie under the offers, which come in front of whatever lesson runs.
         UI.Tutorial.TutorialView.Build(root, room);
         RewardOffersView.Build(root);
@@ -78,17 +81,17 @@ static class MainScreenView
         return holder.GameObject;
     }
 
-    static GameObject PracticeButton(RectTransform root)
+    static GameObject TopBarButton(RectTransform root, string name, float right, Vector2 size, string file, Color fallback, LabelText text, Action onClick)
     {
-        var holder = UIFactory.CreateRect(root, "BtnRoomPractice").Place(Vector2.One, new Vector2(-40f, PracticeTop), PracticeSize, Vector2.One);
+        var holder = UIFactory.CreateRect(root, name).Place(Vector2.One, new Vector2(right, PracticeTop), size, Vector2.One);
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();
-        UISkin.Dress(face, "button_orange.png", UISkin.Gold);
+        UISkin.Dress(face, file, fallback);
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
-        button.OnClick.AddListener(static () => PopupPractice.instance?.Open());
-        var label = SceneText.Label(face, "Text", "main_practice", "Practice", 44f, Color.White, PracticeSize);
+        button.OnClick.AddListener(onClick);
+        var label = SceneText.Label(face, "Text", text.LocalizationKey!, text.Text, 44f, Color.White, size);
         label.RectTransform.Stretch();
         return holder.GameObject;
     }

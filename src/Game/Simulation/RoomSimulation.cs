@@ -74,6 +74,9 @@ public sealed class RoomSimulation : ISimulationStep
     /// <summary>What the result screen on show pays; nothing before the first result.</summary>
     public ResultPayout Result { get; private set; } = new(0);
 
+    /// <summary>The opponent of the battle being fought, from its start until the room is back; none in a practice.</summary>
+    public OpponentData? Battle { get; private set; }
+
     /// <summary>The game's state as last told to the simulation.</summary>
     public GameState State { get; private set; } = GameState.None;
 
@@ -226,10 +229,23 @@ public sealed class RoomSimulation : ISimulationStep
         Saves.Request();
     }
 
-    /// <summary>A result screen opens: the bout is counted and a win's gold is owed, on disk, until the screen pays it.</summary>
+    /// <summary>
+    /// The next bout is a battle against the current character's next opponent, returned (none on an empty ladder).
+    /// A battle does not wait for the practice's cool-down and does not use it up.
+    /// </summary>
+    public OpponentData? BeginBattle() => Battle = BattleLadder.Next(_data.CurrentPlayer);
+
+    /// <summary>
+    /// A result screen opens: the bout is counted and a win's gold is owed, on disk, until the screen pays it. A won
+    /// battle moves the ladder on in the same save.
+    /// </summary>
     public ResultPayout OpenResult(long goldEarn, int bonusAds)
     {
-        if (_data.CurrentPlayer is { } player) BoutOnDisk.Counted(player, goldEarn);
+        if (_data.CurrentPlayer is { } player)
+        {
+            BoutOnDisk.Counted(player, goldEarn);
+            if (Battle is not null && State != GameState.GameOver) BattleLadder.Won(player);
+        }
         Saves.Request();
         return Result = new ResultPayout(goldEarn, bonusAds);
     }
@@ -257,6 +273,7 @@ public sealed class RoomSimulation : ISimulationStep
         switch (current)
         {
             case GameState.Idle:
+                Battle = null;
                 Speed.Set(1f);
                 Tap.Stop();
                 Income.Restart();
@@ -264,7 +281,7 @@ public sealed class RoomSimulation : ISimulationStep
                 break;
             case GameState.LoadGame:
                 Speed.Set(1f);
-                if (_data.CurrentPlayer is { } player) BoutOnDisk.Start(player);
+                if (Battle is null && _data.CurrentPlayer is { } player) BoutOnDisk.Start(player);
                 Saves.Request();
                 break;
             case GameState.Pause:

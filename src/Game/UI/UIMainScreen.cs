@@ -8,7 +8,8 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The room's main screen: the top bar and the upgrade panel, the two character buttons and the practice button.
+/// The room's main screen: the top bar and the upgrade panel, the two character buttons, the practice button and
+/// the battle button beside it (both once the tutorial is done).
 /// It unlocks the matching hair and practice when a main Health item is bought, offers the new-item reward, and
 /// opens character switching once the fighter has trained far enough.
 /// </summary>
@@ -17,6 +18,7 @@ public sealed class UIMainScreen : Component
     const string PicturesFolder = "Sprites/ItemPictures/";
 
     public GameObject? goBtnPracice;
+    public GameObject? goBtnBattle;
     public GameObject? goBtnPlayer01;
     public GameObject? goBtnPlayer02;
     /// <summary>The characters the two buttons stand for.</summary>
@@ -42,7 +44,7 @@ public sealed class UIMainScreen : Component
 
     protected override void OnEnable()
     {
-        goBtnPracice?.SetActive(false);
+        ShowBoutButtons(false);
         RefreshPlayerButtons();
     }
 
@@ -78,10 +80,16 @@ public sealed class UIMainScreen : Component
     {
         int tab = change.Tab;
         currentTab = tab;
-        goBtnPracice?.SetActive(!TutorialState.IsRunning && tab is 0 or 1);
+        ShowBoutButtons(!TutorialState.IsRunning && tab is 0 or 1);
     }
 
-    void OnIdleTutorialDone(TutorialDone done) => goBtnPracice?.SetActive(true);
+    void OnIdleTutorialDone(TutorialDone done) => ShowBoutButtons(true);
+
+    void ShowBoutButtons(bool shown)
+    {
+        goBtnPracice?.SetActive(shown);
+        goBtnBattle?.SetActive(shown);
+    }
 
     void OnIdleUnlock(IdleUnlocked unlocked)
     {

@@ -73,6 +73,24 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal(3, log.Errors.Count(e => e.StartsWith("[ContentLoader] ") && e.Contains("was not taken")));
     }
 
+    [Theory]
+    [InlineData("""{"opponents": []}""", "no opponents")]
+    [InlineData("""{"opponents": [{"id": "a b", "name": "A", "health": 10}]}""", "no usable id or name")]
+    [InlineData("""{"opponents": [{"id": "a", "name": "A", "health": 10}, {"id": "a", "name": "B", "health": 10}]}""", "repeats the id 'a'")]
+    [InlineData("""{"opponents": [{"id": "a", "name": "A", "health": 0}]}""", "bad health or damage")]
+    [InlineData("""{"opponents": [{"id": "a", "name": "A", "health": 10, "rewardIncomeTime": -5}]}""", "bad reward")]
+    public void A_bad_battle_ladder_on_reload_keeps_the_last_good_one_and_says_why(string text, string problem)
+    {
+        var library = Loader.Load();
+        var ladder = library.GetPlayer("vega")!.opponents;
+        Write("Players/vega/opponents.json", text);
+
+        Loader.Reload(library);
+
+        Assert.Same(ladder, library.GetPlayer("vega")!.opponents);
+        Assert.Contains(log.Errors, e => e.StartsWith("[ContentLoader] ") && e.Contains("opponents.json was not taken") && e.Contains(problem));
+    }
+
     [Fact]
     public void A_good_change_is_taken_on_reload()
     {

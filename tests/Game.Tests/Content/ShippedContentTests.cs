@@ -34,6 +34,17 @@ public class ShippedContentTests
 
     [Theory]
     [MemberData(nameof(Characters))]
+    public void Each_battle_ladder_climbs_in_health_damage_and_purse_and_every_opponent_has_a_portrait(string id)
+    {
+        var ladder = library.GetPlayer(id)!.opponents;
+        Assert.True(ladder.Count >= 5);
+        foreach (var (lower, higher) in ladder.Zip(ladder.Skip(1)))
+            Assert.True(higher.health > lower.health && higher.damage > lower.damage && higher.rewardIncomeTime > lower.rewardIncomeTime, higher.id);
+        Assert.All(ladder, o => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "Sprites", "Opponents", o.id + ".png")), o.id));
+    }
+
+    [Theory]
+    [MemberData(nameof(Characters))]
     public void Row_counts_and_unique_ids(string id)
     {
         var player = library.GetPlayer(id)!;

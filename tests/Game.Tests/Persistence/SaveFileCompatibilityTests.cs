@@ -2,6 +2,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
+using Ringside.Game.Rules.Bouts;
 
 namespace Ringside.Game.Tests.Persistence;
 
@@ -117,6 +118,30 @@ public class SaveFileCompatibilityTests : IDisposable
         // Without lifetime totals, the balance's difference to the starting 500 is what he is known to have earned.
         var vega = DataManager.CurrentPlayer!;
         Assert.Equal((600L, 100L, 0L), (vega.coin, vega.lifetimeCoinEarn, vega.lifetimeCoinSpend));
+    }
+
+    [Fact]
+    public void A_build_from_before_battles_reads_our_save_and_its_own_save_starts_the_ladder_at_the_first_opponent()
+    {
+        Progressed();
+        DataManager.CurrentPlayer!.battleWins = 3;
+        DataManager.Save(false);
+
+        var formatter = new BinaryFormatter { Binder = new OlderBuildBinder() };
+        var older = (OlderBuildSave.GameData)formatter.Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        Assert.Equal(987654321, older.savePlayers!.Single(p => p.id == "vega").coin);
+        session.Relaunch();
+        Assert.Equal(3, DataManager.CurrentPlayer!.battleWins);
+
+        var bytes = new MemoryStream();
+        formatter.Serialize(bytes, older);
+        File.WriteAllBytes(session.SavePath, bytes.ToArray());
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
+        var vega = DataManager.CurrentPlayer!;
+        Assert.Equal((987654321L, 0), (vega.coin, vega.battleWins));
+        Assert.Same(vega.opponents[0], BattleLadder.Next(vega));
     }
 
     [Fact]

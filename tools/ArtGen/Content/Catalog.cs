@@ -9,6 +9,7 @@ public sealed class Catalog
 
     public List<ItemInfo> Items { get; } = new();
     public List<PlayerInfo> Players { get; } = new();
+    public List<OpponentInfo> Opponents { get; } = new();
 
     public static Catalog Load(string dataFolder)
     {
@@ -22,6 +23,7 @@ public sealed class Catalog
             catalog.AddSheet(Path.Combine(folder, "healths.json"), ItemKind.Health);
             catalog.AddSheet(Path.Combine(folder, "careers.json"), ItemKind.Career);
             catalog.AddSheet(Path.Combine(folder, "livings.json"), ItemKind.Living);
+            catalog.AddOpponents(Path.Combine(folder, "opponents.json"));
         }
         return catalog;
     }
@@ -40,6 +42,14 @@ public sealed class Catalog
             var isMain = kind != ItemKind.Living && anim.Length > 0 && anim != "-";
             Items.Add(new ItemInfo(id, Text(row, "name"), kind, anim, isMain, slot, tier));
         }
+    }
+
+    void AddOpponents(string path)
+    {
+        if (!File.Exists(path)) return;
+        using var doc = Read(path);
+        foreach (var o in doc.RootElement.GetProperty("opponents").EnumerateArray())
+            Opponents.Add(new OpponentInfo(Text(o, "id"), Text(o, "skin"), Text(o, "colour"), Text(o, "build"), Text(o, "hair")));
     }
 
     static List<string> ReadHairs(string folder)

@@ -11,7 +11,8 @@ public static class Portraits
     {
         foreach (var player in players)
         {
-            PngOut.Write(Path.Combine(sprites, "Characters", player.Id + ".png"), 256, 256, 256, p => Portrait(p, player));
+            var look = CharacterLook.For(player);
+            PngOut.Write(Path.Combine(sprites, "Characters", player.Id + ".png"), 256, 256, 256, p => Portrait(p, look, () => look.DrawHead(p)));
             foreach (var hair in player.HairIds)
                 PngOut.Write(Path.Combine(sprites, "Hairs", hair + ".png"), 128, 128, 256, p =>
                 {
@@ -27,9 +28,9 @@ public static class Portraits
         }
     }
 
-    static void Portrait(Painter p, PlayerInfo player)
+    /// <summary>A round portrait of <paramref name="look"/>'s shoulders and gloves, with the head <paramref name="drawHead"/> draws at the origin.</summary>
+    public static void Portrait(Painter p, CharacterLook look, Action drawHead)
     {
-        var look = CharacterLook.For(player);
         var veteran = look.Veteran;
         var skin = look.Skin;
         using var disc = Circle(128, 128, 120);
@@ -49,7 +50,7 @@ public static class Portraits
         p.Tube(128 - 18, 190, 128 - 18, 210, 20, skin.Shade(-0.1f), outline: false);
         using var neck = RRect(128 - (veteran ? 30 : 22), 168, veteran ? 60 : 44, 50, 14);
         p.Shape(neck, skin.Shade(-0.08f));
-        p.At(128, 112, veteran ? 0.98f : 0.9f, 0, () => look.DrawHead(p));
+        p.At(128, 112, veteran ? 0.98f : 0.9f, 0, drawHead);
         p.At(veteran ? 58 : 62, 214, 0.42f, veteran ? 30 : 24, () => Items.Gear.Glove(p, look.Gloves));
         p.Restore();
         using var ring = Circle(128, 128, 120);
