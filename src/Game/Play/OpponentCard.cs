@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -11,7 +10,7 @@ namespace Ringside.Game.Play;
 /// An opponent's card: his portrait, name, nickname, health and damage. In the gym and on the result screen it
 /// follows the battle being fought (<see cref="followsBattle"/>) and is away during a practice.
 /// </summary>
-public sealed class OpponentCard : Component
+public sealed class OpponentCard : RoomPart
 {
     public const string PortraitFolder = "Sprites/Opponents/";
 
@@ -19,7 +18,6 @@ public sealed class OpponentCard : Component
     public Text? txtName, txtNickname, txtHealth, txtDamage;
     public bool followsBattle;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
 
     protected override void Awake()
     {
@@ -39,7 +37,7 @@ public sealed class OpponentCard : Component
 
     void ShowBattle()
     {
-        var opponent = _room.Battle;
+        var opponent = Room.Battle;
         GameObject.SetActive(opponent is not null);
         if (opponent is not null) Fill(opponent);
     }

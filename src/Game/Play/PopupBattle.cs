@@ -1,10 +1,8 @@
-using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
-using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -15,7 +13,7 @@ namespace Ringside.Game.Play;
 /// against that opponent. The button locks on its first tap, so a quick second tap starts nothing more; opening the
 /// offer again unlocks it.
 /// </summary>
-public sealed class PopupBattle : Component
+public sealed class PopupBattle : RoomPart
 {
     public UIAnimation? anim;
     public Button? playBtn;
@@ -24,7 +22,6 @@ public sealed class PopupBattle : Component
     /// <summary>The card that holds the name, picture, health and damage texts.</summary>
     public OpponentCard? card;
 
-    readonly RoomSimulation _room = GameSession.Current.Room;
 
     public static PopupBattle? instance => GameSession.Current.Running.Get<PopupBattle>();
 
@@ -55,7 +52,7 @@ public sealed class PopupBattle : Component
     {
         if (GameStateManager.CurrentState != GameState.Idle) return;
         if (playBtn is not null) playBtn.Interactable = false;
-        _room.BeginBattle();
+        Room.BeginBattle();
         GameStateManager.LoadGame(null);
         anim?.Hide();
     }

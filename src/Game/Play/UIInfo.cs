@@ -14,7 +14,7 @@ namespace Ringside.Game.Play;
 /// time, and when the time is up or the bar is full the workout's gold (the bar's share of 300 s of income) and
 /// calories are written for the result screen. A battle pays its opponent's purse instead, whatever the bar holds.
 /// </summary>
-public sealed class UIInfo : Component
+public sealed class UIInfo : RoomPart
 {
     public CalorieBar? sldCalories;
     public Text? txtProcess, txtTime;
@@ -23,7 +23,6 @@ public sealed class UIInfo : Component
     public float elapsedTime;
     public float process;
 
-    readonly Simulation.RoomSimulation _room = GameSession.Current.Room;
 
     static PracticeData? Practice => DataManager.CurrentPratice;
 
@@ -66,7 +65,7 @@ public sealed class UIInfo : Component
         if (WorkoutReward.IsOver(elapsedTime, practice.totalTime, sldCalories?.Value ?? process))
         {
             var results = GameStatisticsManager.Results;
-            results.goldEarn = _room.Battle is { } opponent
+            results.goldEarn = Room.Battle is { } opponent
                 ? BattleLadder.Purse(opponent, results.income)
                 : WorkoutReward.Gold(process, practice.rewardIncomeTime, results.income);
             results.caloriesBurn = WorkoutReward.Calories(process, practice.totalCalories);
