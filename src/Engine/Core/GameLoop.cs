@@ -42,6 +42,7 @@ public sealed class GameLoop
             FollowMinimise(engine, window.IsMinimized);
             FollowFocus(engine, window.IsFocused);
             engine.Scenes.Progress();
+            engine.Components.RunFixedUpdate(engine.Clock.FixedStepsDue);
             engine.Components.RunStartAndUpdate();
             engine.Routines.Tick();
             engine.Tweens.Tick();
