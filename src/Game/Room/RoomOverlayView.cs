@@ -46,6 +46,7 @@ public static class RoomOverlayView
         emoji.tf = picture.Transform;
         emoji.spriteRenderer = picture;
         emoji.emojis = Emotes();
+        emoji.changeByTap = true;
 
         var followers = new[] { Follower(labels, AtChest), Follower(upgrade, AtChest), Follower(bubble, AboveHead) };
         return new RoomOverlay { effects = effects, emoji = emoji, followers = followers };
