@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Framework;
 using Ringside.Game.Services;
@@ -11,12 +12,14 @@ namespace Ringside.Game.Scenes;
 /// </summary>
 public static class ServiceObjects
 {
-    public static void Build()
+    /// <param name="interfaceRoot">The interface's root rectangle: the banner's height is a share of it.</param>
+    public static void Build(RectTransform interfaceRoot)
     {
         new GameObject("MainThreadDispatcher").AddComponent<MainThreadDispatcher>().dontDestroyOnLoad = true;
 
         var ads = new GameObject("AdsManager");
-        ads.AddComponent<AdsManager>().adNetWork = AdMobile.ADMOD;
+        var manager = ads.AddComponent<AdsManager>();
+        (manager.adNetWork, manager.parentTransform) = (AdMobile.ADMOD, interfaceRoot);
         var admob = ads.AddComponent<AdmobHelper>();
         (admob.appIdANDROID, admob.interIdANDROID, admob.rewardIdANDROID, admob.bannerIdANDROID) =
             ("ringside-idle-app", "ringside-idle-interstitial", "ringside-idle-rewarded", "ringside-idle-banner");
