@@ -8,7 +8,8 @@ namespace Ringside.Game.Scenes;
 
 /// <summary>
 /// The base scene's service objects, as an editor would place them: the main-thread queue, the ads manager with the
-/// first network's adapter and its unit ids, analytics, and the reminders (the game UI manager starts the last two).
+/// first network's adapter and its unit ids, analytics, and the reminders (the game UI manager starts the last two);
+/// in a development run, the camera's large pictures for the store and the icons.
 /// </summary>
 public static class ServiceObjects
 {
@@ -33,5 +34,10 @@ public static class ServiceObjects
         new GameObject("FirebaseHelper").AddComponent<FirebaseHelper>();
 
         new GameObject("NotifiManager").AddComponent<NotifiManager>().notiItems = NotifiManager.LoadReminders();
+
+        if (!LaunchOptions.Current.Dev) return;
+        var shots = new GameObject("DeveloperShots");
+        shots.AddComponent<CameraTakeScreenShot>();
+        shots.AddComponent<CameraTakeScreenShot1>();
     }
 }
