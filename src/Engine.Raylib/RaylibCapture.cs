@@ -17,6 +17,13 @@ sealed unsafe class RaylibCapture : IScreenCapture
             Log.Error($"[Capture] Cannot read the window's pixels for {path}.");
             return false;
         }
+        try { return WritePng(image, path); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>Encodes <paramref name="image"/> as a PNG at <paramref name="path"/>; false, with a log line, when it cannot.</summary>
+    internal static bool WritePng(Image image, string path)
+    {
         try
         {
             int size = 0;
@@ -39,6 +46,5 @@ sealed unsafe class RaylibCapture : IScreenCapture
             Log.Error($"[Capture] Cannot write {path}: {e.Message}");
             return false;
         }
-        finally { Raylib.UnloadImage(image); }
     }
 }

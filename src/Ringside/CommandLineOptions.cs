@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Numerics;
 using Ringside.Game.Automation;
 using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
 using Ringside.Game.UI;
 
 namespace Ringside;
@@ -25,6 +26,7 @@ public sealed class CommandLineOptions
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
     readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds, 'payback' the one that pays back soonest; both write bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
     readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles and allocated bytes every 10 s." };
+    readonly Option<string?> _dataCommand = new("--data-command") { Description = "Run a designer's data command on the data folder and quit: 'reset' (every character back to the shipped start, no save, no preferences) or 'pull' (ask the sheets for their rows again).", HelpName = "COMMAND", CustomParser = ParseDataCommand };
     readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 
     readonly RootCommand _root;
@@ -36,7 +38,7 @@ public sealed class CommandLineOptions
     {
         _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
         {
-            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _stats,
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _stats, _dataCommand,
         };
         _root.SetAction(result => run(Read(result)));
     }
@@ -81,6 +83,14 @@ public sealed class CommandLineOptions
         return null;
     }
 
+    static string? ParseDataCommand(ArgumentResult result)
+    {
+        var text = Token(result);
+        if (text is DataManager.DataCommandReset or DataManager.DataCommandPull) return text;
+        result.AddError($"--data-command expects {DataManager.DataCommandReset} or {DataManager.DataCommandPull}, not '{text}'.");
+        return null;
+    }
+
     static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
 
     StartOptions Read(ParseResult result) => new()
@@ -95,6 +105,7 @@ public sealed class CommandLineOptions
         Fullscreen = result.GetValue(_fullscreen),
         Seed = result.GetValue(_seed),
         Stats = result.GetValue(_stats),
+        DataCommand = result.GetValue(_dataCommand),
         Launch = new LaunchOptions(
             result.GetValue(_lang),
             result.GetValue(_dev),

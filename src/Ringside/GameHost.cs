@@ -2,7 +2,9 @@ using Ringside.Engine.Backends;
 using Ringside.Engine.Core;
 using Ringside.Engine.RaylibBackend;
 using Ringside.Game.Automation;
+using Ringside.Game.Content;
 using Ringside.Game.Framework;
+using Ringside.Game.Persistence;
 using Ringside.Game.Scenes;
 
 namespace Ringside;
@@ -48,6 +50,12 @@ public static class GameHost
             signals = new SignalQuit();
             string backendName = options.Headless ? "headless" : "raylib";
             Log.Info($"[Ringside] {Application.ProductName} {Application.Version}, backend {backendName}, data folder {Application.PersistentDataPath}");
+
+            if (options.DataCommand is { } command)
+            {
+                DataManager.RunCommand(command, ContentLoader.Shipped().Load().Players);
+                return ExitCode.Success;
+            }
 
             // A bad script stops the run before a window opens.
             IReadOnlyList<ScriptCommand>? script = null;

@@ -16,5 +16,7 @@ public sealed record StartOptions
     public bool Fullscreen { get; init; }
     public int? Seed { get; init; }
     public bool Stats { get; init; }
+    /// <summary>A designer's data command to run on the data folder instead of the game.</summary>
+    public string? DataCommand { get; init; }
     public LaunchOptions Launch { get; init; } = new();
 }

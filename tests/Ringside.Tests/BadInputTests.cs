@@ -30,6 +30,7 @@ public sealed class BadInputTests : HostTest
         { "--script", "/dev/zero", ExitCode.BadScript, "" },
         { "--seed", "99999999999", ExitCode.Failure, "--seed expects a whole number" },
         { "--lang", "xx", ExitCode.Failure, "--lang expects one of the game's languages" },
+        { "--data-command", "wipe", ExitCode.Failure, "--data-command expects reset or pull" },
     };
 
     [Theory]

@@ -26,6 +26,8 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     int _shadowMapSizeTried;
     CameraView _view;
     WorldLight _light = WorldLight.AmbientOnly;
+    // The off-screen picture a camera pass draws into instead of the window, while one is being made.
+    RenderTexture2D? _picture;
 
     public RaylibWorldRenderer(Func<string, ITexture?> loadTexture, TextureSwitches switches)
     {
@@ -73,6 +75,8 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         var modelView2D = Rlgl.GetMatrixModelview();
         bool shadows = _light.Shadows && PrepareShadowMap();
         if (shadows) DrawShadowMap();
+        // The shadow map's pass ends on the window's framebuffer: a picture being made takes the lit pass back.
+        if (_picture is { } picture) Rlgl.EnableFramebuffer(picture.Id);
         DrawLit(shadows);
         Rlgl.SetMatrixProjection(projection2D);
         Rlgl.SetMatrixModelView(modelView2D);
@@ -146,7 +150,37 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         Rlgl.SetCullFace(1);
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (_picture is { } target) Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
+        else Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public bool DrawToPicture(int width, int height, Core.Color clear, Action<IWorldRenderer> drawPass, string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var target = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(target))
+        {
+            Log.Error($"[Capture] Cannot make a {width}x{height} picture for {path}.");
+            return false;
+        }
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(clear.ToRaylib());
+            _picture = target;
+            drawPass(this);
+        }
+        finally
+        {
+            _picture = null;
+            Raylib.EndTextureMode();
+        }
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        // Framebuffer rows run bottom-up.
+        Raylib.ImageFlipVertical(&image);
+        try { return RaylibCapture.WritePng(image, path); }
+        finally { Raylib.UnloadImage(image); }
     }
 
     Texture2D TextureOf(string? path)
@@ -163,8 +197,13 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     }
 
     /// <summary>The camera's window pixels (y down) as framebuffer pixels with OpenGL's origin at the bottom-left.</summary>
-    static (int x, int y, int w, int h) ToFramebuffer(Rect rect)
+    (int x, int y, int w, int h) ToFramebuffer(Rect rect)
     {
+        if (_picture is { } target)
+        {
+            int pw = (int)MathF.Round(rect.Width), ph = (int)MathF.Round(rect.Height);
+            return ((int)MathF.Round(rect.X), target.Texture.Height - (int)MathF.Round(rect.Y) - ph, Math.Max(1, pw), Math.Max(1, ph));
+        }
         float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         int x = (int)MathF.Round(rect.X * sx), w = (int)MathF.Round(rect.Width * sx);

@@ -23,6 +23,9 @@ public sealed class WorldRecorder : IWorldRenderer
     public IReadOnlyList<CameraView> Cameras => _cameras;
     public IReadOnlyList<WorldLight> Lights => _lights;
     public IReadOnlyList<WorldDraw> Draws => _draws;
+
+    /// <summary>The off-screen pictures asked for, with the size and fill each was made with; none is written.</summary>
+    public List<(int Width, int Height, Core.Color Clear, string Path)> Pictures { get; } = new();
     public int Uploads { get; private set; }
     public int VertexUpdates { get; private set; }
     public int Releases { get; private set; }
@@ -66,6 +69,14 @@ public sealed class WorldRecorder : IWorldRenderer
                 if (_draws[i].CastShadows) _switches.Use(TextureSwitches.White);
         for (int i = _cameraFirstDraw; i < _draws.Count; i++)
             _switches.Use(_draws[i].Material.TexturePath is { } path ? IdOf(path) : TextureSwitches.White);
+    }
+
+    /// <summary>Records the picture and its camera's pass (with the other cameras), and answers false: nothing is written headless.</summary>
+    public bool DrawToPicture(int width, int height, Core.Color clear, Action<IWorldRenderer> drawPass, string path)
+    {
+        Pictures.Add((width, height, clear, path));
+        drawPass(this);
+        return false;
     }
 
     uint IdOf(string path)

@@ -7,6 +7,8 @@ namespace Ringside.Engine.Core;
 /// <item><see cref="OnEnable"/> each time the component becomes enabled and its object active in the hierarchy;</item>
 /// <item><see cref="Start"/> once, on the first frame it is enabled, before its first <see cref="Update"/>;</item>
 /// <item><see cref="Update"/> every frame, then <see cref="LateUpdate"/> after every component's update and the frame's routines and tweens;</item>
+/// <item><see cref="FixedUpdate"/> once per fixed step the frame's scaled time completed (<see cref="Time.FixedDeltaTime"/>),
+/// after the first-frame hooks and before <see cref="Update"/>;</item>
 /// <item><see cref="OnDisable"/> when it stops being enabled or active;</item>
 /// <item><see cref="OnDestroy"/> at the end of the frame in which it was destroyed (only if it was awoken).</item>
 /// </list>
@@ -69,6 +71,7 @@ public abstract class Component
     protected internal virtual void Start() { }
     protected internal virtual void Update() { }
     protected internal virtual void LateUpdate() { }
+    protected internal virtual void FixedUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationPause(bool paused) { }

@@ -20,6 +20,7 @@ internal sealed class ComponentRegistry
     readonly WalkSubset _unstarted = new(static c => !c.started);
     readonly WalkSubset _updaters = new(static c => (c.frameHooks & FrameHooks.Update) != 0);
     readonly WalkSubset _lateUpdaters = new(static c => (c.frameHooks & FrameHooks.LateUpdate) != 0);
+    readonly WalkSubset _fixedUpdaters = new(static c => (c.frameHooks & FrameHooks.FixedUpdate) != 0);
     bool _snapshotStale;
     long _nextCreationIndex;
     int _passesRunning;
@@ -59,6 +60,7 @@ internal sealed class ComponentRegistry
         _unstarted.Append(c);
         _updaters.Append(c);
         _lateUpdaters.Append(c);
+        _fixedUpdaters.Append(c);
     }
 
     /// <summary>The component's object moved to another scene: it keeps its place in the passes.</summary>
@@ -115,6 +117,26 @@ internal sealed class ComponentRegistry
         finally { _passesRunning--; }
     }
 
+    /// <summary>The frame's fixed steps: every started component's fixed update, once per step.</summary>
+    internal void RunFixedUpdate(int steps)
+    {
+        if (steps <= 0) return;
+        BeginPass();
+        var (all, count) = (_fixedUpdaters.Items, _fixedUpdaters.Count);
+        try
+        {
+            for (int step = 0; step < steps; step++)
+                for (int i = 0; i < count; i++)
+                {
+                    var c = all[i];
+                    if (!c.started || !c.IsActiveAndEnabled) continue;
+                    try { c.FixedUpdate(); }
+                    catch (Exception e) { Log.Exception(e, $"{Lifecycle.Describe(c)} FixedUpdate"); }
+                }
+        }
+        finally { _passesRunning--; }
+    }
+
     internal void RunLateUpdate()
     {
         BeginPass();
@@ -161,6 +183,7 @@ internal sealed class ComponentRegistry
             _unstarted.Refill(target.AsSpan(0, total), _passesRunning > 0);
             _updaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
             _lateUpdaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
+            _fixedUpdaters.Refill(target.AsSpan(0, total), _passesRunning > 0);
             _snapshot = target;
             _snapshotCount = total;
             _snapshotStale = false;
@@ -225,6 +248,7 @@ internal sealed class ComponentRegistry
             _unstarted.Compact();
             _updaters.Compact();
             _lateUpdaters.Compact();
+            _fixedUpdaters.Compact();
         }
         _touched.Clear();
         _earliestGone = null;

@@ -95,6 +95,7 @@ public sealed class EngineContext
     internal Preferences.State Preferences { get; } = new();
     internal Random Random { get; set; } = new();
     internal Action<string, Action<bool>?> CaptureHandler { get; set; } = ScreenCapture.NoWindow;
+    internal Queue<Rendering.World.CameraShot> CameraShots { get; } = new();
 
     /// <summary>
     /// This engine's instance of a service kept by a layer above the engine (the ad, analytics and notification

@@ -3,7 +3,8 @@ namespace Ringside.Engine.Core;
 /// <summary>
 /// The frame clocks of one engine. The scaled clock follows <see cref="TimeScale"/> (the simulation); the unscaled
 /// clock counts real frame time. A real step is capped at <see cref="MaximumDeltaTime"/> so a stall cannot make one
-/// huge step.
+/// huge step. The fixed step counts scaled time in steps of <see cref="FixedDeltaTime"/>: each frame is due as many
+/// whole steps as its scaled time completes, the remainder carried to the next frame.
 /// </summary>
 internal sealed class FrameClock
 {
@@ -25,6 +26,18 @@ internal sealed class FrameClock
     internal double RealtimeSinceStartup => (System.Diagnostics.Stopwatch.GetTimestamp() - _startStamp) / (double)System.Diagnostics.Stopwatch.Frequency;
     internal long FrameCount { get; private set; }
     internal float MaximumDeltaTime { get; set; } = DefaultMaximumDelta;
+    internal const float DefaultFixedDelta = 0.02f;
+    float _fixedDeltaTime = DefaultFixedDelta;
+    double _fixedAccumulated;
+
+    internal float FixedDeltaTime
+    {
+        get => _fixedDeltaTime;
+        set => _fixedDeltaTime = float.IsFinite(value) && value > 0f ? value : DefaultFixedDelta;
+    }
+
+    /// <summary>The fixed steps this frame's scaled time completed.</summary>
+    internal int FixedStepsDue { get; private set; }
     internal int TargetFrameRate { get; set; } = -1;
     internal int VSyncCount { get; set; } = 1;
 
@@ -38,5 +51,8 @@ internal sealed class FrameClock
         UnscaledTimeAsDouble += step;
         if (float.IsFinite(realSeconds) && realSeconds > 0f) UncappedTimeAsDouble += realSeconds;
         TimeAsDouble += DeltaTime;
+        _fixedAccumulated += DeltaTime;
+        FixedStepsDue = (int)(_fixedAccumulated / _fixedDeltaTime);
+        _fixedAccumulated -= FixedStepsDue * (double)_fixedDeltaTime;
     }
 }

@@ -13,7 +13,8 @@ internal static class FrameHookTable
 
     internal static FrameHooks Of(Type componentClass) => _byClass.GetOrAdd(componentClass, static type =>
         (Overrides(type, nameof(Component.Update)) ? FrameHooks.Update : FrameHooks.None)
-        | (Overrides(type, nameof(Component.LateUpdate)) ? FrameHooks.LateUpdate : FrameHooks.None));
+        | (Overrides(type, nameof(Component.LateUpdate)) ? FrameHooks.LateUpdate : FrameHooks.None)
+        | (Overrides(type, nameof(Component.FixedUpdate)) ? FrameHooks.FixedUpdate : FrameHooks.None));
 
     static bool Overrides(Type type, string hook)
     {

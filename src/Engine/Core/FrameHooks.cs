@@ -7,4 +7,5 @@ internal enum FrameHooks
     None = 0,
     Update = 1,
     LateUpdate = 2,
+    FixedUpdate = 4,
 }

@@ -1,4 +1,6 @@
 using Ringside.Engine.Backends;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Rendering.World;
 
 namespace Ringside.Engine.Core;
 
@@ -42,6 +44,7 @@ public sealed class GameLoop
             FollowMinimise(engine, window.IsMinimized);
             FollowFocus(engine, window.IsFocused);
             engine.Scenes.Progress();
+            engine.Components.RunFixedUpdate(engine.Clock.FixedStepsDue);
             engine.Components.RunStartAndUpdate();
             engine.Routines.Tick();
             engine.Tweens.Tick();
@@ -78,7 +81,21 @@ public sealed class GameLoop
             bool written = _backend.Capture.CaptureTo(path);
             onDone?.Invoke(written);
         }
+        while (engine.CameraShots.TryDequeue(out var shot)) TakeCameraShot(renderer, shot);
         renderer.EndFrame();
+    }
+
+    static void TakeCameraShot(IRenderer renderer, CameraShot shot)
+    {
+        var camera = shot.Camera;
+        var size = camera.PixelRect;
+        int width = (int)MathF.Round(size.Width * shot.UpScale), height = (int)MathF.Round(size.Height * shot.UpScale);
+        var background = shot.TransparentBackground ? Color.Clear : camera.BackgroundColor;
+        bool written = renderer.DrawsFrames && renderer.World is { } world && !camera.IsDestroyed
+            && world.DrawToPicture(width, height, shot.TransparentBackground ? Color.Clear : Color.Black,
+                pass => WorldPass.Draw(camera, pass, new Rect(0f, 0f, width, height), background), shot.Path);
+        if (!written) Log.Warning($"[Capture] No world to draw: {Path.GetFileName(shot.Path)} was not written.");
+        shot.OnDone?.Invoke(written);
     }
 
     void FollowMinimise(EngineContext engine, bool minimized)

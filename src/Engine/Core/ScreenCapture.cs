@@ -20,4 +20,11 @@ public static class ScreenCapture
     }
 
     public static void Request(string path, Action<bool>? onDone = null) => Handler(path, onDone);
+
+    /// <summary>
+    /// Draws <paramref name="camera"/>'s world alone, <paramref name="upScale"/> times as large as on screen, into a
+    /// PNG at a full path when the next frame is drawn (a window's renderer only), then answers whether it was written.
+    /// </summary>
+    public static void RequestCamera(Rendering.World.Camera camera, int upScale, bool transparentBackground, string path, Action<bool>? onDone = null) =>
+        EngineContext.Current.CameraShots.Enqueue(new Rendering.World.CameraShot(camera, Math.Max(1, upScale), transparentBackground, path, onDone));
 }

@@ -35,6 +35,13 @@ public static class Time
         set => Clock.MaximumDeltaTime = value;
     }
 
+    /// <summary>Scaled seconds between two fixed steps (<see cref="Component.FixedUpdate"/>).</summary>
+    public static float FixedDeltaTime
+    {
+        get => Clock.FixedDeltaTime;
+        set => Clock.FixedDeltaTime = value;
+    }
+
     /// <summary>Frames per second the backend paces to; -1 lets it run free.</summary>
     public static int TargetFrameRate
     {

@@ -20,4 +20,10 @@ public interface IWorldRenderer
     void SetLight(in WorldLight light);
     void Draw(in WorldDraw draw);
     void EndCamera();
+
+    /// <summary>
+    /// Runs <paramref name="drawPass"/> (one camera's pass, drawing into 0,0 .. width,height) into an off-screen picture
+    /// cleared to <paramref name="clear"/>, and writes the picture as a PNG; false when this renderer draws nothing.
+    /// </summary>
+    bool DrawToPicture(int width, int height, Core.Color clear, Action<IWorldRenderer> drawPass, string path) => false;
 }

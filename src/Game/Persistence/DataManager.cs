@@ -11,7 +11,7 @@ namespace Ringside.Game.Persistence;
 /// the current character's collections, gives everyone class-wide access to the configuration, the profile and
 /// the current character, saves on demand and on pause/quit, and switches characters.
 /// </summary>
-public class DataManager : Component
+public partial class DataManager : Component
 {
     public const string SaveName = "GameData";
     const double NewSessionAfterSeconds = 900;

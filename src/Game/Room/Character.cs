@@ -51,6 +51,13 @@ public abstract class Character : Unit
 
     public void TriggerAnimation(string param) => anim?.SetTrigger(param);
 
+    /// <summary>Clears each listed trigger that has not fired yet, in order.</summary>
+    public void ResetTriggerAnimation(params ReadOnlySpan<string> param)
+    {
+        if (anim is null) return;
+        foreach (var name in param) anim.ResetTrigger(name);
+    }
+
     /// <summary>Replaces the pending delayed call; a wait of 0 or less still ends on a later frame.</summary>
     protected void DelayCall(float time, Action? callback)
     {

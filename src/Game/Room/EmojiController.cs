@@ -57,7 +57,7 @@ public sealed class EmojiController : Component
 
     void OnTap(RoomTapped tap)
     {
-        if (!changeByTap || UIUpgrade.CurrentTabIndex is not (UIUpgrade.TabLiving or UIUpgrade.TabCareer)) return;
+        if (!changeByTap || GameSession.Current.Room.OpenTab is not (UIUpgrade.TabLiving or UIUpgrade.TabCareer)) return;
         ChangeEmoji(false);
         elapsed = 0f;
     }

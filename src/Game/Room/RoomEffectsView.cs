@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Framework;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Room;

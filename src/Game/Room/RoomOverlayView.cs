@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Framework;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Room;
@@ -46,6 +47,7 @@ public static class RoomOverlayView
         emoji.tf = picture.Transform;
         emoji.spriteRenderer = picture;
         emoji.emojis = Emotes();
+        emoji.changeByTap = true;
 
         var followers = new[] { Follower(labels, AtChest), Follower(upgrade, AtChest), Follower(bubble, AboveHead) };
         return new RoomOverlay { effects = effects, emoji = emoji, followers = followers };

@@ -2,7 +2,10 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Game.Room;
 
-/// <summary>An animated unit that drives its state machine every frame: input first, then the update of whatever state is current after it.</summary>
+/// <summary>
+/// An animated unit that drives its state machine every frame (input first, then the update of whatever state is
+/// current after it) and on every fixed step of the engine's loop.
+/// </summary>
 public abstract class Unit : Component
 {
     public Transform tf { get; private set; } = null!;
@@ -15,4 +18,6 @@ public abstract class Unit : Component
         fsm.CurrentState?.HandleInput();
         fsm.CurrentState?.DoUpdate();
     }
+
+    protected sealed override void FixedUpdate() => fsm.CurrentState?.DoFixedUpdate();
 }

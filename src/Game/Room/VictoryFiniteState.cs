@@ -2,7 +2,10 @@ using Ringside.Engine.Core;
 
 namespace Ringside.Game.Room;
 
-/// <summary>Celebrates with one of the twelve victory animations, picked at random on every entry.</summary>
+/// <summary>
+/// Celebrates with one of the twelve victory animations, picked at random on every entry. A celebration that has not
+/// started when the state is left never starts late.
+/// </summary>
 public class VictoryFiniteState : CharacterFinitState
 {
     public const string Victory = "Victory", VictoryType = "VictoryType";
@@ -14,6 +17,13 @@ public class VictoryFiniteState : CharacterFinitState
     {
         base.Enter(data);
         character.SetAnimationFloat(VictoryType, GameRandom.Range(0, Variants));
+        character.ResetTriggerAnimation(Victory);
         character.TriggerAnimation(Victory);
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        character.ResetTriggerAnimation(Victory);
     }
 }

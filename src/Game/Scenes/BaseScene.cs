@@ -37,8 +37,8 @@ public static class BaseScene
         // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
         _ = EventDispatcher.Instance;
         var (sound, music) = BuildManagers();
-        BuildInterface(sound, music);
-        ServiceObjects.Build();
+        var canvas = BuildInterface(sound, music);
+        ServiceObjects.Build(canvas.RectTransform);
         Services.DebugPanel.Build();
         BuildKeyboard();
     }
@@ -76,7 +76,7 @@ public static class BaseScene
     }
 
     /// <summary>The interface root; the settings' switches drive the sound and the music, its slider the quality.</summary>
-    static void BuildInterface(SoundManager sound, MusicManager music)
+    static Canvas BuildInterface(SoundManager sound, MusicManager music)
     {
         var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
         canvas.BackdropSprite = Sprite.Load(SideBarsPicture);
@@ -97,5 +97,6 @@ public static class BaseScene
         manager.splashScreen = splash;
         manager.popupEarningOffline = offline;
         manager.mainThemeMusic = AudioClips.Load(AudioClips.SoundsFolder + "/" + MainTheme);
+        return canvas;
     }
 }

@@ -25,6 +25,7 @@ public static class PlayScene
         manager.confettiRight = ConfettiAt(canvas, "ConfettiRight", new Vector2(1f, 0.35f), 120f);
         manager.confettiTop = ConfettiAt(canvas, "ConfettiTop", new Vector2(0.5f, 1f), 270f);
         var result = ResultView.Build(canvas, GameSession.Current.Room);
+        InputManager.Build(canvas);
         if (GameUIManager.instance is { } screens)
             (screens.inGameScreen, screens.gameOverScreen) = (inGame.anim, result.anim);
     }

@@ -37,6 +37,9 @@ public partial class UIAnimation
         /// <summary>The interface root, for panels without a parent rectangle; optional.</summary>
         public Func<RectTransform?>? GetUIParent;
 
+        /// <summary>Plays a sound effect by name for the panels' own animations (their count-ups).</summary>
+        public Action<string>? SoundPlay;
+
         /// <summary>The anchored position panels rest at.</summary>
         public Vector2 startAnchoredPosition2D;
     }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
-using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
@@ -103,7 +102,7 @@ public partial class UIAnimation
 
     static void PlayIfNamed(string sound)
     {
-        if (!string.IsNullOrEmpty(sound)) SoundManager.Play(sound);
+        if (!string.IsNullOrEmpty(sound)) Hooks.SoundPlay?.Invoke(sound);
     }
 
     static bool Missing([NotNullWhen(false)] object? target, string shortcut)

@@ -5,7 +5,7 @@ using Ringside.Game.Framework;
 
 namespace Ringside.Game.UI;
 
-/// <summary>What the screen manager plugs into the animation component: tweens, routines and the panel registry.</summary>
+/// <summary>What the screen manager plugs into the animation component: tweens, routines, the panel registry and the sound hook.</summary>
 public sealed partial class UIManager
 {
     static void InstallAnimationHooks()
@@ -22,6 +22,8 @@ public sealed partial class UIManager
         UIAnimation.Hooks.FadeCanvasAnim = static (group, time, delay, end, onStart, onDone, ease) =>
             group.DOFade(end, time).SetDelay(delay).SetEase(ease).SetUpdate(true).SetRecyclable().OnStart(onStart).OnComplete(onDone);
         UIAnimation.Hooks.FadeImageAnim = FadeImage;
+        // The panels' count-ups stay quiet: the counters that should be heard play through the sound manager themselves.
+        UIAnimation.Hooks.SoundPlay = static name => Log.Warning("Play sound '" + name + "'");
     }
 
     static void FadeImage(Image? image, float time, float delay, float end, Action? onStart, Action? onDone, Ease ease)

@@ -83,6 +83,50 @@ public class CharacterStateTests
         Assert.True(picked.Count > 6);
     }
 
+    sealed class FixedStepProbe(Character character, FiniteStateMachine fsm) : CharacterFinitState(character, fsm)
+    {
+        public int FixedSteps { get; private set; }
+        public override void DoFixedUpdate() => FixedSteps++;
+    }
+
+    [Fact]
+    public void The_current_state_runs_on_every_fixed_step_of_the_loop()
+    {
+        var state = new FixedStepProbe(fighter, fighter.Machine);
+        fighter.Machine.ChangeState(state);
+
+        for (int i = 0; i < 61; i++) loop.RunFrame();
+
+        Assert.InRange(state.FixedSteps, 49, 51);
+    }
+
+    [Fact]
+    public void A_victory_left_before_the_animator_saw_it_does_not_fire_later()
+    {
+        var victory = new VictoryFiniteState(fighter, fighter.Machine);
+        fighter.Machine.ChangeState(victory);
+        Assert.True(fighter.anim!.ConsumeTrigger(VictoryFiniteState.Victory));
+
+        fighter.Machine.ChangeState(victory);
+        fighter.Machine.ChangeState(new TimerFiniteState(fighter, fighter.Machine, 1f));
+
+        Assert.False(fighter.anim.ConsumeTrigger(VictoryFiniteState.Victory));
+    }
+
+    [Theory]
+    [InlineData(new[] { "Punch" }, new[] { "Kick", "Victory" })]
+    [InlineData(new[] { "Punch", "Victory" }, new[] { "Kick" })]
+    [InlineData(new string[0], new[] { "Punch", "Kick", "Victory" })]
+    public void Resetting_triggers_clears_the_listed_ones_only(string[] reset, string[] stillSet)
+    {
+        string[] all = { "Punch", "Kick", "Victory" };
+        foreach (var name in all) fighter.anim!.SetTrigger(name);
+
+        fighter.ResetTriggerAnimation(reset);
+
+        Assert.Equal(stillSet, all.Where(name => fighter.anim!.ConsumeTrigger(name)));
+    }
+
     [Fact]
     public void A_character_without_an_animator_fails_at_creation_with_its_name()
     {

@@ -62,7 +62,8 @@ public class UIAnimationPositionAndTweenTests
     [InlineData(10, 0.25f)]
     public void DoNumber_counts_for_a_hundredth_of_a_second_per_unit_between_a_quarter_and_one_and_a_half_seconds(int end, float seconds)
     {
-        var sounds = HeardSounds.Install().Names;
+        var sounds = new List<string>();
+        Hooks.SoundPlay = sounds.Add;
         var label = UIFactory.CreateText(_world.Canvas, "Score", "");
         bool done = false;
 
@@ -76,6 +77,21 @@ public class UIAnimationPositionAndTweenTests
         Assert.Single(sounds, s => s == SoundScoreStop);
         Assert.Contains(SoundScoreLoop, sounds);
         Assert.True(sounds.Count(s => s == SoundScoreLoop) <= end);
+    }
+
+    [Fact]
+    public void The_screen_managers_sound_hook_only_names_the_sound_in_the_log()
+    {
+        var heard = HeardSounds.Install().Names;
+        var label = UIFactory.CreateText(_world.Canvas, "Score", "");
+        bool done = false;
+
+        DoNumber(label, 0, 10, "{0}", () => done = true);
+        _world.FramesUntil(() => done);
+
+        Assert.Contains(_world.Log, l => l.level == LogLevel.Warning && l.message == $"Play sound '{SoundScoreStop}'");
+        Assert.Contains(_world.Log, l => l.level == LogLevel.Warning && l.message == $"Play sound '{SoundScoreLoop}'");
+        Assert.Empty(heard);
     }
 
     [Fact]

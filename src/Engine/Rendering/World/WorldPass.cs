@@ -10,7 +10,11 @@ namespace Ringside.Engine.Rendering.World;
 /// </summary>
 internal static class WorldPass
 {
-    internal static void Draw(Camera camera, IWorldRenderer world, in CanvasFit fit)
+    internal static void Draw(Camera camera, IWorldRenderer world, in CanvasFit fit) =>
+        Draw(camera, world, camera.PixelRectIn(fit), camera.BackgroundColor);
+
+    /// <summary>The camera's draw into <paramref name="rect"/> (window pixels, y down), filled with <paramref name="background"/> first.</summary>
+    internal static void Draw(Camera camera, IWorldRenderer world, Rect rect, Color background)
     {
         var renderers = WorldRegistry.Renderers;
         if (WorldRegistry.PreparedFrame != Time.FrameCount)
@@ -20,9 +24,8 @@ internal static class WorldPass
                 if (renderers[i].IsActiveAndEnabled) renderers[i].PrepareForDraw();
         }
 
-        var rect = camera.PixelRectIn(fit);
         world.BeginCamera(new CameraView(camera.ViewMatrix, camera.ProjectionFor(rect.Width / rect.Height), rect,
-            camera.BackgroundColor, camera.Transform.Position));
+            background, camera.Transform.Position));
         var casters = new BoundsBuilder();
         for (int i = 0; i < renderers.Count; i++)
         {

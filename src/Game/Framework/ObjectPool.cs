@@ -1,6 +1,6 @@
 using Ringside.Engine.Core;
 
-namespace Ringside.Game.Room;
+namespace Ringside.Game.Framework;
 
 /// <summary>
 /// Keeps short-lived effects for reuse. A template is the function that builds one effect under a parent; its
