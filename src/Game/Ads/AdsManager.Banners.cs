@@ -60,7 +60,10 @@ public sealed partial class AdsManager
 
     public static void SetArea() => instance?.UpdateArea();
 
-    /// <summary>Shrinks every banner area by the banner's share of the screen; ad-free players get full areas and no banner.</summary>
+    /// <summary>
+    /// Shrinks every banner area by the banner's share of the screen while a banner is used; ad-free players, and a
+    /// game that shows no banner, get full areas.
+    /// </summary>
     public void UpdateArea()
     {
         bool adFree = IsRemoveAds;
@@ -68,7 +71,7 @@ public sealed partial class AdsManager
         {
             float height = parentTransform.Rect.Height;
             float newAnchor = height > 0f ? bannerHeight / height : 0f;
-            var position = adFree ? BannerPos.NONE : bannerPos;
+            var position = adFree || !useBanner ? BannerPos.NONE : bannerPos;
             foreach (var area in _bannerAreas.ToArray()) area.SetArea(newAnchor, position);
         }
         if (adFree) DestroyBanner();

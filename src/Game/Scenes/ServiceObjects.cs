@@ -20,7 +20,8 @@ public static class ServiceObjects
 
         var ads = new GameObject("AdsManager");
         var manager = ads.AddComponent<AdsManager>();
-        (manager.adNetWork, manager.parentTransform) = (AdMobile.ADMOD, interfaceRoot);
+        // The desktop game shows no banner, so no screen gives up a strip for one.
+        (manager.adNetWork, manager.parentTransform, manager.useBanner) = (AdMobile.ADMOD, interfaceRoot, false);
         var admob = ads.AddComponent<AdmobHelper>();
         (admob.appIdANDROID, admob.interIdANDROID, admob.rewardIdANDROID, admob.bannerIdANDROID) =
             ("ringside-idle-app", "ringside-idle-interstitial", "ringside-idle-rewarded", "ringside-idle-banner");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
-using Ringside.Game.Persistence;
 using Ringside.Game.Play;
 using Ringside.Game.Tests.Startup;
 using Ringside.Game.UI;
@@ -31,15 +30,14 @@ public class ScreenBannerAreaTests
     }
 
     [Fact]
-    public void The_main_screen_of_a_new_game_keeps_clear_of_the_banner()
+    public void The_main_screen_of_the_desktop_game_takes_the_whole_window_since_it_shows_no_banner()
     {
         using var game = new LaunchedGame();
         game.Launch();
         game.Until(() => UIMainScreen.Instance?.Status == UIAnimStatus.IsShow);
         var root = UIMainScreen.Instance!.GetComponent<RectTransform>()!;
 
-        Assert.Equal(BannerShare, root.AnchorMin.Y, 4);
-        DataManager.UserData!.isRemovedAds = true;
+        Assert.Contains(root.GetComponent<Game.Ads.AdsBannerArea>(), Game.Ads.AdsManager.AdsBannerAreaList);
         Assert.Equal(Vector2.Zero, root.AnchorMin);
     }
 }
