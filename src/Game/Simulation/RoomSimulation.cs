@@ -231,7 +231,7 @@ public sealed class RoomSimulation : ISimulationStep
 
     /// <summary>
     /// The next bout is a battle against the current character's next opponent, returned (none on an empty ladder).
-    /// A battle does not wait for the practice's cool-down and does not use it up.
+    /// A battle starts the way a practice does: it is offered once the practice's cool-down has passed, and uses it up.
     /// </summary>
     public OpponentData? BeginBattle() => Battle = BattleLadder.Next(_data.CurrentPlayer);
 
@@ -281,7 +281,7 @@ public sealed class RoomSimulation : ISimulationStep
                 break;
             case GameState.LoadGame:
                 Speed.Set(1f);
-                if (Battle is null && _data.CurrentPlayer is { } player) BoutOnDisk.Start(player);
+                if (_data.CurrentPlayer is { } player) BoutOnDisk.Start(player);
                 Saves.Request();
                 break;
             case GameState.Pause:

@@ -19,15 +19,19 @@ public sealed class BattleTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>A second launch of a player past the lessons with <paramref name="wins"/> battles won, in the room.</summary>
-    void EnterRoom(int wins)
+    /// <summary>
+    /// A second launch of a player past the lessons with <paramref name="wins"/> battles won, in the room, with
+    /// <paramref name="practiceDelay"/> seconds of the practice's cool-down behind him (enough for a free bout).
+    /// </summary>
+    void EnterRoom(int wins, float practiceDelay = 1000f)
     {
         _game.Launch();
         _game.Until(() => LaunchedGame.Idle);
         _game.Quit();
         var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
         save.user.tutorialStep = 4;
-        save.savePlayers.Single(player => player.isSelected).battleWins = wins;
+        var saved = save.savePlayers.Single(player => player.isSelected);
+        (saved.battleWins, saved.practiceDelay) = (wins, practiceDelay);
         FileExtend.SaveData<GameData>(DataManager.SaveName, save);
         _game.Launch();
         _game.Until(() => LaunchedGame.Idle && UIMainScreen.Instance?.Status == UIAnimStatus.IsShow && PopupBattle.instance is not null);
@@ -74,7 +78,6 @@ public sealed class BattleTests : IDisposable
     {
         EnterRoom(0);
         var player = DataManager.CurrentPlayer!;
-        float cooldown = player.practiceDelay;
         int loads = 0;
         GameStateManager.OnStateChanged += (state, _, _) => loads += state == GameState.LoadGame ? 1 : 0;
         Tap("BtnRoomBattle");
@@ -86,7 +89,7 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(1, loads);
         Assert.Equal(Ladder[0].id, GameSession.Current.Room.Battle?.id);
         Assert.True(UIAutomation.Find("InGame/OpponentCard")!.ActiveInHierarchy, "the gym shows whom he fights");
-        Assert.True(player.practiceDelay >= cooldown, "a battle leaves the practice's cool-down alone");
+        Assert.Equal(0f, player.practiceDelay);   // a battle uses up the practice's cool-down, as a practice does
 
         _game.Until(() => UIGameOver.instance?.backButton?.GameObject.ActiveInHierarchy == true, limitSeconds: 60);
         long income = GameStatisticsManager.Results.income;
@@ -104,5 +107,20 @@ public sealed class BattleTests : IDisposable
         _game.Until(() => LaunchedGame.Idle && PopupBattle.instance is not null);
         PopupBattle.instance!.Open();
         Assert.Equal(Ladder[1].name, PopupBattle.instance.txtName!.Content);
+    }
+
+    [Fact]
+    public void While_the_cool_down_runs_Fight_counts_it_down_and_starts_nothing()
+    {
+        EnterRoom(0, practiceDelay: 0f);
+        Tap("BtnRoomBattle");
+        _game.Seconds(0.5f);
+
+        UIAutomation.Click("PopupBattle/Card/BtnPlay");
+        _game.Frames(5);
+
+        Assert.Equal(GameState.Idle, GameStateManager.CurrentState);
+        Assert.Null(GameSession.Current.Room.Battle);
+        Assert.StartsWith("Ready in 0", PopupBattle.instance!.playBtn!.GameObject.GetComponentInChildren<Text>()!.Content);
     }
 }
