@@ -19,8 +19,12 @@ fi
 dotnet build src/Ringside -v q -nologo
 for clip in "${clips[@]}"; do
     sed "s|SHOT|$out/workout_$clip.png|" scripts/workout_practice.txt > "$work/$clip.txt"
-    rm -rf "$work/data"
-    xvfb-run -a -s "-screen 0 1280x1024x24" \
-        dotnet run --no-build --project src/Ringside -- --data-dir "$work/data" --window 576x1024 --seed 1 --dev \
-        --practice "$clip" --script "$work/$clip.txt"
+    # A second try when the display could not be had (xvfb-run -a can race another server for its number).
+    for try in 1 2; do
+        rm -rf "$work/data"
+        xvfb-run -a -s "-screen 0 1280x1024x24" \
+            dotnet run --no-build --project src/Ringside -- --data-dir "$work/data" --window 576x1024 --seed 1 --dev \
+            --practice "$clip" --script "$work/$clip.txt" && break
+        [ "$try" = 2 ] && exit 1
+    done
 done

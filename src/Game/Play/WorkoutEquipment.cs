@@ -1,13 +1,13 @@
 namespace Ringside.Game.Play;
 
 /// <summary>
-/// What a workout is done with: the model and where it goes: in the fighter's right hand, gripped in both hands (a
-/// bar across them, a ball between them), on the floor in front of him, or round him (the spa's tub, placed so its
-/// seat is where he sits). Workouts not listed need nothing.
+/// What a workout is done with: the prop (a model under Props/) and where it goes: in the fighter's right hand,
+/// gripped in both hands (a bar across them, a ball between them) or on the floor in front of him. Workouts not
+/// listed need nothing.
 /// </summary>
 public static class WorkoutEquipment
 {
-    public enum Place { Hand, BothHands, Floor, Around }
+    public enum Place { Hand, BothHands, Floor }
 
     public static IReadOnlyList<(string prop, Place place)> For(string clip) => clip switch
     {
@@ -20,10 +20,8 @@ public static class WorkoutEquipment
         "sledgehammer" => [("sledgehammer", Place.BothHands), ("tire", Place.Floor)],
         "bench_press" => [("mat", Place.Floor), ("barbell", Place.BothHands)],
         "push_ups" or "sit_ups" or "swimming" or "stretching" => [("mat", Place.Floor)],
-        "spa" => [("spa", Place.Around)],
         _ => [],
     };
 
-    /// <summary>Props are under Props/; what stands round him is a set of the room's.</summary>
-    public static string ModelPath(string prop, Place place) => (place == Place.Around ? "Room/" : "Props/") + prop + ".glb";
+    public static string ModelPath(string prop) => "Props/" + prop + ".glb";
 }

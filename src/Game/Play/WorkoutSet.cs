@@ -14,7 +14,7 @@ namespace Ringside.Game.Play;
 public sealed class WorkoutSet : Component
 {
     public const string GymPicture = "Sprites/Play/gym_bg.png";
-    const string RightHand = "Hand.R", LeftHand = "Hand.L", UseNode = "Use";
+    const string RightHand = "Hand.R", LeftHand = "Hand.L";
     /// <summary>How far behind the fighter the gym picture stands.</summary>
     const float PictureBehind = 3f;
 
@@ -69,11 +69,13 @@ public sealed class WorkoutSet : Component
         Fighter = fighter.AddComponent<WorkoutFighter>();
         Fighter.animator = fighter.GetComponent<Engine.Animation.Animator>();
         Fighter.clip = clip;
+        // He trains in his own skin and build, as in his room.
+        fighter.AddComponent<CharacterSkinController>().skin = fighter.GetComponentInChildren<SkinnedMeshRenderer>();
         var right = TransformSearch.FindDeep(fighter.Transform, RightHand);
         var left = TransformSearch.FindDeep(fighter.Transform, LeftHand);
         foreach (var (prop, place) in WorkoutEquipment.For(clip))
         {
-            if (Models.Load(WorkoutEquipment.ModelPath(prop, place)) is not { } propModel) continue;
+            if (Models.Load(WorkoutEquipment.ModelPath(prop)) is not { } propModel) continue;
             var parent = place == WorkoutEquipment.Place.Hand && right is not null ? right : spot.Transform;
             var item = Models.Instantiate(propModel, parent);
             if (place == WorkoutEquipment.Place.BothHands && right is not null && left is not null)
@@ -81,8 +83,6 @@ public sealed class WorkoutSet : Component
                 var grip = item.AddComponent<TwoHandGrip>();
                 (grip.right, grip.left) = (right, left);
             }
-            if (place == WorkoutEquipment.Place.Around && TransformSearch.FindDeep(item.Transform, UseNode) is { } seat)
-                item.Transform.Position -= seat.Position - spot.Transform.Position;
             if (item.GetComponent<Engine.Animation.Animator>() is { } moves) Fighter.equipment.Add(moves);
         }
     }

@@ -12,7 +12,7 @@ public readonly record struct WorkoutSetup(Vector3 Spot, float Yaw, Vector3 Came
     /// <summary>Upright work facing the player, framed from head to toe above the meter.</summary>
     public static readonly WorkoutSetup Standing = new(Vector3.Zero, 0f, new Vector3(0f, 0.62f, 6.3f));
 
-    /// <summary>Upright work side-on, the equipment on his right of the picture.</summary>
+    /// <summary>Upright work side-on, his equipment beside him on the left of the picture.</summary>
     static readonly WorkoutSetup SideOn = new(new Vector3(-0.75f, 0f, 0f), 90f, new Vector3(0f, 0.7f, 6.8f));
 
     /// <summary>Punches seen from three quarters, so they cross the picture instead of coming at the player.</summary>
@@ -25,9 +25,11 @@ public readonly record struct WorkoutSetup(Vector3 Spot, float Yaw, Vector3 Came
     {
         "heavy_bag" or "speed_bag" or "tire_flip" or "sledgehammer" or "medicine_ball" => SideOn,
         "push_ups" or "sit_ups" or "swimming" => OnTheMat,
-        // Lying across the picture, the bar's near plate would hide his chest: he lies turned away a little.
+        // Lying across the picture, the bar's near plate would hide his chest: he lies at an angle, seen from above.
         "bench_press" => OnTheMat with { Yaw = -35f, Camera = new Vector3(0f, 2.2f, 4.6f), Pitch = 25f },
-        "shadow_boxing" or "mitt_work" or "sparring" or "spa" => ThreeQuarters,
+        "shadow_boxing" or "mitt_work" or "sparring" => ThreeQuarters,
+        // The gym has no tub: he leans back on the floor as he would against its rim, seen from three quarters.
+        "spa" => ThreeQuarters with { Spot = new Vector3(0f, -0.16f, 0f) },
         _ => Standing,
     };
 }

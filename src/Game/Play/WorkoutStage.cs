@@ -26,7 +26,7 @@ public static class WorkoutStage
     }
 
     /// <summary>The model of the fighter who works out: the current character's.</summary>
-    public static string FighterModel(PlayerData? player) => "Fighter/fighter_" + (player?.id ?? "vega") + ".glb";
+    public static string FighterModel(PlayerData? player) => CharacterRoomView.FighterModel(player?.id ?? "vega");
 
     static void BuildLight(GameObject stage)
     {

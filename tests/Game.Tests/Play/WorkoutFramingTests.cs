@@ -51,8 +51,7 @@ public sealed class WorkoutFramingTests : IDisposable
         _game.Until(() => GameStateManager.CurrentState == GameState.Play);
         var workout = GameObject.Find("Workout")!;
         var fighter = Assert.Single(workout.GetComponentsInChildren<WorkoutFighter>()).Transform;
-        // What he holds in one hand (a rope, a mitt) may cross him, and a tub he sits in hides his legs; a bag, the
-        // tire, the mat or a bar may not stand in front of him.
+        // What he holds in one hand (a rope, a mitt) may cross him; a bag, the tire, the mat or a bar may not stand in front of him.
         var bulky = WorkoutEquipment.For(clip).Where(item => item.place is WorkoutEquipment.Place.Floor or WorkoutEquipment.Place.BothHands)
             .Select(item => item.prop).ToHashSet();
         var view = Assert.Single(workout.GetComponentsInChildren<Camera>());
