@@ -16,9 +16,11 @@ for f in sorted(glob.glob("assets/Data/Players/*/practices.json")):
     names += [c["name"] for c in json.load(open(f))["clips"] if c["name"] not in names]
 print(" ".join(names))'))
 fi
+# When the picture is taken, once the meter is tapped: shadow boxing a little later, in the middle of a punch.
+moment() { case "$1" in shadow_boxing) echo 1.55 ;; *) echo 1.4 ;; esac; }
 dotnet build src/Ringside -v q -nologo
 for clip in "${clips[@]}"; do
-    sed "s|SHOT|$out/workout_$clip.png|" scripts/workout_practice.txt > "$work/$clip.txt"
+    sed "s|SHOT|$out/workout_$clip.png|; s|MOMENT|$(moment "$clip")|" scripts/workout_practice.txt > "$work/$clip.txt"
     # A second try when the display could not be had (xvfb-run -a can race another server for its number).
     for try in 1 2; do
         rm -rf "$work/data"
