@@ -123,6 +123,7 @@ internal static class GltfModelReader
         var colour = source.FindChannel("BaseColor")?.Color ?? Vector4.One;
         var material = new Material
         {
+            Name = source.Name ?? "",
             Color = new Core.Color(colour.X, colour.Y, colour.Z, colour.W),
             Unlit = source.Unlit,
             DoubleSided = source.DoubleSided,

@@ -1,12 +1,13 @@
 namespace Ringside.Game.Play;
 
 /// <summary>
-/// What a workout is done with: the prop (a model under Props/) and where it goes, in the fighter's right hand or on
-/// the floor in front of him. Workouts not listed need nothing.
+/// What a workout is done with: the prop (a model under Props/) and where it goes: in the fighter's right hand,
+/// gripped in both hands (a bar across them, a ball between them) or on the floor in front of him. Workouts not
+/// listed need nothing.
 /// </summary>
 public static class WorkoutEquipment
 {
-    public enum Place { Hand, Floor }
+    public enum Place { Hand, BothHands, Floor }
 
     public static IReadOnlyList<(string prop, Place place)> For(string clip) => clip switch
     {
@@ -14,10 +15,10 @@ public static class WorkoutEquipment
         "speed_bag" => [("speed_bag", Place.Floor)],
         "heavy_bag" => [("heavy_bag", Place.Floor)],
         "mitt_work" => [("mitts", Place.Hand)],
-        "medicine_ball" => [("medicine_ball", Place.Hand)],
+        "medicine_ball" => [("medicine_ball", Place.BothHands)],
         "tire_flip" => [("tire", Place.Floor)],
-        "sledgehammer" => [("sledgehammer", Place.Hand), ("tire", Place.Floor)],
-        "bench_press" => [("mat", Place.Floor), ("barbell", Place.Hand)],
+        "sledgehammer" => [("sledgehammer", Place.BothHands), ("tire", Place.Floor)],
+        "bench_press" => [("mat", Place.Floor), ("barbell", Place.BothHands)],
         "push_ups" or "sit_ups" or "swimming" or "stretching" => [("mat", Place.Floor)],
         _ => [],
     };

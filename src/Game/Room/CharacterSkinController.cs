@@ -6,11 +6,16 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
-/// <summary>Slims the fighter's body as his health items are levelled, on every health purchase and character change.</summary>
+/// <summary>
+/// Dresses the fighter's body in the current character's skin material and slims it as his health items are
+/// levelled, on every health purchase and character change.
+/// </summary>
 public sealed class CharacterSkinController : Component
 {
     public SkinnedMeshRenderer? skin;
     public float blendSpeed = 1.5f;
+    /// <summary>Finds a character's skin material by its name; by default the one his fighter model is authored with.</summary>
+    public Func<PlayerData, Material?> skinMaterials = SkinMaterials.Of;
 
     /// <summary>The weight the body shows for the current character's health items.</summary>
     public float Weight => BodyShape.FatWeight(DataManager.CurrentTotalLevel, DataManager.CurrentTotalMaxLevel, blendSpeed);
@@ -19,10 +24,22 @@ public sealed class CharacterSkinController : Component
     {
         this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
         this.Listen<IdleUpgraded>(OnIdleUpgrade);
-        if (DataManager.CurrentPlayer is not null) ApplyWeight();
+        if (DataManager.CurrentPlayer is { } player) Dress(player);
     }
 
-    void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => ApplyWeight();
+    void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => Dress(change.Current);
+
+    void Dress(PlayerData player)
+    {
+        if (skinMaterials(player) is { } material) SetMaterial(0, material);
+        ApplyWeight();
+    }
+
+    /// <summary>Puts a material into one of the body's slots; our renderers draw one material, slot 0, so other slots change nothing.</summary>
+    void SetMaterial(int slot, Material material)
+    {
+        if (skin is not null && slot == 0) skin.Material = material;
+    }
 
     void OnIdleUpgrade(IdleUpgraded upgraded)
     {

@@ -11,7 +11,7 @@ public static class TrainingClips
     public static ClipDef For(string name) => name switch
     {
         "jump_rope" => new(name, 1f, true, JumpRope, 24),
-        "shadow_boxing" => BoxingClips.Combo(name, 2f, "J.JC.H.."),
+        "shadow_boxing" => BoxingClips.Combo(name, 2f, "JCJ.CHU."),
         "speed_bag" => new(name, 1f, true, SpeedBag, 24),
         "heavy_bag" => BoxingClips.Combo(name, 2f, "J.C.H.U.", lean: 8),
         "mitt_work" => BoxingClips.Combo(name, 2f, "JJC.JCH.", lean: 4),
@@ -63,7 +63,7 @@ public static class TrainingClips
             .Arm(false, -body + 40 * down, 18 + 20 * down, -90 * down)
             .Legs(0, 0, 3, 55)
             .Turn(Neck, -20).Turn(Head, -15)
-            .Move(0, -0.57f - 0.14f * down, -0.1f);
+            .Move(0, -0.48f - 0.12f * down, -0.1f);
     }
 
     static Pose SitUps(float t)
@@ -94,8 +94,9 @@ public static class TrainingClips
     static Pose Spa(float t)
     {
         var breath = Wave.Sin(t, 4f);
+        // The legs stretch out along the tub's floor, never below the room's.
         return new Pose()
-            .Legs(-70, 20, 10)
+            .Legs(-86, 8, 10)
             .Arms(-10, 70, -20)
             .Turn(Spine, -22 + 2 * breath).Turn(Chest, -4).Turn(Neck, -10).Turn(Head, -14 + 3 * breath, 8 * Wave.Sin(t, 4f, 0.25f))
             .Move(0, -0.59f, -0.1f);

@@ -69,16 +69,20 @@ public static class PropModels
         model.AddTurnClip("speed_bag", 1f, 24, node, t => Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.6f * MathF.Sin(MathF.Tau * 4 * t)));
     }
 
-    /// <summary>A stand with the bag on a chain in front of the fighter; the <c>Bag</c> swings a little with each punch of <c>heavy_bag</c>.</summary>
+    /// <summary>
+    /// The bag on a chain in front of the fighter, hung from a stand whose post rises beyond the bag, clear of him;
+    /// the <c>Bag</c> swings a little with each punch of <c>heavy_bag</c>.
+    /// </summary>
     static void HeavyBag(GlbModel model, MeshBuilder m)
     {
         var at = new Vector3(0, 0, 0.55f);
         var hook = at + new Vector3(0, 2.22f, 0);
+        var post = at + new Vector3(0, 0, 0.45f);
         using (m.Paint(Rgb.Iron))
         {
-            m.Block(at + new Vector3(0, 0, -0.5f), new Vector3(0.08f, 2.3f, 0.08f));
-            m.Box(at + new Vector3(0, 2.26f, -0.25f), new Vector3(0.08f, 0.08f, 0.6f));
-            m.Block(at + new Vector3(0, 0, -0.5f), new Vector3(0.7f, 0.05f, 0.5f));
+            m.Block(post, new Vector3(0.08f, 2.3f, 0.08f));
+            m.Box(at + new Vector3(0, 2.26f, 0.22f), new Vector3(0.08f, 0.08f, 0.52f));
+            m.Block(post, new Vector3(0.7f, 0.05f, 0.5f));
         }
         var bag = new MeshBuilder();
         using (bag.Push(Matrix4x4.CreateTranslation(-hook)))

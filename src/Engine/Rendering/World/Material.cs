@@ -9,6 +9,9 @@ namespace Ringside.Engine.Rendering.World;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>The name it was authored under (a model's material keeps its file's name).</summary>
+    public string Name { get; set; } = "";
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>A picture under assets, e.g. "Sprites/Room/sky.png"; null draws the colour alone.</summary>
