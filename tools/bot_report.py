@@ -1,9 +1,10 @@
 #!/usr/bin/env python3
 """Pacing figures of a greedy bot run, from its bot-timeline.jsonl.
 
-Prints the time of the first purchase, the longest wait for something new (an item's first purchase or the
-Career tab) in the first 30 minutes, when the Career tab opened, and when the character's last Health item
-reached its top level.
+Prints the time of the first purchase, the longest wait for something new (an item's first purchase, the
+Career tab, a practice or an opponent met for the first time) in the first 30 real minutes, when the Career tab
+opened (game and real time), the workouts and battles played, and when the character's last Health item reached
+its top level.
 
     tools/bot_report.py DATA_DIR/bot-timeline.jsonl [--player vega] [--content assets/Data]
 """
@@ -40,11 +41,22 @@ def read_timeline(path):
     return entries
 
 
+def news(entries):
+    """The real times of something new: an unlock, the Career tab, the first workout of a practice or battle with an opponent."""
+    seen = set()
+    for e in entries:
+        bout = e["action"] in ("workout", "battle")
+        if e["action"] in ("unlock", "career") or (bout and (e["action"], e["id"]) not in seen):
+            yield e.get("real", e["t"])
+        if bout:
+            seen.add((e["action"], e["id"]))
+
+
 def longest_new_gap(entries, window=FIRST_MINUTES):
-    """The longest stretch of the first `window` real seconds without an unlock or the Career tab; (gap, start)."""
-    news = [e.get("real", e["t"]) for e in entries if e["action"] in ("unlock", "career")]
-    points = [0.0] + [t for t in news if t < window] + [window]
-    following = [t for t in news if t >= window]
+    """The longest stretch of the first `window` real seconds without anything new; (gap, start)."""
+    news_at = sorted(news(entries))
+    points = [0.0] + [t for t in news_at if t < window] + [window]
+    following = [t for t in news_at if t >= window]
     if following:
         points[-1] = min(following[0], window)
     return max(((b - a, a) for a, b in zip(points, points[1:])), default=(window, 0.0))
@@ -53,7 +65,7 @@ def longest_new_gap(entries, window=FIRST_MINUTES):
 def figures(entries, last_health):
     first = next((e["t"] for e in entries if e["action"] in ("buy", "unlock")), None)
     gap, gap_start = longest_new_gap(entries)
-    career = next((e["t"] for e in entries if e["action"] == "career"), None)
+    career = next((e for e in entries if e["action"] == "career"), None)
     last_max = next((e["t"] for e in entries
                      if e["id"] == last_health["id"] and e["level"] is not None
                      and e["level"] >= last_health["maxlevel"]), None)
@@ -77,11 +89,15 @@ def main():
 
     player = args.player or read_json(os.path.join(args.content, "players.json"))["players"][0]["id"]
     healths = read_json(os.path.join(args.content, "Players", player, "healths.json"))["rows"]
-    first, gap, gap_start, career, last_max = figures(read_timeline(args.timeline), healths[-1])
+    entries = read_timeline(args.timeline)
+    first, gap, gap_start, career, last_max = figures(entries, healths[-1])
     print(f"character:                 {player}")
     print(f"first purchase:            {clock(first)}")
     print(f"longest gap, first 30 min: {gap:.1f} s (from {clock(gap_start)})")
-    print(f"Career tab opened:         {clock(career)}")
+    print(f"Career tab opened:         {clock(career and career['t'])}, real {clock(career and career['real'])}")
+    for action in ("workout", "battle"):
+        played = [e for e in entries if e["action"] == action]
+        print(f"{action + 's':27}{len(played)} ({len({e['id'] for e in played})} different)")
     print(f"last Health item at max:   {clock(last_max)} ({healths[-1]['id']})")
 
 

@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Prices a character's gold furniture so that the greedy bot finds something new every GAP seconds.
 
-The bot spends in steps: each coin gift and new-item reward pays far more than the income between them, and it
-buys the cheapest things first. A piece whose price lies inside the range a step spends is bought at that step.
+The bot spends in steps: each coin gift, new-item reward, workout and battle pays far more than the income between
+them, and it buys the cheapest things first. A piece whose price lies inside the range a step spends is bought at that step.
 This walks forward through the first 30 minutes: it finds the first wait longer than GAP, puts the next piece (in
 slot order) into the last step before the wait runs out, checks with a real bot run that the piece was bought
 there (narrowing its price until it is), and goes on. Pieces left over rise by a third each after the last one.
@@ -12,8 +12,10 @@ before it, so prices still rise along the list.
     dotnet build src/Ringside -c Release
     tools/tune_furniture.py --player vega --keep tv_flat_screen,piano_upright,jewerly_gold_chain [--write]
 
-Times are the timeline's real seconds (the gifts keep real time, whatever the room's speed). Each bot run plays
-1,900 seconds of loop time headless (about 20 s). Without --write the prices are only printed.
+Times are the timeline's real seconds (the gifts keep real time, whatever the room's speed); something new is what
+tools/bot_report.py counts. The bot plays every free workout and battle, as it does by default; --bot-workouts off
+tunes the room alone. Each bot run plays 1,900 seconds of loop time headless (about 20 s). Without --write the
+prices are only printed.
 """
 import argparse
 import json
@@ -26,12 +28,13 @@ import sys
 import tempfile
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from bot_report import read_json, read_timeline  # noqa: E402
+from bot_report import news, read_json, read_timeline  # noqa: E402
 
 REPO = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 WINDOW = 30 * 60
 UNBOUGHT = 10 ** 13
 STEPS = ("coin_booster", "new_item")
+BOUTS = ("workout", "battle")
 
 
 def three_digits(x):
@@ -40,11 +43,11 @@ def three_digits(x):
 
 
 class Tuner:
-    def __init__(self, game, player, keep, gap, log):
+    def __init__(self, game, player, keep, gap, workouts, log):
         self.work = tempfile.mkdtemp(prefix="ringside-tune-")
         self.bin = os.path.join(self.work, "game")
         shutil.copytree(game, self.bin)
-        self.player, self.gap, self.log = player, gap, log
+        self.player, self.gap, self.workouts, self.log = player, gap, workouts, log
         folder = os.path.join(self.bin, "assets", "Data", "Players", player)
         self.livings_path = os.path.join(folder, "livings.json")
         self.livings = read_json(self.livings_path)
@@ -65,7 +68,7 @@ class Tuner:
         data = os.path.join(self.work, "data")
         shutil.rmtree(data, ignore_errors=True)
         subprocess.run(["dotnet", "Ringside.dll", "--headless", "--bot", "greedy", "--bot-player", self.player,
-                        "--seconds", "1900", "--data-dir", data],
+                        "--bot-workouts", self.workouts, "--seconds", "1900", "--data-dir", data],
                        cwd=self.bin, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL, check=True)
         return read_timeline(os.path.join(data, "bot-timeline.jsonl"))
 
@@ -82,13 +85,12 @@ class Tuner:
             kept["unlockprice"] = three_digits(piece["unlockprice"] * 1.01)
 
     def first_long_wait(self, timeline):
-        news = sorted(e["real"] for e in timeline if e["action"] in ("unlock", "career") and e["real"] < WINDOW)
-        points = [0.0] + news + [WINDOW]
+        points = [0.0] + sorted(t for t in news(timeline) if t < WINDOW) + [WINDOW]
         return next((a for a, b in zip(points, points[1:]) if b - a > self.gap), None)
 
     def spending_range(self, timeline, start):
         """The step to aim at after `start`, and the prices it spends on beyond what was bought before it."""
-        steps = sorted({e["real"] for e in timeline if e["action"] == "claim" and e["id"] in STEPS})
+        steps = sorted({e["real"] for e in timeline if (e["action"] == "claim" and e["id"] in STEPS) or e["action"] in BOUTS})
         candidates = [t for t in steps if start + 5 < t <= start + self.gap + 5]
         if not candidates:
             return None
@@ -134,8 +136,7 @@ class Tuner:
             last = three_digits(max(last * 1.35, self.first_prices[piece["id"]]))
             self.set_price(piece, last)
         timeline = self.run()
-        news = sorted(e["real"] for e in timeline if e["action"] in ("unlock", "career") and e["real"] < WINDOW)
-        points = [0.0] + news + [WINDOW]
+        points = [0.0] + sorted(t for t in news(timeline) if t < WINDOW) + [WINDOW]
         self.log(f"longest wait in the first 30 min: {max(b - a for a, b in zip(points, points[1:])):.1f} s")
         return {r["id"]: r["unlockprice"] for r in self.gold}
 
@@ -157,11 +158,12 @@ def main():
     parser.add_argument("--player", required=True)
     parser.add_argument("--keep", default="", help="comma-separated pieces that keep their place")
     parser.add_argument("--gap", type=float, default=110, help="longest wait allowed, in real seconds")
+    parser.add_argument("--bot-workouts", choices=("on", "off"), default="on", help="whether the bot plays workouts and battles")
     parser.add_argument("--game", default=os.path.join(REPO, "src", "Ringside", "bin", "Release", "net10.0"))
     parser.add_argument("--write", action="store_true", help="write the prices into assets/Data")
     args = parser.parse_args()
 
-    tuner = Tuner(args.game, args.player, set(filter(None, args.keep.split(","))), args.gap,
+    tuner = Tuner(args.game, args.player, set(filter(None, args.keep.split(","))), args.gap, args.bot_workouts,
                   lambda line: print(f"{args.player}: {line}", flush=True))
     try:
         prices = tuner.tune()

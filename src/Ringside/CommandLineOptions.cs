@@ -29,6 +29,8 @@ public sealed class CommandLineOptions
     readonly Option<string?> _dataCommand = new("--data-command") { Description = "Run a designer's data command on the data folder and quit: 'reset' (every character back to the shipped start, no save, no preferences) or 'pull' (ask the sheets for their rows again).", HelpName = "COMMAND", CustomParser = ParseDataCommand };
     readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 
+    readonly Option<string> _botWorkouts = new("--bot-workouts") { Description = "Whether the bot plays every free workout and battle: 'on' (the default) or 'off' (the room alone).", HelpName = "on|off", DefaultValueFactory = _ => "on" };
+
     readonly Option<string?> _practice = new("--practice") { Description = "With --dev: the workout the room offers, by its clip (jump_rope, bench_press, ...); its character becomes current and the practice free.", HelpName = "CLIP" };
 
     readonly RootCommand _root;
@@ -40,8 +42,9 @@ public sealed class CommandLineOptions
     {
         _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
         {
-            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _practice, _stats, _dataCommand,
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _botWorkouts, _practice, _stats, _dataCommand,
         };
+        _botWorkouts.AcceptOnlyFromAmong("on", "off");
         _root.SetAction(result => run(Read(result)));
     }
 
@@ -115,6 +118,7 @@ public sealed class CommandLineOptions
             result.GetValue(_script) is { } script ? Path.GetFullPath(script) : null,
             result.GetValue(_bot),
             result.GetValue(_botPlayer),
-            result.GetValue(_dev) ? result.GetValue(_practice) : null),
+            result.GetValue(_dev) ? result.GetValue(_practice) : null,
+            result.GetValue(_botWorkouts) == "on"),
     };
 }

@@ -50,12 +50,21 @@ public class CommandLineTests
     [InlineData("--seed", "abc")]
     [InlineData("--no-such-option")]
     [InlineData("--bot", "lazy")]
+    [InlineData("--bot-workouts", "maybe")]
+    [InlineData("--bot-workouts")]
     public void Bad_values_are_refused_before_the_game_starts(params string[] args) => Assert.Null(Parse(args));
 
     [Theory]
     [InlineData("greedy")]
     [InlineData("payback")]
     public void Each_bot_kind_is_accepted(string kind) => Assert.Equal(kind, Parse("--bot", kind)!.Launch.Bot);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "--bot-workouts", "on")]
+    [InlineData(false, "--bot-workouts", "off")]
+    public void The_bot_plays_workouts_and_battles_unless_told_off(bool expected, params string[] args) =>
+        Assert.Equal(expected, Parse(["--bot", "greedy", .. args])!.Launch.BotWorkouts);
 
     [Theory]
     [InlineData("540x960", 540, 960)]

@@ -1,4 +1,5 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Content;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Play;
@@ -8,8 +9,9 @@ using Ringside.Game.UI;
 namespace Ringside.Game.Automation;
 
 /// <summary>
-/// The bot's workout: once the practice is free it opens the offer and starts it, taps the power meter at a steady
-/// human pace, takes the x5 reward on the result screen and comes back to the room.
+/// The bot's workout or battle: once the shared cool-down has passed it opens the practice or battle offer and starts
+/// the bout, taps the power meter at a steady human pace, takes the x5 reward on the result screen and comes back to
+/// the room.
 /// </summary>
 public static class BotWorkout
 {
@@ -22,13 +24,33 @@ public static class BotWorkout
         && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null
         && UIManager.CurPopup is not { IsShowing: true };
 
-    /// <summary>Plays one workout; <paramref name="done"/> gets the practice and the gold it paid.</summary>
-    public static IEnumerator<Wait> Play(Action<string, long> done)
+    /// <summary>The opponent a battle would be fought against; none on an empty ladder or without the battle offer.</summary>
+    public static OpponentData? NextOpponent => PopupBattle.instance.IsLive() ? BattleLadder.Next(DataManager.CurrentPlayer) : null;
+
+    /// <summary>Whether the next opponent is one the character has already beaten (after the top of the ladder, its last comes back).</summary>
+    public static bool OpponentBeaten => DataManager.CurrentPlayer is { } player && player.battleWins >= player.opponents.Count;
+
+    /// <summary>Plays the current practice; <paramref name="done"/> gets the practice and the gold it paid.</summary>
+    public static IEnumerator<Wait> Practice(Action<string, long> done)
     {
         var offer = PopupPractice.instance!;
-        string practice = DataManager.CurrentPratice!.id;
         offer.Open();
         offer.Ins_BtnPracticeNow();
+        return Play(DataManager.CurrentPratice!.id, done);
+    }
+
+    /// <summary>Fights the next opponent; <paramref name="done"/> gets his id and the purse it paid.</summary>
+    public static IEnumerator<Wait> Battle(Action<string, long> done)
+    {
+        var offer = PopupBattle.instance!;
+        string opponent = NextOpponent!.id;
+        offer.Open();
+        offer.playBtn?.OnClick.Invoke();
+        return Play(opponent, done);
+    }
+
+    static IEnumerator<Wait> Play(string bout, Action<string, long> done)
+    {
         double start = Time.UnscaledTimeAsDouble;
         bool TimedOut() => Time.UnscaledTimeAsDouble - start > GiveUpSeconds;
         while (GameStateManager.CurrentState != GameState.Play && !TimedOut()) yield return Wait.Frame;
@@ -46,7 +68,7 @@ public static class BotWorkout
         var payout = result.Payout;
         result.Btn_X5_Handle();
         while (!payout.IsPaid && !TimedOut()) yield return Wait.Frame;
-        done(practice, payout.IsPaid ? payout.BonusGold : 0);
+        done(bout, payout.IsPaid ? payout.BonusGold : 0);
         while (GameStateManager.CurrentState != GameState.Idle && !TimedOut()) yield return Wait.Frame;
     }
 }

@@ -14,8 +14,8 @@ namespace Ringside.Game.Automation;
 /// panel's own tab and buy buttons, so prices, conditions and every purchase rule are the game's. What it does
 /// goes to <see cref="BotTimeline"/> in the data folder, timed in game seconds from the moment it starts playing.
 /// Before each action it takes every offer the room shows (<see cref="OfferClaims"/>), as if every ad paid, follows
-/// the tutorial's current lesson (<see cref="BotTutorial"/>), and plays the practice whenever it is free
-/// (<see cref="BotWorkout"/>; its timeline row gives the practice and the gold it paid).
+/// the tutorial's current lesson (<see cref="BotTutorial"/>), and once the shared cool-down has passed plays a battle
+/// or the practice (<see cref="BotWorkout"/>; its timeline row gives the opponent or the practice and the gold it paid).
 /// </summary>
 public sealed class GreedyBot : Component
 {
@@ -26,7 +26,7 @@ public sealed class GreedyBot : Component
     public string timelineFolder = "";
     /// <summary>How it chooses: <see cref="BotKinds.Greedy"/> (cheapest) or <see cref="BotKinds.Payback"/> (soonest payback).</summary>
     public string kind = BotKinds.Greedy;
-    /// <summary>Whether it plays the practice whenever it is free; without, it measures the room's own pacing.</summary>
+    /// <summary>Whether it plays the practice or a battle whenever the cool-down allows; without, it measures the room's own pacing.</summary>
     public bool playsWorkouts = true;
 
     BotTimeline? _timeline;
@@ -41,13 +41,14 @@ public sealed class GreedyBot : Component
     /// <summary>Real seconds since the bot started playing: what a player has waited, whatever the room's speed.</summary>
     public double RealPlaySeconds => IsPlaying ? Time.UnscaledTimeAsDouble - _startRealTime : 0;
 
-    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy)
+    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy, bool playsWorkouts = true)
     {
         var obj = new GameObject(nameof(GreedyBot));
         SceneManager.DontDestroyOnLoad(obj);
         var bot = obj.AddComponent<GreedyBot>();
         bot.playerId = playerId;
         bot.kind = kind;
+        bot.playsWorkouts = playsWorkouts;
         bot.timelineFolder = Application.PersistentDataPath;
         return bot;
     }
@@ -82,6 +83,20 @@ public sealed class GreedyBot : Component
         }
     }
 
+    /// <summary>
+    /// A battle while the ladder still holds an opponent he has not beaten, as a player climbs it to meet the next one;
+    /// after its top, the practice, whose full calorie bar pays more than a rematch's purse.
+    /// </summary>
+    IEnumerator<Wait> PlayBout()
+    {
+        double began = PlaySeconds;
+        bool battle = BotWorkout.NextOpponent is not null && !BotWorkout.OpponentBeaten;
+        void Done(string action, string bout, long gold) =>
+            _timeline?.Write(PlaySeconds, RealPlaySeconds, action, bout, null, gold, GameStatisticsManager.Results.income, PlaySeconds - began);
+        return battle ? BotWorkout.Battle((opponent, gold) => Done(BotTimeline.Battle, opponent, gold))
+            : BotWorkout.Practice((played, gold) => Done(BotTimeline.Workout, played, gold));
+    }
+
     void PickCharacter()
     {
         if (playerId is null || DataManager.CurrentPlayer!.id == playerId) return;
@@ -97,9 +112,7 @@ public sealed class GreedyBot : Component
         // The room's own offers come first: the offline earnings show a moment after the room does.
         if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && BotWorkout.IsFree)
         {
-            double began = PlaySeconds;
-            yield return Wait.For(BotWorkout.Play((practice, gold) => _timeline?.Write(PlaySeconds, RealPlaySeconds, BotTimeline.Workout, practice, null, gold,
-                GameStatisticsManager.Results.income, PlaySeconds - began)));
+            yield return Wait.For(PlayBout());
             yield break;
         }
         var player = DataManager.CurrentPlayer!;

@@ -31,9 +31,12 @@ public abstract class BotRunTest : IDisposable
     /// Runs the bot in its room on the shipped content for some game minutes (or real ones) and reads back its
     /// timeline. Frames of an eighth of a second keep it quick; the income still falls every 2 s, on every sixteenth frame.
     /// A change of the room's speed (a tab change under the double-speed buff) takes effect a frame later, so a check
-    /// against the real-time gifts plays the game's own 1/60 s frames. Without workouts the timeline shows the room's own pacing.
+    /// against the real-time gifts plays the game's own 1/60 s frames. Without workouts (and battles) the timeline shows the
+    /// room's own pacing. With <paramref name="stopWhen"/> the run ends as soon as it holds, at most after <paramref name="seconds"/>;
+    /// <paramref name="onPlaying"/> runs once, when the bot starts playing.
     /// </summary>
-    private protected List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f, bool workouts = false)
+    private protected List<BotTimelineEntry> PlayFor(double seconds, string? playerId = null, bool realSeconds = false, float step = 0.125f, bool workouts = false,
+        Func<GreedyBot, bool>? stopWhen = null, Action? onPlaying = null)
     {
         GameSession.Current.Launch = new LaunchOptions(Bot: BotKinds.Greedy, BotPlayer: playerId);
         var loop = new GameLoop(new SteppedBackend(step));
@@ -44,7 +47,15 @@ public abstract class BotRunTest : IDisposable
             bot = GreedyBot.Launch(playerId);
             bot.playsWorkouts = workouts;
         };
-        while (bot is not { IsPlaying: true } || (realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds) loop.RunFrame();
+        while (bot is not { IsPlaying: true } || ((realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds && stopWhen?.Invoke(bot) != true))
+        {
+            loop.RunFrame();
+            if (bot is { IsPlaying: true } && onPlaying is { } started)
+            {
+                onPlaying = null;
+                started();
+            }
+        }
         Assert.True(bot is { IsPlaying: true });
         loop.Quit();
         return File.ReadLines(Path.Combine(_dataFolder, BotTimeline.FileName))
