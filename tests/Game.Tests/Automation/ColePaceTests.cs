@@ -1,3 +1,3 @@
 namespace Ringside.Game.Tests.Automation;
 
-public sealed class ColePaceTests() : CharacterPaceTests("cole");
+public sealed class ColePaceTests() : CharacterPaceTests("cole", workouts: false);

@@ -1,3 +1,3 @@
 namespace Ringside.Game.Tests.Automation;
 
-public sealed class VegaPaceTests() : CharacterPaceTests("vega");
+public sealed class VegaPaceTests() : CharacterPaceTests("vega", workouts: false);

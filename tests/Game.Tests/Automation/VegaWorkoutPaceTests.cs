@@ -1,0 +1,3 @@
+namespace Ringside.Game.Tests.Automation;
+
+public sealed class VegaWorkoutPaceTests() : CharacterPaceTests("vega", workouts: true);
