@@ -91,7 +91,7 @@ public sealed partial class UIGameOver : RoomPart
         var results = GameStatisticsManager.Results;
         Room.OpenResult(results.goldEarn, bonusAds);
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(results.goldEarn, 1);
-        if (txtCalories is not null) txtCalories.Content = results.caloriesBurn.ToString(CultureInfo.CurrentCulture);
+        if (txtCalories is not null) txtCalories.Content = WorkoutReward.CaloriesShown(results.caloriesBurn, CultureInfo.CurrentCulture);
         if (isWin && imgVictoryThumb is not null && sprVictoies.Length > 0)
         {
             imgVictoryThumb.Sprite = sprVictoies[GameRandom.Range(0, sprVictoies.Length)];

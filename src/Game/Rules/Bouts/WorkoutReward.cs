@@ -12,6 +12,9 @@ public static class WorkoutReward
 
     public static float Calories(float process, float totalCalories) => process * totalCalories;
 
+    /// <summary>The calories the result screen shows: whole ones, since the bar's float sum is a hair off (3200.0002).</summary>
+    public static string CaloriesShown(float calories, IFormatProvider culture) => MathF.Round(calories).ToString("N0", culture);
+
     /// <summary>The workout ends when its real time is used up or the bar is full.</summary>
     public static bool IsOver(float elapsedRealTime, float totalTime, float barValue) => elapsedRealTime >= totalTime || barValue >= 1f;
 

@@ -72,4 +72,13 @@ public class PracticeRulesTests
     {
         Assert.Equal(shown, WorkoutReward.TimeLeft(totalTime, elapsed));
     }
+
+    [Theory]
+    [InlineData(3200.0002f, "en-GB", "3,200")]
+    [InlineData(0.4f, "en-GB", "0")]
+    [InlineData(12345.6f, "de-DE", "12.346")]
+    public void The_result_shows_whole_calories_in_the_players_digits(float calories, string culture, string shown)
+    {
+        Assert.Equal(shown, WorkoutReward.CaloriesShown(calories, System.Globalization.CultureInfo.GetCultureInfo(culture)));
+    }
 }
