@@ -11,7 +11,7 @@ namespace Ringside.Game.Room;
 /// The emote bubble over the fighter's head: a new picture pops up every few seconds of simulation time and, when
 /// so set, on taps while the Living or Career tab is open. A negative scale mirrors the picture.
 /// </summary>
-public sealed class EmojiController : Component
+public sealed class EmojiController : RoomPart
 {
     public Transform? tf;
     public Image? spriteRenderer;
@@ -57,7 +57,7 @@ public sealed class EmojiController : Component
 
     void OnTap(RoomTapped tap)
     {
-        if (!changeByTap || GameSession.Current.Room.OpenTab is not (UIUpgrade.TabLiving or UIUpgrade.TabCareer)) return;
+        if (!changeByTap || Room.OpenTab is not (UIUpgrade.TabLiving or UIUpgrade.TabCareer)) return;
         ChangeEmoji(false);
         elapsed = 0f;
     }
