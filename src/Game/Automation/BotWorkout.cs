@@ -20,7 +20,7 @@ public static class BotWorkout
     const double GiveUpSeconds = 600;
 
     public static bool IsFree =>
-        !TutorialState.IsRunning && DataManager.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown)
+        !TutorialState.IsRunning && GameSession.Current.Room.PracticeReady
         && PopupPractice.instance.IsLive() && DataManager.CurrentPratice is not null
         && UIManager.CurPopup is not { IsShowing: true };
 

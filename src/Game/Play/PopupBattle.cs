@@ -60,14 +60,13 @@ public sealed class PopupBattle : RoomPart
         if (IsOpen) ShowReadiness();
     }
 
-    static bool Ready => DataManager.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown);
 
     /// <summary>"Fight!" once the cool-down has passed, else "Ready in" and the time left; written again only when either changes.</summary>
     void ShowReadiness()
     {
         float delay = DataManager.CurrentPlayer?.practiceDelay ?? 0f;
         int cooldown = DataManager.GameConfig.practiceCooldown;
-        (bool ready, int secondsLeft) shown = (Ready, PracticeCooldown.WholeSecondsLeft(delay, cooldown));
+        (bool ready, int secondsLeft) shown = (Room.PracticeReady, PracticeCooldown.WholeSecondsLeft(delay, cooldown));
         if (playBtn is null || shown == _shown) return;
         _shown = shown;
         playBtn.Interactable = shown.ready && !_started;
@@ -78,7 +77,7 @@ public sealed class PopupBattle : RoomPart
 
     void Play()
     {
-        if (GameStateManager.CurrentState != GameState.Idle || _started || !Ready) return;
+        if (GameStateManager.CurrentState != GameState.Idle || _started || !Room.PracticeReady) return;
         _started = true;
         if (playBtn is not null) playBtn.Interactable = false;
         Room.BeginBattle();

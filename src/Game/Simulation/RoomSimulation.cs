@@ -87,6 +87,9 @@ public sealed class RoomSimulation : ISimulationStep
     public BuffClock? DoubleIncome { get; set; }
     public BuffClock? DoubleSpeed { get; set; }
 
+    /// <summary>Whether the practice's cool-down has passed: a practice or a battle starts free.</summary>
+    public bool PracticeReady => _data.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown);
+
     public bool IsDoubleIncome => DoubleIncome is { IsActive: true };
     public bool IsDoubleSpeed => DoubleSpeed is { IsActive: true };
 
