@@ -31,8 +31,11 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public IScreenCapture Capture => this;
     public Audio.IAudioDevice Audio { get; } = new Audio.NullAudioDevice();
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Gives the window a new size, as a player dragging its edge does.</summary>
+    public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
     public bool IsHeadless => true;
     public bool CloseRequested => false;
     public bool IsMinimized => false;

@@ -5,9 +5,9 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Engine.UI;
 
 /// <summary>
-/// The root of a UI tree, laid out in the 1080x1920 portrait reference frame. The frame is fitted into the window
-/// (uniform scale, centred) and the rest of the window is filled with <see cref="BackdropColor"/>, so any window
-/// size keeps the layout. Canvases draw after the cameras, in <see cref="SortOrder"/>; a higher order is on top,
+/// The root of a UI tree, laid out in the frame <see cref="CanvasFit"/> gives the window: a tall window shows the
+/// 1080x1920 portrait reference frame fitted into it (uniform scale, centred), with the rest of the window filled
+/// with <see cref="BackdropColor"/>; a wide window's frame is the whole window, for the wide layout. Canvases draw after the cameras, in <see cref="SortOrder"/>; a higher order is on top,
 /// for drawing and for the pointer. While enabled, a canvas also runs the pointer routing once per frame.
 /// </summary>
 public sealed class Canvas : Component, IRenderPass

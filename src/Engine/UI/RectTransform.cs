@@ -14,8 +14,6 @@ public sealed class RectTransform : Component, IAnchoredPositionTweenable
 {
     public enum Axis { Horizontal, Vertical }
 
-    static readonly Rect ReferenceFrame = new(0, 0, CanvasFit.ReferenceWidth, CanvasFit.ReferenceHeight);
-
     Vector2 _anchorMin = new(0.5f, 0.5f);
     Vector2 _anchorMax = new(0.5f, 0.5f);
     Vector2 _pivot = new(0.5f, 0.5f);
@@ -114,13 +112,18 @@ public sealed class RectTransform : Component, IAnchoredPositionTweenable
     Rect ParentLayoutRect()
     {
         var parent = ParentRect;
-        return parent is null ? ReferenceFrame : parent.CanvasRect;
+        return parent is null ? CanvasFit.Current.Units : parent.CanvasRect;
     }
 
-    /// <summary>This rectangle laid out in a parent rectangle (canvas units). A canvas always covers the reference frame.</summary>
+    /// <summary>
+    /// This rectangle laid out in a parent rectangle (canvas units). A canvas always covers the frame; a rectangle
+    /// with a <see cref="WidePlacement"/> takes the placement the window's shape wants first.
+    /// </summary>
     internal Rect LayoutIn(in Rect parent)
     {
-        if (Parts.Refresh(GameObject).Canvas is not null) return ReferenceFrame;
+        var parts = Parts.Refresh(GameObject);
+        if (parts.Canvas is not null) return CanvasFit.Current.Units;
+        if (parts.Wide is { IsActiveAndEnabled: true } wide) wide.Follow(this, CanvasFit.Current.IsWide);
         var anchorLow = parent.Min + _anchorMin * parent.Size;
         var anchorHigh = parent.Min + _anchorMax * parent.Size;
         var size = anchorHigh - anchorLow + _sizeDelta;

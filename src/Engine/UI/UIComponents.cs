@@ -18,6 +18,7 @@ internal sealed class UIComponents
     public ContentSizeFitter? Fitter { get; private set; }
     public ILayoutSource? LayoutSource { get; private set; }
     public LayoutElement? Element { get; private set; }
+    public WidePlacement? Wide { get; private set; }
 
     public UIComponents Refresh(GameObject obj)
     {
@@ -31,6 +32,7 @@ internal sealed class UIComponents
         Fitter = obj.GetComponent<ContentSizeFitter>();
         LayoutSource = (ILayoutSource?)Layout ?? obj.GetComponent<ILayoutSource>();
         Element = obj.GetComponent<LayoutElement>();
+        Wide = obj.GetComponent<WidePlacement>();
         return this;
     }
 }

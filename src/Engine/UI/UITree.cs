@@ -11,8 +11,6 @@ namespace Ringside.Engine.UI;
 /// </summary>
 internal static class UITree
 {
-    static readonly Rect Frame = new(0, 0, CanvasFit.ReferenceWidth, CanvasFit.ReferenceHeight);
-
     /// <summary>Size fitters from the leaves up, then layout groups from the root down, where the plan found them.</summary>
     public static void Layout(RectTransform root, LayoutPlan plan)
     {
@@ -37,7 +35,7 @@ internal static class UITree
     {
         var frameClip = fit.Frame;
         renderer.PushClip(frameClip);
-        DrawNode(root, renderer, fit, Frame, UITransform.Identity, 1f, frameClip);
+        DrawNode(root, renderer, fit, fit.Units, UITransform.Identity, 1f, frameClip);
         renderer.PopClip();
     }
 
@@ -68,7 +66,8 @@ internal static class UITree
     public static Graphic? Raycast(RectTransform root, Vector2 point)
     {
         Graphic? hit = null;
-        if (Frame.Contains(point)) RaycastNode(root, point, Frame, UITransform.Identity, ref hit);
+        var frame = CanvasFit.Current.Units;
+        if (frame.Contains(point)) RaycastNode(root, point, frame, UITransform.Identity, ref hit);
         return hit;
     }
 

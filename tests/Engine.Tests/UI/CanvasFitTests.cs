@@ -16,7 +16,6 @@ public sealed class CanvasFitTests
     [Theory]
     [InlineData(1080, 1920, 1f, 0f, 0f, 1080f, 1920f)] // the reference itself
     [InlineData(540, 960, 0.5f, 0f, 0f, 540f, 960f)] // same shape, smaller
-    [InlineData(1920, 1080, 0.5625f, 656.25f, 0f, 607.5f, 1080f)] // landscape: bars left and right
     [InlineData(1000, 1000, 0.5208333f, 218.75f, 0f, 562.5f, 1000f)] // square
     [InlineData(1080, 2400, 1f, 0f, 240f, 1080f, 1920f)] // taller phone: bars above and below
     public void Portrait_frame_is_fitted_and_centred(int width, int height, float scale, float x, float y, float w, float h)
@@ -31,8 +30,29 @@ public sealed class CanvasFitTests
         AssertNear(new Vector2(540, 960), fit.PointerToCanvas(fit.CanvasToPointer(new Vector2(540, 960))));
     }
 
+    // wide window -> scale and the frame's size in canvas units; the frame is the whole window
     [Theory]
-    [InlineData(1920, 1080, 2)]
+    [InlineData(1920, 1080, 0.5625f, 3413.333f, 1920f)] // 16:9: the portrait height, as wide as the window
+    [InlineData(1280, 720, 0.375f, 3413.333f, 1920f)]
+    [InlineData(1280, 1024, 0.5333333f, 2400f, 1920f)] // 5:4
+    [InlineData(1010, 1000, 0.4675926f, 2160f, 2138.614f)] // barely wide: two portrait columns across, taller than the reference
+    public void Wide_window_is_a_frame_of_its_own(int width, int height, float scale, float unitsWide, float unitsTall)
+    {
+        var fit = new CanvasFit(width, height);
+
+        Assert.True(fit.IsWide);
+        Assert.Equal(scale, fit.Scale, 4);
+        RectTransformTests.AssertRect(new Rect(0, 0, width, height), fit.Frame);
+        Assert.Equal(unitsWide, fit.Size.X, 1);
+        Assert.Equal(unitsTall, fit.Size.Y, 1);
+        AssertNear(Vector2.Zero, fit.WindowToCanvas(new Vector2(0, height)));
+        AssertNear(fit.Size, fit.WindowToCanvas(new Vector2(width, 0)));
+        AssertNear(new Vector2(700, 300), fit.PointerToCanvas(fit.CanvasToPointer(new Vector2(700, 300))));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0)] // wide: the frame is the window
+    [InlineData(960, 960, 2)] // square is still tall: bars left and right
     [InlineData(1080, 2400, 2)]
     [InlineData(540, 960, 0)]
     public void Backdrop_fills_the_window_outside_the_frame(int width, int height, int bars)

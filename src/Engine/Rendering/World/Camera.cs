@@ -8,7 +8,7 @@ namespace Ringside.Engine.Rendering.World;
 /// <summary>
 /// A perspective camera. It looks along its transform's <see cref="Transform.Forward"/> (+Z) with
 /// <see cref="Transform.Right"/> to the right of the picture and <see cref="Transform.Up"/> up (a left-handed view).
-/// It draws the world into <see cref="Viewport"/>, a part of the window's portrait frame given in 0..1 with the
+/// It draws the world into <see cref="Viewport"/>, a part of the canvas's frame (see CanvasFit) given in 0..1 with the
 /// origin at the frame's bottom-left, before the UI canvases. Cameras draw in <see cref="Depth"/> order.
 /// Screen points are window pixels with the origin at the top-left.
 /// </summary>

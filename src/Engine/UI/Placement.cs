@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace Ringside.Engine.UI;
+
+/// <summary>Where a rectangle sits in its parent: the anchors, the pivot, the pivot's position and the size delta.</summary>
+public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 Size)
+{
+    /// <summary>One anchor point (min = max), the pivot there unless given, a position and a size.</summary>
+    public static Placement At(Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
+        new(anchor, anchor, pivot ?? anchor, position, size);
+
+    /// <summary>
+    /// Spanning the anchors from <paramref name="anchorMin"/> to <paramref name="anchorMax"/>, with its corners moved
+    /// by <paramref name="offsetMin"/> (lower left) and <paramref name="offsetMax"/> (upper right).
+    /// </summary>
+    public static Placement Span(Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax, Vector2? pivot = null)
+    {
+        var p = pivot ?? new Vector2(0.5f, 0.5f);
+        var size = offsetMax - offsetMin;
+        return new Placement(anchorMin, anchorMax, p, offsetMin + size * p, size);
+    }
+
+    public static Placement Of(RectTransform rect) => new(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
+
+    public void ApplyTo(RectTransform rect)
+    {
+        rect.AnchorMin = AnchorMin;
+        rect.AnchorMax = AnchorMax;
+        rect.Pivot = Pivot;
+        rect.AnchoredPosition = Position;
+        rect.SizeDelta = Size;
+    }
+}
