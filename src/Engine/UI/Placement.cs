@@ -20,6 +20,26 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
         return new Placement(anchorMin, anchorMax, p, offsetMin + size * p, size);
     }
 
+    /// <summary>
+    /// This placement moved into <paramref name="band"/>, across: what sat at a fraction of the parent's width now
+    /// sits at that fraction of the band, with the same offsets; up and down nothing changes.
+    /// </summary>
+    public Placement Within(in Band band)
+    {
+        var offsetMin = Position - Size * Pivot;
+        var offsetMax = Position + Size * (Vector2.One - Pivot);
+        offsetMin.X += band.OffsetAt(AnchorMin.X);
+        offsetMax.X += band.OffsetAt(AnchorMax.X);
+        var size = offsetMax - offsetMin;
+        return this with
+        {
+            AnchorMin = AnchorMin with { X = band.AnchorAt(AnchorMin.X) },
+            AnchorMax = AnchorMax with { X = band.AnchorAt(AnchorMax.X) },
+            Position = offsetMin + size * Pivot,
+            Size = size,
+        };
+    }
+
     public static Placement Of(RectTransform rect) => new(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
 
     public void ApplyTo(RectTransform rect)
@@ -30,4 +50,17 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
         rect.AnchoredPosition = Position;
         rect.SizeDelta = Size;
     }
+}
+
+/// <summary>
+/// A band across a parent, from a left edge to a right edge, each a fraction of the parent's width plus an offset
+/// in canvas units: (0, 0, 1, -1080) leaves a 1080-unit column free on the right.
+/// </summary>
+public readonly record struct Band(float LeftAnchor, float LeftOffset, float RightAnchor, float RightOffset)
+{
+    /// <summary>The parent's anchor for the point at <paramref name="fraction"/> of the band's width.</summary>
+    public float AnchorAt(float fraction) => LeftAnchor + fraction * (RightAnchor - LeftAnchor);
+
+    /// <summary>The offset that point needs from that anchor.</summary>
+    public float OffsetAt(float fraction) => LeftOffset + fraction * (RightOffset - LeftOffset);
 }

@@ -26,6 +26,7 @@ public static class TopBarView
         bar.Pivot = new Vector2(0.5f, 1f);
         bar.SizeDelta = new Vector2(0f, BarHeight);
         bar.AnchoredPosition = Vector2.Zero;
+        bar.InRoom();
 
         var (goldCounter, goldIcon) = Counter(bar, "Gold", "coin", EconomySkin.Gold, 40f);
         var (gemCounter, gemIcon) = Counter(bar, "Gem", "gem", EconomySkin.GemPurple, 620f);

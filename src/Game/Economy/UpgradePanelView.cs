@@ -10,13 +10,18 @@ namespace Ringside.Game.Economy;
 /// <summary>
 /// Builds the upgrade panel at the bottom of the room screen: a sliding frame with the tab title, the amount
 /// selector, the collapse handle, the scrolling item list and the Career and Social locks, above a fixed row of
-/// four tab buttons (Living, Health, Career, Social).
+/// four tab buttons (Living, Health, Career, Social). In a wide window the panel is a column down the right edge at
+/// full height, open for good: the collapse handles are only the tall window's.
 /// </summary>
 public static class UpgradePanelView
 {
     const float TabsHeight = 190f;
     const float FrameHeight = 900f;
     const float HeaderHeight = 120f;
+
+    /// <summary>The panel's top edge in a tall window, and in the wide window's column (with a strip over it).</summary>
+    public const float TallTop = TabsHeight - 30f + FrameHeight, WideTop = CanvasFit.ReferenceHeight - WideStrip;
+    const float WideStrip = 150f;
     static readonly string[] TabNames = { "Living", "Health", "Career", "Social" };
     static readonly string[] TabKeys = { "upgrade_tab_living", "upgrade_tab_health", "upgrade_tab_career", "upgrade_tab_social" };
     static readonly string[] TabIcons = { "living", "health", "career", "social" };
@@ -30,6 +35,7 @@ public static class UpgradePanelView
         root.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, FrameHeight + TabsHeight), new Vector2(0.5f, 0f));
         root.AnchorMin = Vector2.Zero;
         root.AnchorMax = new Vector2(1f, 0f);
+        root.Wide(Placement.Span(new Vector2(1f, 0f), Vector2.One, new Vector2(-WideLayout.ColumnWidth, 0f), Vector2.Zero, new Vector2(0.5f, 0f)));
 
         using var editor = BuildScope.Open();
         var panel = root.GameObject.AddComponent<UIUpgrade>();
@@ -39,10 +45,19 @@ public static class UpgradePanelView
         panel.sprAcite = new UILook(EconomySkin.Ui("button_green") ?? EconomySkin.Ui("button"), EconomySkin.Green);
         panel.sprDeacite = new UILook(EconomySkin.Ui("button_grey") ?? EconomySkin.Ui("button"), EconomySkin.Disabled);
 
+        BuildColumnBack(root);
         BuildFrame(panel, root);
         BuildTabs(panel, root);
         root.GameObject.AddComponent<PaybackLeader>().panel = panel;
         return panel;
+    }
+
+    /// <summary>The wide column's own ground, the tab bar's colour from top to bottom; a tall window has none.</summary>
+    static void BuildColumnBack(RectTransform root)
+    {
+        var back = PanelParts.Box(root, "ColumnBack", "tabbar", EconomySkin.Header, Vector2.Zero);
+        back.RaycastTarget = false;
+        back.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, Vector2.Zero).Wide(Placement.Span(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero));
     }
 
     static void BuildFrame(UIUpgrade panel, RectTransform root)
@@ -55,6 +70,7 @@ public static class UpgradePanelView
         frame.AnchoredPosition = Vector2.Zero;
         frame.OffsetMin = new Vector2(0f, TabsHeight - 30f);
         frame.OffsetMax = new Vector2(0f, TabsHeight - 30f + FrameHeight);
+        frame.Wide(Placement.Span(Vector2.Zero, Vector2.One, new Vector2(0f, TabsHeight - 30f), new Vector2(0f, -WideStrip), new Vector2(0.5f, 0f)));
         panel.upgradeContainerRect = frame;
 
         var back = PanelParts.Box(frame, "Background", "panel", EconomySkin.Cream, Vector2.Zero);
@@ -100,6 +116,8 @@ public static class UpgradePanelView
         var size = new Vector2(150f, 70f);
         var button = PanelParts.Button(frame, name, "", EconomySkin.Header, size, onClick);
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, 50f), size, new Vector2(0.5f, 1f));
+        // Out of the frame, where nothing is drawn or tapped: the wide window's column stays open.
+        button.RectTransform.Wide(Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, 4000f), size, new Vector2(0.5f, 0f)));
         var icon = EconomySkin.Icon(picture);
         var label = button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
         if (icon is null) label.Content = glyph;

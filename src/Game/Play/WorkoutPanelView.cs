@@ -17,7 +17,8 @@ public static class WorkoutPanelView
 
     public static UIInfo Build(RectTransform root)
     {
-        var panel = UIFactory.CreateRect(root, "PanelInfo").Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), PanelSize, new Vector2(0.5f, 1f));
+        var panel = UIFactory.CreateRect(root, "PanelInfo").Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), PanelSize, new Vector2(0.5f, 1f))
+            .Wide(Placement.At(new Vector2(0f, 1f), new Vector2(60f, -150f), PanelSize));
         var face = UIFactory.CreateImage(panel, "Face", null, UISkin.Night);
         face.RectTransform.Stretch();
         UISkin.Dress(face, "panel_dark.png", UISkin.Night);

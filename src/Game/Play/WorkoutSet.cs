@@ -8,12 +8,11 @@ namespace Ringside.Game.Play;
 
 /// <summary>
 /// One practice's corner of the gym, named after its clip: the fighter doing it with his equipment at the
-/// practice's spot, its camera, and the gym picture filling that camera's view. It is built the first time it shows,
-/// so a workout loads only the set it plays.
+/// practice's spot, its camera, and the gym picture covering that camera's view (<see cref="Play.GymPicture"/>).
+/// It is built the first time it shows, so a workout loads only the set it plays.
 /// </summary>
 public sealed class WorkoutSet : Component
 {
-    public const string GymPicture = "Sprites/Play/gym_bg.png";
     const string RightHand = "Hand.R", LeftHand = "Hand.L";
     /// <summary>How far behind the fighter the gym picture stands.</summary>
     const float PictureBehind = 3f;
@@ -45,18 +44,20 @@ public sealed class WorkoutSet : Component
 
     void BuildGymPicture()
     {
-        // Hung on the camera, square to its view at any pitch, so the picture always fills it.
-        float depth = setup.Camera.Z - setup.Spot.Z + PictureBehind;
-        float height = 2f * depth * MathF.Tan(setup.FieldOfView * 0.5f * MathF.PI / 180f);
+        // Hung on the camera, square to its view at any pitch; its picture and size follow the view's shape.
         var picture = new GameObject("Gym", View!.Transform);
         var renderer = picture.AddComponent<MeshRenderer>();
         // The plane's picture runs across its z and up its x: turned so z goes to x and x goes up, facing the camera.
-        renderer.Mesh = PrimitiveMeshes.Plane(height, height * 9f / 16f);
-        renderer.Material = new Material { TexturePath = GymPicture, Unlit = true, DoubleSided = true, ReceiveShadows = false };
+        renderer.Mesh = PrimitiveMeshes.Plane(1f, 1f);
+        renderer.Material = new Material { TexturePath = GymPicture.Tall, Unlit = true, DoubleSided = true, ReceiveShadows = false };
         renderer.CastShadows = false;
+        float depth = setup.Camera.Z - setup.Spot.Z + PictureBehind;
         picture.Transform.LocalPosition = new Vector3(0f, 0f, depth);
         picture.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f)
             * Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), MathF.Tau / 3f);
+        var fit = picture.AddComponent<GymPicture>();
+        (fit.view, fit.plane, fit.depth) = (View, renderer, depth);
+        fit.Fit();
     }
 
     void BuildFighter()

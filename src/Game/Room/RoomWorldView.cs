@@ -8,8 +8,8 @@ namespace Ringside.Game.Room;
 
 /// <summary>
 /// Builds the 3D room: the room model, the camera on its pivot seeing the strip between the top bar and the upgrade
-/// panel, the sun, the scrolling sky, the spa stage and the current character's furniture and fighter.
-/// Answers none when the room model cannot be loaded.
+/// panel (in a wide window, the room's part beside the panel), the sun, the scrolling sky, the spa stage and the
+/// current character's furniture and fighter. Answers none when the room model cannot be loaded.
 /// </summary>
 public static class RoomWorldView
 {
@@ -44,7 +44,9 @@ public static class RoomWorldView
         var camera = new GameObject("RoomCamera", pivot.Transform).AddComponent<Camera>();
         float frame = CanvasFit.ReferenceHeight;
         // The strip between the top bar and the upgrade panel; a viewport counts from the frame's bottom edge.
-        camera.Viewport = new Rect(0f, settings.viewportBottom / frame, 1f, (frame - settings.viewportTop - settings.viewportBottom) / frame);
+        var viewport = world.AddComponent<RoomViewport>();
+        viewport.roomCamera = camera;
+        viewport.tall = camera.Viewport = new Rect(0f, settings.viewportBottom / frame, 1f, (frame - settings.viewportTop - settings.viewportBottom) / frame);
         var start = settings.defaultConfig.tfIn;
         (camera.Transform.LocalPosition, camera.Transform.LocalEulerAngles, camera.FieldOfView) = (start.position, start.euler, start.fov);
 

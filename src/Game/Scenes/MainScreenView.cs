@@ -12,7 +12,8 @@ namespace Ringside.Game.Scenes;
 /// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the buttons over the room,
 /// the boosters and the reward offers. The buttons keep to where the fighter never stands in the room's usual view,
 /// emote bubble included: the settings in the top left corner, the two round character portraits down the top right
-/// corner and the practice and battle buttons side by side in the top bar, under the gems.
+/// corner and the practice and battle buttons side by side in the top bar, under the gems. In a wide window the
+/// upgrade panel is a column down the right edge and the rest keeps to the room beside it (see <see cref="WideLayout"/>).
 /// </summary>
 static class MainScreenView
 {
@@ -30,7 +31,7 @@ static class MainScreenView
 
         TopBarView.Build(root, coins, room);
         UpgradePanelView.Build(root, room);
-        RoomBoostersView.Build(BoosterArea(root), room);
+        RoomBoostersView.Build(BoosterArea(root).InRoom(), room);
         var settings = SettingsButtonView.Build(root).GetComponent<RectTransform>()!;
         // Drawn smaller than the gear's own size, its picture and all.
         settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
@@ -56,7 +57,7 @@ static class MainScreenView
     static GameObject PlayerButton(RectTransform root, UIMainScreen screen, string name, string playerId, float top)
     {
         var holder = UIFactory.CreateRect(root, name)
-            .Place(Vector2.One, new Vector2(-CornerMargin, top), new Vector2(CornerSize, CornerSize), Vector2.One);
+            .Place(Vector2.One, new Vector2(-CornerMargin, top), new Vector2(CornerSize, CornerSize), Vector2.One).InRoom();
         var selected = UIFactory.CreateImage(holder, "Selected", Disc(), Ring);
         selected.RectTransform.Stretch();
         selected.RectTransform.OffsetMin = new Vector2(-8f, -8f);
@@ -83,7 +84,7 @@ static class MainScreenView
 
     static GameObject TopBarButton(RectTransform root, string name, float right, Vector2 size, string file, Color fallback, LabelText text, Action onClick)
     {
-        var holder = UIFactory.CreateRect(root, name).Place(Vector2.One, new Vector2(right, PracticeTop), size, Vector2.One);
+        var holder = UIFactory.CreateRect(root, name).Place(Vector2.One, new Vector2(right, PracticeTop), size, Vector2.One).InRoom();
         UISkin.AddShadow(holder, drop: 10f, spread: 6f);
         var face = UIFactory.CreateImage(holder, "Face");
         face.RectTransform.Stretch();

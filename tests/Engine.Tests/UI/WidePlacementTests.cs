@@ -64,3 +64,37 @@ public sealed class WidePlacementTests
         Assert.Equal(1920f, _panel.CanvasRect.Height, 3);
     }
 }
+
+/// <summary>A placement moved into a band lands where the same placement lands in a parent as wide as the band.</summary>
+public sealed class BandTests
+{
+    public BandTests()
+    {
+        EngineRuntime.Reset();
+        Log.ToConsole = false;
+    }
+
+    // anchorMin.x, anchorMax.x, pivot.x, position.x, size.x
+    [Theory]
+    [InlineData(0f, 0f, 0f, 16f, 100f)] // pinned to the left edge
+    [InlineData(1f, 1f, 1f, -40f, 300f)] // pinned to the right edge
+    [InlineData(0.5f, 0.5f, 0.5f, 25f, 200f)] // centred
+    [InlineData(0f, 1f, 0.5f, 0f, -60f)] // stretched with 30 units in on each side
+    [InlineData(0.25f, 0.75f, 0f, 10f, 0f)] // the middle half
+    public void Placement_within_a_band_matches_a_parent_the_band_s_size(float aMin, float aMax, float pivot, float x, float w)
+    {
+        var world = new UIWorld(1920, 1080); // 3413 units wide
+        var placement = new Placement(new Vector2(aMin, 0f), new Vector2(aMax, 1f), new Vector2(pivot, 0.5f), new Vector2(x, 0f), new Vector2(w, 0f));
+        var bands = new[] { (new Band(0f, 0f, 1f, -1080f), 0f, world.Canvas.RectTransform.CanvasRect.Width - 1080f), (new Band(1f, -1080f, 1f, 0f), world.Canvas.RectTransform.CanvasRect.Width - 1080f, 1080f) };
+        foreach (var (band, left, width) in bands)
+        {
+            var inBand = UIFactory.CreateRect(world.Canvas, "InBand");
+            placement.Within(band).ApplyTo(inBand);
+            var region = UIFactory.CreateRect(world.Canvas, "Region").Place(Vector2.Zero, new Vector2(left, 0f), new Vector2(width, 1920f), Vector2.Zero);
+            var inRegion = UIFactory.CreateRect(region, "InRegion");
+            placement.ApplyTo(inRegion);
+
+            RectTransformTests.AssertRect(inRegion.CanvasRect, inBand.CanvasRect);
+        }
+    }
+}

@@ -21,7 +21,7 @@ public static class RoomModel
         model.AddMesh(root, "WallTops", WallTops());
         model.AddMesh(root, "Window", RoomParts.WindowFrame());
         model.AddMesh(root, "Skyline", Skyline.City());
-        model.AddMesh(root, "Sky", Skyline.Sky(), uvs: new[] { new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 0) });
+        model.AddMesh(root, "Sky", Skyline.Sky(), uvs: Skyline.SkyUvs());
         model.AddMesh(root, "Door", RoomParts.Door());
         model.AddMesh(root, "Lamp", RoomParts.Lamp());
         model.AddMesh(root, "TrainingCorner", TrainingCorner.Build());

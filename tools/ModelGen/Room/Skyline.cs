@@ -37,18 +37,41 @@ public static class Skyline
         return m;
     }
 
-    /// <summary>The sky quad: warm at the horizon, deep evening blue at the top.</summary>
+    // The sky's grid: the middle cell is the quad a tall window sees round the room; the cells round it reach the
+    // edges of a wide window's view, darkening above the evening blue and below the horizon's glow.
+    static readonly float[] SkyColumns = { -60f, -14f, 10f, 56f };
+    static readonly float[] SkyRows = { -40f, -4f, 2.4f, 30f };
+    static readonly Vector4[] SkyRowColors = { Rgb.Hex(0x2A2452), Rgb.Hex(0xF6A76B), Rgb.Hex(0x6B4C9A), Rgb.Hex(0x2F2660) };
+
+    /// <summary>The sky: warm at the horizon, deep evening blue at the top, and dark beyond both.</summary>
     public static MeshBuilder Sky()
     {
         var m = new MeshBuilder();
         const float z = -20f;
         var normal = Vector3.UnitZ;
-        m.Color = Rgb.Hex(0xF6A76B);
-        int a = m.Vertex(new Vector3(-14, -4, z), normal), b = m.Vertex(new Vector3(10, -4, z), normal);
-        m.Color = Rgb.Hex(0x6B4C9A);
-        int c = m.Vertex(new Vector3(10, 2.4f, z), normal), d = m.Vertex(new Vector3(-14, 2.4f, z), normal);
-        m.Triangle(a, b, c);
-        m.Triangle(a, c, d);
+        var grid = new int[SkyRows.Length, SkyColumns.Length];
+        for (int row = 0; row < SkyRows.Length; row++)
+        {
+            m.Color = SkyRowColors[row];
+            for (int col = 0; col < SkyColumns.Length; col++) grid[row, col] = m.Vertex(new Vector3(SkyColumns[col], SkyRows[row], z), normal);
+        }
+        for (int row = 0; row + 1 < SkyRows.Length; row++)
+            for (int col = 0; col + 1 < SkyColumns.Length; col++)
+            {
+                int a = grid[row, col], b = grid[row, col + 1], c = grid[row + 1, col + 1], d = grid[row + 1, col];
+                m.Triangle(a, b, c);
+                m.Triangle(a, c, d);
+            }
         return m;
+    }
+
+    /// <summary>Texture coordinates for the sky's vertices: the middle cell spans the picture once.</summary>
+    public static Vector2[] SkyUvs()
+    {
+        var uvs = new List<Vector2>();
+        foreach (var y in SkyRows)
+            foreach (var x in SkyColumns)
+                uvs.Add(new Vector2((x - SkyColumns[1]) / (SkyColumns[2] - SkyColumns[1]), (SkyRows[2] - y) / (SkyRows[2] - SkyRows[1])));
+        return uvs.ToArray();
     }
 }

@@ -92,9 +92,17 @@ public sealed class Camera : Component, IRenderPass, IFieldOfViewTweenable
             Math.Max(1f, v.Width * frame.Width), Math.Max(1f, v.Height * frame.Height));
     }
 
+    /// <summary>
+    /// A width/height ratio whose width stays in view: a viewport narrower than that widens the vertical field of
+    /// view, so a picture framed for it loses nothing at the sides. Zero keeps the vertical field of view as it is.
+    /// </summary>
+    public float KeepsWidthOf { get; set; }
+
     internal Matrix4x4 ProjectionFor(float aspect)
     {
         float fov = Math.Clamp(FieldOfView, 0.01f, 179f) * MathUtil.Deg2Rad;
+        if (KeepsWidthOf > 0f && aspect > 0f && aspect < KeepsWidthOf)
+            fov = Math.Min(2f * MathF.Atan(MathF.Tan(fov / 2f) * KeepsWidthOf / aspect), 179f * MathUtil.Deg2Rad);
         float near = Math.Max(1e-4f, NearClip);
         float far = Math.Max(near * 1.001f, FarClip);
         return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fov, Math.Max(1e-4f, aspect), near, far);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
+using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Play;
 using Ringside.Game.Simulation;
@@ -16,9 +17,12 @@ namespace Ringside.Game.UI.Tutorial;
 public static class TutorialView
 {
     static readonly Vector2 BubbleSize = new(820f, 150f);
-    static readonly Vector2 ArrowSize = new(110f, 110f), Half = new(0.5f, 0.5f);
-    // The room between the upgrade panel and the fighter's back wall.
+    static readonly Vector2 ArrowSize = new(110f, 110f), Half = new(0.5f, 0.5f), BottomCentre = new(0.5f, 0f);
+    // The room between the upgrade panel and the fighter's back wall; in a wide window, the middle of the room's part.
     static readonly Vector2 RoomCentre = new(540f, 1260f), RoomSize = new(1080f, 500f);
+    static readonly Placement WideRoomTaps = Placement.Span(Vector2.Zero, Vector2.One, new Vector2(150f, 250f), new Vector2(-150f, -520f)).Within(WideLayout.Room);
+    // The wide column's panel has its top this much higher than the tall window's.
+    const float ColumnRise = UpgradePanelView.WideTop - UpgradePanelView.TallTop;
 
     public static UITutorial Build(RectTransform root, RoomSimulation? room = null)
     {
@@ -27,16 +31,38 @@ public static class TutorialView
         holder.Stretch();
         var tutorial = holder.GameObject.AddComponent<UITutorial>();
         tutorial.UseRoom(room);
-        tutorial.animTutUpgrade = Hint(holder, "TutUpgrade", "tutorial_upgrade", "Buy an upgrade to earn more gold!", new Vector2(890f, 930f), new Vector2(540f, 1080f));
+        // In a wide window the bubbles wait beside the column, in the room's part, at the height of what they point at.
+        tutorial.animTutUpgrade = Hint(holder, "TutUpgrade", "tutorial_upgrade", "Buy an upgrade to earn more gold!",
+            new(new Vector2(890f, 930f), new Vector2(540f, 1080f)), InColumn(new Vector2(890f, 930f + ColumnRise), new Vector2(-450f, 930f + ColumnRise)));
         // Under the fighter's feet, where he never stands, with the arrow on its top edge pointing up into the room.
-        tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!", new Vector2(640f, 1160f), new Vector2(540f, 1080f), "arrow_up.png");
+        tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!",
+            new(new Vector2(640f, 1160f), new Vector2(540f, 1080f)), InRoom(new Vector2(100f, 330f), new Vector2(0f, 250f)), "arrow_up.png");
         AddRoomTaps(tutorial.animTutSpeedup);
-        tutorial.animTutAmount = Hint(holder, "TutAmount", "tutorial_amount", "Tap here to buy several levels at once!", new Vector2(956f, 1090f), new Vector2(600f, 1250f));
-        tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", new Vector2(135f, 240f), new Vector2(540f, 420f));
+        tutorial.animTutAmount = Hint(holder, "TutAmount", "tutorial_amount", "Tap here to buy several levels at once!",
+            new(new Vector2(956f, 1090f), new Vector2(600f, 1250f)), InColumn(new Vector2(956f, 1090f + ColumnRise), new Vector2(-450f, 1000f + ColumnRise)));
+        var tabs = new HintSpot(new Vector2(135f, 240f), new Vector2(540f, 420f));
+        tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", tabs, InColumn(tabs.Arrow, tabs.Bubble));
         return tutorial;
     }
 
-    static UIAnimation Hint(RectTransform holder, string name, string key, string english, Vector2 arrowAt, Vector2 bubbleAt, string arrowFile = "arrow_down.png")
+    /// <summary>Where a hint's arrow and bubble sit: from the lower-left corner of the portrait frame, or of a wide spot's band.</summary>
+    readonly record struct HintSpot(Vector2 Arrow, Vector2 Bubble);
+
+    /// <summary>A spot in the wide layout: positions from an anchor of a band of the frame.</summary>
+    readonly record struct WideSpot(Band Band, Vector2 Anchor, HintSpot At);
+
+    static WideSpot InColumn(Vector2 arrow, Vector2 bubble) => new(WideLayout.Column, Vector2.Zero, new(arrow, bubble));
+
+    /// <summary>Positions from the bottom centre of the room's part.</summary>
+    static WideSpot InRoom(Vector2 arrow, Vector2 bubble) => new(WideLayout.Room, BottomCentre, new(arrow, bubble));
+
+    static RectTransform Put(RectTransform rect, Vector2 tall, in WideSpot wide, Vector2 wideAt, Vector2 size)
+    {
+        rect.Place(Vector2.Zero, tall, size, Half);
+        return rect.Wide(Placement.At(wide.Anchor, wideAt, size, Half).Within(wide.Band));
+    }
+
+    static UIAnimation Hint(RectTransform holder, string name, string key, string english, HintSpot tall, WideSpot wide, string arrowFile = "arrow_down.png")
     {
         var hint = UIFactory.CreateRect(holder, name);
         hint.Stretch();
@@ -47,7 +73,7 @@ public static class TutorialView
         var bubble = UIFactory.CreateImage(hint, "Bubble", null, UISkin.Night, BubbleSize);
         UISkin.Dress(bubble, "panel_dark.png", UISkin.Night);
         bubble.RaycastTarget = false;
-        bubble.RectTransform.Place(Vector2.Zero, bubbleAt, BubbleSize, Half);
+        Put(bubble.RectTransform, tall.Bubble, wide, wide.At.Bubble, BubbleSize);
         var text = UIFactory.CreateText(bubble, "Text", english, 46f, TextAnchor.MiddleCenter, Color.White, BubbleSize - new Vector2(60f, 20f));
         text.BestFit = true;
         text.MinSize = 28f;
@@ -58,15 +84,16 @@ public static class TutorialView
         var arrow = UIFactory.CreateImage(hint, "Arrow", UISkin.Icon(arrowFile), UISkin.Gold, ArrowSize);
         arrow.PreserveAspect = true;
         arrow.RaycastTarget = false;
-        arrow.RectTransform.Place(Vector2.Zero, arrowAt, ArrowSize, Half);
-        arrow.RectTransform.DOAnchorPosY(arrowAt.Y + 30f, 0.45f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
+        Put(arrow.RectTransform, tall.Arrow, wide, wide.At.Arrow, ArrowSize);
+        // The bounce is an offset on top of the placement, so it goes on in either layout.
+        arrow.Transform.DOLocalMoveY(30f, 0.45f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         return anim;
     }
 
     static void AddRoomTaps(UIAnimation hint)
     {
         var area = UIFactory.CreateImage(hint, TouchPanel.ObjectName, null, Color.Clear, RoomSize);
-        area.RectTransform.Place(Vector2.Zero, RoomCentre, RoomSize, Half);
+        area.RectTransform.Place(Vector2.Zero, RoomCentre, RoomSize, Half).Wide(WideRoomTaps);
         area.Transform.SetAsFirstSibling();
         var taps = area.GameObject.AddComponent<TouchPanel>();
         taps.OnPointerUpHandle += position =>
