@@ -35,6 +35,12 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
 
     RaylibBackend(X11Events? x11) => (_x11, _input) = (x11, new RaylibInput(x11));
 
+    static void OpenFirstWindow(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        WindowPlacement.FirstOn(width, height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)).Apply();
+    }
+
     /// <summary>Opens the window; null (with the reason in <paramref name="error"/>) when no window can be created.</summary>
     /// <param name="rememberPlace">Open the window as the player left it last time (when no size was asked for).</param>
     public static RaylibBackend? TryCreate(int width, int height, bool fullscreen, bool rememberPlace, out string error)
@@ -76,7 +82,8 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
         Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
         var backend = new RaylibBackend(x11);
-        stored?.Apply();
+        if (stored is { } left) left.Apply();
+        else if (rememberPlace && !fullscreen) OpenFirstWindow(width, height);
         backend._windowed = stored is { Fullscreen: true } fullscreenPlace ? fullscreenPlace with { Fullscreen = false } : null;
         Application.UrlOpener = url => Raylib.OpenURL(url);
         error = "";

@@ -50,6 +50,20 @@ readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool
     }
 
     /// <summary>
+    /// The first window's placement, with nothing stored: the asked-for size, kept in shape but shrunk to nine
+    /// tenths of a smaller monitor, centred on it; a monitor whose size is unknown (zero) takes it as it is.
+    /// </summary>
+    public static WindowPlacement FirstOn(int width, int height, int monitorWidth, int monitorHeight)
+    {
+        if (monitorWidth <= 0 || monitorHeight <= 0) return new WindowPlacement(0, 0, width, height, false);
+        float shrink = Math.Min(1f, Math.Min(monitorWidth * FirstShare / width, monitorHeight * FirstShare / height));
+        int w = Math.Max(1, (int)(width * shrink)), h = Math.Max(1, (int)(height * shrink));
+        return new WindowPlacement((monitorWidth - w) / 2, (monitorHeight - h) / 2, w, h, false);
+    }
+
+    const float FirstShare = 0.9f;
+
+    /// <summary>
     /// This placement on a monitor of the given size (a smaller one than it was left on, say): no larger than the
     /// monitor, and wholly on it; a monitor whose size is unknown (zero) changes nothing.
     /// </summary>

@@ -17,7 +17,7 @@ public sealed class CommandLineOptions
     readonly Option<int?> _frames = new("--frames") { Description = "Quit through the normal quit path after N frames.", HelpName = "N", CustomParser = r => ParsePositive<int>(r, "--frames") };
     readonly Option<double?> _seconds = new("--seconds") { Description = "Quit through the normal quit path after S seconds of loop time.", HelpName = "S", CustomParser = r => ParsePositive<double>(r, "--seconds") };
     readonly Option<string?> _screenshot = new("--screenshot") { Description = "Capture the window to a PNG on the last frame of a --frames or --seconds run.", HelpName = "FILE" };
-    readonly Option<WindowSize?> _window = new("--window") { Description = "Window size in pixels, for example 540x960 (the default).", HelpName = "WxH", CustomParser = ParseWindow };
+    readonly Option<WindowSize?> _window = new("--window") { Description = "Window size in pixels: 1280x720 by default (a wide window; smaller on a smaller monitor), 540x960 for the portrait game.", HelpName = "WxH", CustomParser = ParseWindow };
     readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Open the window fullscreen." };
     readonly Option<int?> _seed = new("--seed") { Description = "Seed the game's random source to make a run repeatable.", HelpName = "N", CustomParser = ParseSeed };
     readonly Option<string?> _lang = new("--lang") { Description = "Language code of the game's texts, for example en.", HelpName = "CODE", CustomParser = ParseLanguage };

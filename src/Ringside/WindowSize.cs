@@ -1,11 +1,11 @@
 namespace Ringside;
 
-/// <summary>A window size given on the command line as "WxH", for example "540x960".</summary>
+/// <summary>A window size given on the command line as "WxH", for example "540x960" (the portrait game).</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
     public const int MaximumSide = 16384;
 
-    public static WindowSize Default => new(540, 960);
+    public static WindowSize Default => new(1280, 720);
 
     public static bool TryParse(string? text, out WindowSize size)
     {

@@ -18,7 +18,7 @@ public class CommandLineTests
         Assert.False(options.Headless);
         Assert.Null(options.Frames);
         Assert.Null(options.Seconds);
-        Assert.Equal(new WindowSize(540, 960), options.Window);
+        Assert.Equal(new WindowSize(1280, 720), options.Window);
         Assert.Equal(new Game.Framework.LaunchOptions(), options.Launch);
     }
 

@@ -19,4 +19,16 @@ public sealed class WindowPlacementTests
 
         Assert.Equal(new WindowPlacement(fittedX, fittedY, fittedWidth, fittedHeight, false), fitted);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080, 320, 180, 1280, 720)]     // fits: as asked, centred
+    [InlineData(1280, 720, 1366, 768, 69, 38, 1228, 691)]      // a small laptop: nine tenths of its height, same shape
+    [InlineData(1280, 720, 1024, 1280, 51, 381, 921, 518)]     // a portrait monitor: as wide as nine tenths of it
+    [InlineData(540, 960, 1920, 1080, 690, 60, 540, 960)]      // the portrait game on a wide monitor: fits
+    [InlineData(1280, 720, 0, 0, 0, 0, 1280, 720)]             // the monitor's size unknown: as asked
+    public void The_first_window_keeps_its_shape_and_fits_a_smaller_monitor(int width, int height, int monitorWidth, int monitorHeight,
+        int x, int y, int placedWidth, int placedHeight)
+    {
+        Assert.Equal(new WindowPlacement(x, y, placedWidth, placedHeight, false), WindowPlacement.FirstOn(width, height, monitorWidth, monitorHeight));
+    }
 }

@@ -47,7 +47,7 @@ public static class InGameView
     {
         // In a wide window the meter waits on the right, the calorie panel on the left, the fighter between them.
         var holder = UIFactory.CreateRect(root, "Speedo").Place(new Vector2(0.5f, 0f), new Vector2(0f, 330f), MeterSize)
-            .Wide(Placement.At(new Vector2(1f, 0f), new Vector2(-520f, 330f), MeterSize, new Vector2(0.5f, 0.5f)));
+            .Wide(Placement.At(new Vector2(1f, 0f), new Vector2(-520f, 330f), MeterSize, new Vector2(0.5f, 0f)));
         var meter = holder.GameObject.AddComponent<UIMMASpeedo>();
         meter.touchPanel = panel;
 
