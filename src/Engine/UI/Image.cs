@@ -21,6 +21,9 @@ public sealed class Image : Graphic, IFillTweenable
     public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Fills the whole rectangle without stretching the picture: what does not fit is cut off evenly.</summary>
+    public bool CoverAspect { get; set; }
+
     /// <summary>Texture pixels per canvas unit for the sliced borders.</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
 
@@ -46,7 +49,8 @@ public sealed class Image : Graphic, IFillTweenable
                 DrawFilled(context, area, color);
                 break;
             default:
-                DrawPart(context, area, 0, 0, 1, 1, color);
+                if (CoverAspect && Sprite is { } sprite) DrawCovering(context, sprite, area, color);
+                else DrawPart(context, area, 0, 0, 1, 1, color);
                 break;
         }
     }
@@ -59,6 +63,15 @@ public sealed class Image : Graphic, IFillTweenable
         if (w / h > aspect) w = h * aspect;
         else h = w / aspect;
         return new Rect(r.X + (r.Width - w) / 2f, r.Y + (r.Height - h) / 2f, w, h);
+    }
+
+    static void DrawCovering(in UIDrawContext context, Sprite sprite, in Rect area, Color color)
+    {
+        var s = sprite.Source;
+        if (s.Width <= 0 || s.Height <= 0 || area.Width <= 0 || area.Height <= 0) return;
+        float keepX = Math.Min(1f, area.Width / area.Height / (s.Width / s.Height)), keepY = Math.Min(1f, area.Height / area.Width * (s.Width / s.Height));
+        var source = new Rect(s.X + s.Width * (1f - keepX) / 2f, s.Y + s.Height * (1f - keepY) / 2f, s.Width * keepX, s.Height * keepY);
+        context.Renderer.DrawTexture(sprite.Texture, source, context.ToWindow(area), color);
     }
 
     /// <summary>Draws the part of the image between fractions (u0, v0) and (u1, v1), v counted upwards.</summary>

@@ -3,7 +3,10 @@ using Ringside.Engine.UI;
 
 namespace Ringside.Game.Scenes;
 
-/// <summary>A full-screen picture behind a scene's interface; while the picture is not there, a vertical gradient stands in.</summary>
+/// <summary>
+/// A full-screen picture behind a scene's interface, covering the frame whatever its shape; while the picture is not
+/// there, a vertical gradient stands in.
+/// </summary>
 static class Backdrop
 {
     const int GradientPixels = 64;
@@ -15,6 +18,8 @@ static class Backdrop
         if (!present) Log.Info($"[Backdrop] {picture} is not there yet; a gradient stands in.");
         var image = UIFactory.CreateImage(parent, name, sprite, sprite is null ? bottom : Color.White);
         image.RectTransform.Stretch();
+        // A wide window's frame is wider than the portrait picture: it covers it, cut at the top and bottom.
+        image.CoverAspect = present;
         image.RaycastTarget = false;
         return image;
     }
