@@ -99,6 +99,22 @@ public sealed class ImageTests
         Assert.Equal(new Rect(50, 1820, 100, 100), _renderer.Textures.Single().destination);
     }
 
+    // picture size -> the part of it drawn over the whole 200 x 100 rectangle (texture pixels, y down)
+    [Theory]
+    [InlineData(100, 100, 0f, 25f, 100f, 50f)] // square: the middle band
+    [InlineData(100, 400, 0f, 175f, 100f, 50f)] // tall: a thinner band
+    [InlineData(400, 100, 100f, 0f, 200f, 100f)] // wider than the rectangle: the middle of its width
+    [InlineData(200, 100, 0f, 0f, 200f, 100f)] // the same shape: all of it
+    public void Cover_aspect_fills_the_rectangle_and_cuts_the_picture_evenly(int width, int height, float x, float y, float w, float h)
+    {
+        var image = Box(new Sprite(new RecordingRenderer.Texture(width, height)));
+        image.CoverAspect = true;
+        Render();
+        var drawn = _renderer.Textures.Single();
+        RectTransformTests.AssertRect(new Rect(x, y, w, h), drawn.source);
+        Assert.Equal(new Rect(0, 1820, 200, 100), drawn.destination);
+    }
+
     [Fact]
     public void Group_alpha_multiplies_down_and_an_invisible_group_draws_nothing()
     {
