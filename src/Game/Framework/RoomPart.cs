@@ -1,4 +1,6 @@
 using Ringside.Engine.Core;
+using Ringside.Game.Content;
+using Ringside.Game.Persistence;
 using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Framework;
@@ -16,6 +18,11 @@ public abstract class RoomPart : Component
         get => _room ??= GameSession.Current.Room;
         set => _room = value;
     }
+
+    /// <summary>The tables the room plays on: the current character, his collections and the profile.</summary>
+    protected DataTables Data => Room.Data;
+
+    protected GameConfig Config => Room.Data.Config;
 
     /// <summary>Shows <paramref name="room"/>, the one its builder was handed; none keeps the session's.</summary>
     public void UseRoom(RoomSimulation? room)

@@ -44,43 +44,43 @@ public partial class DataManager : Component
 
     static bool HasInstance => instance is { IsDestroyed: false };
 
-    public static GameConfig GameConfig => instance?.configAsset?.gameConfig ?? new GameConfig();
-    public static BoosterTimings BoosterTimings => instance?.configAsset?.boosters ?? new BoosterTimings();
-    public static UserData? UserData => gameData?.user;
+    public static GameConfig GameConfig => Tables.Config;
+    public static BoosterTimings BoosterTimings => Tables.Boosters;
+    public static UserData? UserData => Tables.User;
 
     public static PlayerData? CurrentPlayer
     {
-        get => PlayersAsset?.Current;
+        get => Tables.CurrentPlayer;
         set { if (PlayersAsset is not null && value is not null) PlayersAsset.Current = value; }
     }
 
-    public static HairsAsset? HairsAsset => CurrentPlayer?.HairsAsset;
-    public static PracticesAsset? PracticesAsset => CurrentPlayer?.PracticesAsset;
-    public static HealthsAsset? HealthsAsset => CurrentPlayer?.HealthsAsset;
-    public static LivingsAsset? LivingsAsset => CurrentPlayer?.LivingsAsset;
-    public static CareersAsset? CareersAsset => CurrentPlayer?.CareersAsset;
+    public static HairsAsset? HairsAsset => Tables.Hairs;
+    public static PracticesAsset? PracticesAsset => Tables.Practices;
+    public static HealthsAsset? HealthsAsset => Tables.Healths;
+    public static LivingsAsset? LivingsAsset => Tables.Livings;
+    public static CareersAsset? CareersAsset => Tables.Careers;
 
     public static HairData? CurrentHair
     {
-        get => HairsAsset?.Current;
+        get => Tables.CurrentHair;
         set { if (HairsAsset is not null && value is not null) HairsAsset.Current = value; }
     }
 
     public static PracticeData? CurrentPratice
     {
-        get => PracticesAsset?.Current;
+        get => Tables.CurrentPractice;
         set { if (PracticesAsset is not null && value is not null) PracticesAsset.Current = value; }
     }
 
     public static IdleData? CurrentHealth
     {
-        get => HealthsAsset?.Current;
+        get => Tables.CurrentHealth;
         set { if (HealthsAsset is not null && value is not null) HealthsAsset.Current = value; }
     }
 
     public static IdleData? CurrentCareer
     {
-        get => CareersAsset?.Current;
+        get => Tables.CurrentCareer;
         set { if (CareersAsset is not null && value is not null) CareersAsset.Current = value; }
     }
 
@@ -110,10 +110,9 @@ public partial class DataManager : Component
         if (saveOnQuit) Save(true);
     }
 
-    public static long GetTotalIncome() => CurrentPlayer?.TotalIncome ?? 0;
+    public static long GetTotalIncome() => Tables.TotalIncome;
 
-    public static IdleData? GetIdleData(string key) =>
-        instance is not null && instance.allIdleData.TryGetValue(key, out var item) ? item : null;
+    public static IdleData? GetIdleData(string key) => Tables.IdleItem(key);
 
     /// <summary>Loads the game data; the game's start-up waits for it first thing.</summary>
     public static IEnumerator<Wait> DoLoad()

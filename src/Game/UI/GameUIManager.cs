@@ -73,7 +73,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         }
         else
         {
-            room.Saves.Request();
+            Room.Saves.Request();
             ShowRoomScreens();
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void ReadyGame(object? data) => StartRoutine(LoadingWait(0f, () =>
     {
-        room.Saves.Request();
+        Room.Saves.Request();
         MainScreen?.Hide();
         UIInGame.instance?.Show();
         StartRoutine(AutoPlay());
@@ -121,7 +121,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     void ShowResult(GameState state, object? data)
     {
-        room.Saves.Request();
+        Room.Saves.Request();
         UIInGame.instance?.Hide();
         UIGameOver.instance?.Show(state, data);
     }
