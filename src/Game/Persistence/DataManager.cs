@@ -51,7 +51,7 @@ public partial class DataManager : Component
     public static PlayerData? CurrentPlayer
     {
         get => Tables.CurrentPlayer;
-        set { if (PlayersAsset is not null && value is not null) PlayersAsset.Current = value; }
+        set => Tables.CurrentPlayer = value;
     }
 
     public static HairsAsset? HairsAsset => Tables.Hairs;
@@ -63,25 +63,25 @@ public partial class DataManager : Component
     public static HairData? CurrentHair
     {
         get => Tables.CurrentHair;
-        set { if (HairsAsset is not null && value is not null) HairsAsset.Current = value; }
+        set => Tables.CurrentHair = value;
     }
 
     public static PracticeData? CurrentPratice
     {
         get => Tables.CurrentPractice;
-        set { if (PracticesAsset is not null && value is not null) PracticesAsset.Current = value; }
+        set => Tables.CurrentPractice = value;
     }
 
     public static IdleData? CurrentHealth
     {
         get => Tables.CurrentHealth;
-        set { if (HealthsAsset is not null && value is not null) HealthsAsset.Current = value; }
+        set => Tables.CurrentHealth = value;
     }
 
     public static IdleData? CurrentCareer
     {
         get => Tables.CurrentCareer;
-        set { if (CareersAsset is not null && value is not null) CareersAsset.Current = value; }
+        set => Tables.CurrentCareer = value;
     }
 
     public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;

@@ -28,7 +28,11 @@ public sealed class DataTables(MessageHub hub, ServiceContainer running) : ICont
     public GameData? GameData { get; set; }
     public bool IsFirstTime { get; set; }
 
-    public PlayerData? CurrentPlayer => PlayersAsset?.Current;
+    public PlayerData? CurrentPlayer
+    {
+        get => PlayersAsset?.Current;
+        set { if (PlayersAsset is not null && value is not null) PlayersAsset.Current = value; }
+    }
     public UserData? User => GameData?.user;
 
     // The current character's collections and their current items.
@@ -37,10 +41,29 @@ public sealed class DataTables(MessageHub hub, ServiceContainer running) : ICont
     public HealthsAsset? Healths => CurrentPlayer?.HealthsAsset;
     public LivingsAsset? Livings => CurrentPlayer?.LivingsAsset;
     public CareersAsset? Careers => CurrentPlayer?.CareersAsset;
-    public HairData? CurrentHair => Hairs?.Current;
-    public PracticeData? CurrentPractice => Practices?.Current;
-    public IdleData? CurrentHealth => Healths?.Current;
-    public IdleData? CurrentCareer => Careers?.Current;
+    public HairData? CurrentHair
+    {
+        get => Hairs?.Current;
+        set { if (Hairs is not null && value is not null) Hairs.Current = value; }
+    }
+
+    public PracticeData? CurrentPractice
+    {
+        get => Practices?.Current;
+        set { if (Practices is not null && value is not null) Practices.Current = value; }
+    }
+
+    public IdleData? CurrentHealth
+    {
+        get => Healths?.Current;
+        set { if (Healths is not null && value is not null) Healths.Current = value; }
+    }
+
+    public IdleData? CurrentCareer
+    {
+        get => Careers?.Current;
+        set { if (Careers is not null && value is not null) Careers.Current = value; }
+    }
 
     /// <summary>What the current character's items pay every income interval.</summary>
     public long TotalIncome => CurrentPlayer?.TotalIncome ?? 0;

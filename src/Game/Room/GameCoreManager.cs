@@ -76,7 +76,7 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
     protected override void CompleteGame(object? data)
     {
         Log.Info("Game Core goto CompleteGame");
-        if (Data.Practices is { } practices && practices.GetPractice() is { } practice) practices.Current = practice;
+        if (Data.Practices?.GetPractice() is { } practice) Data.CurrentPractice = practice;
     }
 
     protected override void RebornContinueGame(object? data) => Log.Info("Game Core goto RebornContinueGame");

@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Room;
 
 namespace Ringside.Game.Scenes;
@@ -21,9 +20,10 @@ public static class RoomScene
 
     static void Build(Scene scene)
     {
+        var session = GameSession.Current;
         var canvas = UIFactory.CreateCanvas("RoomCanvas");
         var panel = TouchPanelEventScript.Build(canvas);
-        GameCoreManager.instance?.ListenTo(panel);
+        session.Running.Get<GameCoreManager>()?.ListenTo(panel);
         var overlay = RoomOverlayView.Build(canvas);
         if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles) is null)
         {
@@ -33,14 +33,14 @@ public static class RoomScene
         }
         new GameObject("IdleManager").AddComponent<IdleManager>();
         // The session builds the room's simulation; the room's parts are handed it here, before they wake.
-        var room = GameSession.Current.Room;
+        var room = session.Room;
         CoinManager coins;
         using (BuildScope.Open())
         {
             coins = new GameObject("CoinManager").AddComponent<CoinManager>();
             coins.UseRoom(room);
         }
-        var players = DataManager.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();
+        var players = room.Data.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();
         MainScreenView.Build(canvas, coins, players, room);
     }
 }
