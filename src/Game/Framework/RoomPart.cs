@@ -6,8 +6,9 @@ using Ringside.Game.Simulation;
 namespace Ringside.Game.Framework;
 
 /// <summary>
-/// A part of the room's interface: it shows the room's simulation and hands it the player's input. Its builder passes
-/// the simulation in before the part wakes; a part added without a builder shows the session's own.
+/// A part of the room, on its screens or in its world: it shows the room's simulation and the tables it plays on, and
+/// hands it the player's input. Its builder passes the simulation in before the part wakes; a part added without a
+/// builder shows the session's own.
 /// </summary>
 public abstract class RoomPart : Component
 {

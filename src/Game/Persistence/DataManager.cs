@@ -84,8 +84,8 @@ public partial class DataManager : Component
         set => Tables.CurrentCareer = value;
     }
 
-    public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
-    public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
+    public static float CurrentTotalLevel => Tables.CurrentTotalLevel;
+    public static float CurrentTotalMaxLevel => Tables.CurrentTotalMaxLevel;
 
     protected override void Awake() => this.RegisterRunning();
 

@@ -65,6 +65,10 @@ public sealed class DataTables(MessageHub hub, ServiceContainer running) : ICont
         set { if (Careers is not null && value is not null) Careers.Current = value; }
     }
 
+    /// <summary>The levels the current character's Health items have, each up to its most, and the most they could have: his build follows them.</summary>
+    public float CurrentTotalLevel => Healths?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
+    public float CurrentTotalMaxLevel => Healths?.list.Sum(item => (float)item.maxLevel) ?? 0f;
+
     /// <summary>What the current character's items pay every income interval.</summary>
     public long TotalIncome => CurrentPlayer?.TotalIncome ?? 0;
 

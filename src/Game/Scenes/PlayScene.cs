@@ -17,17 +17,18 @@ public static class PlayScene
 
     static void Build(Scene scene)
     {
-        var stage = WorkoutStage.Build();
+        var session = GameSession.Current;
+        var stage = WorkoutStage.Build(session.Room);
         var canvas = UIFactory.CreateCanvas("PlayCanvas");
         var inGame = InGameView.Build(canvas);
         var manager = stage.GetComponent<PracticeManager>()!;
         manager.confettiLeft = ConfettiAt(canvas, "ConfettiLeft", new Vector2(0f, 0.35f), 60f);
         manager.confettiRight = ConfettiAt(canvas, "ConfettiRight", new Vector2(1f, 0.35f), 120f);
         manager.confettiTop = ConfettiAt(canvas, "ConfettiTop", new Vector2(0.5f, 1f), 270f);
-        var result = ResultView.Build(canvas, GameSession.Current.Room);
+        var result = ResultView.Build(canvas, session.Room);
         InputManager.Build(canvas);
-        if (GameUIManager.instance is { } screens)
-            (screens.inGameScreen, screens.gameOverScreen) = (inGame.anim, result.anim);
+        if (session.Running.Get<GameUIManager>() is { } screens)
+            (screens.inGameScreen, screens.gameOverScreen) = (inGame, result);
     }
 
     static Confetti ConfettiAt(Canvas canvas, string name, Vector2 anchor, float direction)

@@ -20,20 +20,20 @@ public static class RoomScene
 
     static void Build(Scene scene)
     {
+        // The session builds the room's simulation; the room's parts are handed it here, before they wake.
         var session = GameSession.Current;
+        var room = session.Room;
         var canvas = UIFactory.CreateCanvas("RoomCanvas");
         var panel = TouchPanelEventScript.Build(canvas);
         session.Running.Get<GameCoreManager>()?.ListenTo(panel);
         var overlay = RoomOverlayView.Build(canvas);
-        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles) is null)
+        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles, room) is null)
         {
             Log.Info("[RoomScene] The room's models cannot be loaded; the flat room picture stands in.");
             Backdrop.Build(canvas, "Room", Picture, WarmTop, WarmBottom).Transform.SetAsFirstSibling();
             overlay.Follow(null, null, null);
         }
         new GameObject("IdleManager").AddComponent<IdleManager>();
-        // The session builds the room's simulation; the room's parts are handed it here, before they wake.
-        var room = session.Room;
         CoinManager coins;
         using (BuildScope.Open())
         {
