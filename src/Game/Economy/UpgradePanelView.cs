@@ -41,7 +41,8 @@ public static class UpgradePanelView
 
         BuildFrame(panel, root);
         BuildTabs(panel, root);
-        root.GameObject.AddComponent<PaybackLeader>().panel = panel;
+        var leader = root.GameObject.AddComponent<PaybackLeader>();
+        (leader.panel, leader.Room) = (panel, panel.Room);
         return panel;
     }
 
