@@ -73,7 +73,7 @@ public static class GameHost
             var loop = new GameLoop(backend);
             DisplayLoss.Handler = loop.Quit;
             ScreenCapture.Handler = loop.RequestCapture;
-            BaseScene.Register();
+            BaseScene.Register(session);
             var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
             // A bot joins once the base scene is up and plays as soon as the room is shown.
             if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer, options.Launch.Bot, options.Launch.BotWorkouts, session);

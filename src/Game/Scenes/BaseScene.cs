@@ -25,20 +25,21 @@ public static class BaseScene
     // A wide window shows the room, dimmed and blurred, beside the portrait frame instead of black bars.
     const string SideBarsPicture = "Sprites/Room/room_side.png";
 
-    /// <summary>Registers the base scene and the two content scenes it swaps.</summary>
-    public static void Register()
+    /// <summary>Registers the base scene and the two content scenes it swaps, built for <paramref name="session"/> (else the running one).</summary>
+    public static void Register(GameSession? session = null)
     {
-        SceneManager.Register(Name, Build);
-        RoomScene.Register();
-        PlayScene.Register();
+        session ??= GameSession.Current;
+        SceneManager.Register(Name, _ => Build(session));
+        RoomScene.Register(session);
+        PlayScene.Register(session);
     }
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
         // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
         _ = EventDispatcher.Instance;
         // The session builds the room's simulation; the managers and screens that drive or show it are handed it here.
-        var room = GameSession.Current.Room;
+        var room = session.Room;
         var (sound, music) = BuildManagers(room);
         var canvas = BuildInterface(sound, music, room);
         ServiceObjects.Build(canvas.RectTransform);

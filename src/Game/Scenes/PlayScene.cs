@@ -13,11 +13,10 @@ namespace Ringside.Game.Scenes;
 /// </summary>
 public static class PlayScene
 {
-    public static void Register() => SceneManager.Register(SceneHelper.DefaultPlayScene, Build);
+    public static void Register(GameSession session) => SceneManager.Register(SceneHelper.DefaultPlayScene, _ => Build(session));
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
-        var session = GameSession.Current;
         var stage = WorkoutStage.Build(session.Room);
         var canvas = UIFactory.CreateCanvas("PlayCanvas");
         var inGame = InGameView.Build(canvas);

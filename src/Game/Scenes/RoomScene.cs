@@ -16,12 +16,11 @@ public static class RoomScene
     public const string Picture = "Sprites/Room/room_bg.png";
     static readonly Color WarmTop = Color.FromBytes(255, 214, 160), WarmBottom = Color.FromBytes(190, 104, 72);
 
-    public static void Register() => SceneManager.Register(SceneHelper.DefaultIdleScene, Build);
+    public static void Register(GameSession session) => SceneManager.Register(SceneHelper.DefaultIdleScene, _ => Build(session));
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
         // The session builds the room's simulation; the room's parts are handed it here, before they wake.
-        var session = GameSession.Current;
         var room = session.Room;
         var canvas = UIFactory.CreateCanvas("RoomCanvas");
         var panel = TouchPanelEventScript.Build(canvas);
