@@ -21,7 +21,7 @@ public sealed class BotWorkout(GameSession session)
     ServiceContainer Running => session.Running;
 
     public bool IsFree =>
-        !TutorialState.IsRunning && session.Room.PracticeReady
+        !session.Room.Tutorial.IsRunning && session.Room.PracticeReady
         && Running.Get<PopupPractice>().IsLive() && session.Data.CurrentPractice is not null
         && UIManager.CurPopup is not { IsShowing: true };
 

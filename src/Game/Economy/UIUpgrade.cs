@@ -106,7 +106,7 @@ public sealed class UIUpgrade : RoomPart
 
     public void Ins_ChangeTab(int index)
     {
-        if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
+        if ((Room.Tutorial.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
         this.Post(new UpgradeTabChanged(index));
 

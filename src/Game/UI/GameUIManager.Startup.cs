@@ -31,7 +31,7 @@ public sealed partial class GameUIManager
 
         while (waitTimeForLoadAd > SecondsSinceStart) yield return Wait.Frame;
         GameStateManager.LoadMain(null);
-        if (Room.OfflineSecondsToOffer(DateTimeOffset.Now, TutorialState.IsRunning) is { } away)
+        if (Room.OfflineSecondsToOffer(DateTimeOffset.Now, Room.Tutorial.IsRunning) is { } away)
         {
             Room.KeepOfflineOffer(away);
             StartRoutine(OfferWhenRoomIsUp(away));

@@ -80,7 +80,7 @@ public sealed class UIMainScreen : RoomPart
     {
         int tab = change.Tab;
         currentTab = tab;
-        ShowBoutButtons(!TutorialState.IsRunning && tab is 0 or 1);
+        ShowBoutButtons(!Room.Tutorial.IsRunning && tab is 0 or 1);
     }
 
     void OnIdleTutorialDone(TutorialDone done) => ShowBoutButtons(true);
