@@ -48,7 +48,8 @@ public sealed class RoomPartsTests : IDisposable
     [Theory]
     [InlineData("offline claim multiple", "7")]
     [InlineData("career button with 1000 gold", "lit")]
-    public void A_part_shows_the_configuration_of_the_room_it_was_handed(string part, string expected)
+    [InlineData("Living tab while the session's tutorial runs", "opened")]
+    public void A_part_follows_the_tables_of_the_room_it_was_handed(string part, string expected)
     {
         var room = RoomOnItsOwnTables(new GameConfig { offlineCoinScale = 7, careerGoldPrice = 777 });
         var canvas = UIFactory.CreateCanvas("Canvas");
@@ -57,7 +58,8 @@ public sealed class RoomPartsTests : IDisposable
         {
             "offline claim multiple" => string.Join(",", OfflinePopupView.Build(canvas, room).goBtnClaimAds!
                 .GetComponentsInChildren<UILocalizedText>(includeInactive: true).SelectMany(label => label.formatArgs)),
-            _ => CareerButtonLook(UpgradePanelView.Build(canvas, room), gold: 1000),
+            "career button with 1000 gold" => CareerButtonLook(UpgradePanelView.Build(canvas, room), gold: 1000),
+            _ => LivingTab(UpgradePanelView.Build(canvas, room)),
         };
 
         Assert.Equal(expected, shown);
@@ -67,6 +69,14 @@ public sealed class RoomPartsTests : IDisposable
     {
         GameSession.Current.Hub.Post(new GoldChanged(gold, gold));
         return panel.sprAcite.IsOn(panel.imgBtnUnlockCareer) ? "lit" : "dim";
+    }
+
+    // The room's own tables hold no profile, so its lessons count as done while the session's first lesson runs.
+    static string LivingTab(UIUpgrade panel)
+    {
+        Assert.True(TutorialState.IsRunning);
+        panel.Ins_ChangeTab(UIUpgrade.TabLiving);
+        return panel.currentTabIndex == UIUpgrade.TabLiving ? "opened" : "refused";
     }
 
     /// <summary>A room whose tables have a data manager of their own holding <paramref name="config"/>; the session keeps its manager.</summary>
