@@ -62,7 +62,8 @@ public static class GameHost
             if (options.Launch.ScriptPath is { } scriptPath && !ScriptFile.TryLoad(scriptPath, out script)) return ExitCode.BadScript;
 
             if (options.Seed is { } seed) GameRandom.Seed(seed);
-            GameSession.Current.Launch = options.Launch;
+            var session = GameSession.Current;
+            session.Launch = options.Launch;
             backend = (createBackend ?? CreateBackend)(options);
             if (backend is null) return ExitCode.Failure;
             if (options.Headless) Services.ServiceClock.FollowLoop();
@@ -72,11 +73,11 @@ public static class GameHost
             var loop = new GameLoop(backend);
             DisplayLoss.Handler = loop.Quit;
             ScreenCapture.Handler = loop.RequestCapture;
-            BaseScene.Register();
+            BaseScene.Register(session);
             var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
             // A bot joins once the base scene is up and plays as soon as the room is shown.
-            if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer, options.Launch.Bot, options.Launch.BotWorkouts);
-            if (options.Launch.Practice is { } practice) baseLoad.Completed += _ => PracticeChoice.Launch(practice);
+            if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer, options.Launch.Bot, options.Launch.BotWorkouts, session);
+            if (options.Launch.Practice is { } practice) baseLoad.Completed += _ => PracticeChoice.Launch(practice, session);
             // The runner is made once the base scene is up, so no stand-in scene is created for it.
             if (script is not null) baseLoad.Completed += _ => ScriptRunner.Launch(script, loop.RequestCapture);
             RunLoop(loop, options, backend.Renderer);

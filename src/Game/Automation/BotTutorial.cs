@@ -2,7 +2,6 @@ using System.Numerics;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Rules.Tutorial;
-using Ringside.Game.UI.Tutorial;
 
 namespace Ringside.Game.Automation;
 
@@ -17,7 +16,7 @@ public static class BotTutorial
     /// <summary>True when a lesson took the turn.</summary>
     public static bool Follow(UIUpgrade panel)
     {
-        switch (UITutorial.Step)
+        switch (panel.Room.Tutorial.Step)
         {
             case TutorialSteps.Speedup:
                 UIAutomation.TapCanvas(RoomPoint);

@@ -29,6 +29,9 @@ public sealed class GreedyBot : Component
     /// <summary>Whether it plays the practice or a battle whenever the cool-down allows; without, it measures the room's own pacing.</summary>
     public bool playsWorkouts = true;
 
+    /// <summary>The game it plays: the panel, the wallet and the tables it reads are this session's.</summary>
+    public GameSession session = null!;
+
     BotTimeline? _timeline;
     double _startTime, _startRealTime;
 
@@ -41,11 +44,12 @@ public sealed class GreedyBot : Component
     /// <summary>Real seconds since the bot started playing: what a player has waited, whatever the room's speed.</summary>
     public double RealPlaySeconds => IsPlaying ? Time.UnscaledTimeAsDouble - _startRealTime : 0;
 
-    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy, bool playsWorkouts = true)
+    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy, bool playsWorkouts = true, GameSession? session = null)
     {
         var obj = new GameObject(nameof(GreedyBot));
         SceneManager.DontDestroyOnLoad(obj);
         var bot = obj.AddComponent<GreedyBot>();
+        bot.session = session ?? GameSession.Current;
         bot.playerId = playerId;
         bot.kind = kind;
         bot.playsWorkouts = playsWorkouts;
@@ -61,24 +65,30 @@ public sealed class GreedyBot : Component
 
     protected override void OnDestroy() => _timeline?.Dispose();
 
-    static bool InRoom =>
-        UIUpgrade.instance is { IsActiveAndEnabled: true } && CoinManager.instance.IsLive() && DataManager.CurrentPlayer is not null
+    DataTables Data => session.Data;
+    UIUpgrade? Panel => session.Running.Get<UIUpgrade>();
+    CoinManager? Coins => session.Running.Get<CoinManager>();
+    long Gold => session.Wallet.Gold;
+    long Income => Coins is { } coins && coins.IsLive() ? coins.income : 0;
+
+    bool InRoom =>
+        Panel is { IsActiveAndEnabled: true } && Coins.IsLive() && Data.CurrentPlayer is not null
         && GameStateManager.CurrentState == GameState.Idle;
 
     IEnumerator<Wait> Play()
     {
         yield return Wait.Until(() => InRoom);
         PickCharacter();
-        var panel = UIUpgrade.instance!;
+        var panel = Panel!;
         // One level at a time: the cheapest step is always a single level.
         for (int i = 0; i < panel.upgradeAmountList.Length && panel.upgradeAmount != 1; i++) panel.Ins_BtnUpgradeAmountClick();
         IsPlaying = true;
         _startTime = Time.TimeAsDouble;
         _startRealTime = Time.UnscaledTimeAsDouble;
-        Log.Info($"[GreedyBot] Playing {DataManager.CurrentPlayer!.id}.");
+        Log.Info($"[GreedyBot] Playing {Data.CurrentPlayer!.id}.");
         while (true)
         {
-            if (InRoom) yield return Wait.For(Turn(UIUpgrade.instance!));
+            if (InRoom) yield return Wait.For(Turn(Panel!));
             yield return Wait.Seconds(decisionSeconds);
         }
     }
@@ -90,33 +100,34 @@ public sealed class GreedyBot : Component
     IEnumerator<Wait> PlayBout()
     {
         double began = PlaySeconds;
-        bool battle = BotWorkout.NextOpponent is not null && !BotWorkout.OpponentBeaten;
+        var workout = new BotWorkout(session);
+        bool battle = workout.NextOpponent is not null && !workout.OpponentBeaten;
         void Done(string action, string bout, long gold) =>
             _timeline?.Write(PlaySeconds, RealPlaySeconds, action, bout, null, gold, GameStatisticsManager.Results.income, PlaySeconds - began);
-        return battle ? BotWorkout.Battle((opponent, gold) => Done(BotTimeline.Battle, opponent, gold))
-            : BotWorkout.Practice((played, gold) => Done(BotTimeline.Workout, played, gold));
+        return battle ? workout.Battle((opponent, gold) => Done(BotTimeline.Battle, opponent, gold))
+            : workout.Practice((played, gold) => Done(BotTimeline.Workout, played, gold));
     }
 
     void PickCharacter()
     {
-        if (playerId is null || DataManager.CurrentPlayer!.id == playerId) return;
-        if (DataManager.PlayersAsset!.list.Any(player => player.id == playerId)) DataManager.ChangePlayer(playerId);
-        else Log.Error($"[GreedyBot] No character '{playerId}'; playing {DataManager.CurrentPlayer!.id}.");
+        if (playerId is null || Data.CurrentPlayer!.id == playerId) return;
+        if (Data.PlayersAsset!.list.Any(player => player.id == playerId)) DataManager.ChangePlayer(playerId);
+        else Log.Error($"[GreedyBot] No character '{playerId}'; playing {Data.CurrentPlayer!.id}.");
     }
 
     /// <summary>One action after the offers are taken: open the Career tab when it can, otherwise buy the cheapest thing it may buy.</summary>
     IEnumerator<Wait> Turn(UIUpgrade panel)
     {
-        OfferClaims.ClaimAll(claimed => Record(BotTimeline.Claim, claimed, null));
+        OfferClaims.ClaimAll(session.Running, claimed => Record(BotTimeline.Claim, claimed, null));
         if (BotTutorial.Follow(panel)) yield break;
         // The room's own offers come first: the offline earnings show a moment after the room does.
-        if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && BotWorkout.IsFree)
+        if (playsWorkouts && PlaySeconds >= 2 * decisionSeconds && new BotWorkout(session).IsFree)
         {
             yield return Wait.For(PlayBout());
             yield break;
         }
-        var player = DataManager.CurrentPlayer!;
-        if (!player.isCareerUnlock && CoinManager.totalCoin >= DataManager.GameConfig.careerGoldPrice)
+        var player = Data.CurrentPlayer!;
+        if (!player.isCareerUnlock && Gold >= Data.Config.careerGoldPrice)
         {
             yield return Wait.For(ShowTab(panel, UIUpgrade.TabCareer));
             panel.Ins_BtnUnlockCareerClick();
@@ -125,8 +136,8 @@ public sealed class GreedyBot : Component
         }
 
         var choice = kind == BotKinds.Payback
-            ? PaybackChoice.Soonest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, CoinManager.instance!.incomeInterval, DataManager.GetIdleData)
-            : GreedyChoice.Cheapest(Buyable(player), CoinManager.totalCoin, CoinManager.totalGem, DataManager.GetIdleData);
+            ? PaybackChoice.Soonest(Buyable(player), Gold, session.Wallet.Gems, Coins!.incomeInterval, Data.IdleItem)
+            : GreedyChoice.Cheapest(Buyable(player), Gold, session.Wallet.Gems, Data.IdleItem);
         if (choice is null) yield break;
         yield return Wait.For(ShowTab(panel, TabOf(choice), choice));
         var widget = WidgetOf(panel, choice);
@@ -142,11 +153,11 @@ public sealed class GreedyBot : Component
     }
 
     /// <summary>Everything on sale for this character, in tab order: Health, Career once open, Living.</summary>
-    static IEnumerable<IdleData> Buyable(PlayerData player)
+    IEnumerable<IdleData> Buyable(PlayerData player)
     {
-        var items = DataManager.HealthsAsset?.list ?? new();
-        if (player.isCareerUnlock) items = items.Concat(DataManager.CareersAsset?.list ?? new()).ToList();
-        return items.Concat(DataManager.LivingsAsset?.list.Cast<IdleData>() ?? Enumerable.Empty<IdleData>());
+        var items = Data.Healths?.list ?? new();
+        if (player.isCareerUnlock) items = items.Concat(Data.Careers?.list ?? new()).ToList();
+        return items.Concat(Data.Livings?.list.Cast<IdleData>() ?? Enumerable.Empty<IdleData>());
     }
 
     static int TabOf(IdleData item) => item.idleType switch
@@ -172,5 +183,5 @@ public sealed class GreedyBot : Component
         (item.unlockType == UnlockType.Gem ? widget.btnUpgradeGemGo : widget.btnUpgradeGoldGo) is { ActiveInHierarchy: true };
 
     void Record(string action, string? id, int? level) =>
-        _timeline?.Write(PlaySeconds, RealPlaySeconds, action, id, level, CoinManager.totalCoin, CoinManager.Income);
+        _timeline?.Write(PlaySeconds, RealPlaySeconds, action, id, level, Gold, Income);
 }

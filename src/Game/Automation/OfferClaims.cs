@@ -1,4 +1,5 @@
 using Ringside.Game.Economy;
+using Ringside.Game.Framework;
 using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
@@ -14,20 +15,21 @@ public static class OfferClaims
     public const string CoinBooster = "coin_booster", GemBooster = "gem_booster", X2Income = "x2_income", X2Speed = "x2_speed";
     public const string NewItem = "new_item", Offline = "offline";
 
-    public static void ClaimAll(Action<string> claimed)
+    /// <summary>Takes the offers of the <paramref name="running"/> screens.</summary>
+    public static void ClaimAll(ServiceContainer running, Action<string> claimed)
     {
-        if (GameUIManager.instance?.popupEarningOffline is { IsOpen: true } offline)
+        if (running.Get<GameUIManager>()?.popupEarningOffline is { IsOpen: true } offline)
         {
             offline.Ins_BtnClaimAds();
             if (!offline.IsOpen) claimed(Offline);
         }
-        var offers = PopupMessageAds.instance;
+        var offers = running.Get<PopupMessageAds>();
         if (offers is not null && IsOpen(offers.animHealth))
         {
             offers.Ins_BtnHealthOKClick();
             claimed(NewItem);
         }
-        if (UIBuffManager.instance is not { } buffs) return;
+        if (running.Get<UIBuffManager>() is not { } buffs) return;
         ClaimBuff(buffs.uiBuffX2Income, X2Income, claimed);
         ClaimBuff(buffs.uiBuffX2Speed, X2Speed, claimed);
         if (offers is null) return;

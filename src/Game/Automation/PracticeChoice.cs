@@ -12,13 +12,16 @@ namespace Ringside.Game.Automation;
 public sealed class PracticeChoice : Component
 {
     public string clip = "";
+    /// <summary>The game whose character and practice it sets.</summary>
+    public GameSession session = null!;
 
-    public static PracticeChoice Launch(string clip)
+    public static PracticeChoice Launch(string clip, GameSession? session = null)
     {
         var obj = new GameObject(nameof(PracticeChoice));
         SceneManager.DontDestroyOnLoad(obj);
         var choice = obj.AddComponent<PracticeChoice>();
         choice.clip = clip;
+        choice.session = session ?? GameSession.Current;
         return choice;
     }
 
@@ -26,19 +29,20 @@ public sealed class PracticeChoice : Component
 
     IEnumerator<Wait> Choose()
     {
-        yield return Wait.Until(() => UIMainScreen.Instance is not null && DataManager.CurrentPlayer is not null
+        var data = session.Data;
+        yield return Wait.Until(() => session.Running.Get<UIMainScreen>() is not null && data.CurrentPlayer is not null
             && GameStateManager.CurrentState == GameState.Idle);
-        var trainer = DataManager.PlayersAsset!.list.FirstOrDefault(player => player.PracticesAsset?.GetPractice(clip) is not null);
+        var trainer = data.PlayersAsset!.list.FirstOrDefault(player => player.PracticesAsset?.GetPractice(clip) is not null);
         if (trainer is null)
         {
             Log.Error($"[PracticeChoice] No character trains '{clip}'.");
             yield break;
         }
-        if (trainer.id != DataManager.CurrentPlayer!.id) DataManager.ChangePlayer(trainer.id);
-        var practice = DataManager.PracticesAsset!.GetPractice(clip)!;
+        if (trainer.id != data.CurrentPlayer!.id) DataManager.ChangePlayer(trainer.id);
+        var practice = data.Practices!.GetPractice(clip)!;
         practice.isUnlocked = true;
-        DataManager.CurrentPratice = practice;
-        DataManager.CurrentPlayer!.practiceDelay = DataManager.GameConfig.practiceCooldown;
+        data.CurrentPractice = practice;
+        data.CurrentPlayer!.practiceDelay = data.Config.practiceCooldown;
         Log.Info($"[PracticeChoice] {trainer.id} trains {clip}.");
         GameObject.Destroy(GameObject);
     }

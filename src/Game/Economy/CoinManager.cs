@@ -78,7 +78,7 @@ public sealed class CoinManager : RoomPart
         this.Listen<DoubleIncomeChanged>(OnX2Income);
         this.Listen<DoubleSpeedChanged>(OnX2Speed);
         // The room scene is built after the save has loaded: its counters start from the loaded balances.
-        if (DataManager.gameData is not null) ShowBalances();
+        if (Data.GameData is not null) ShowBalances();
     }
 
     protected override void OnDestroy()

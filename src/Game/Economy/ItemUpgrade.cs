@@ -4,7 +4,6 @@ using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.UI;
@@ -136,7 +135,7 @@ public sealed class ItemUpgrade : RoomPart
                 AdsManager.ShowNotice(answer);
                 return;
             }
-            CoinManager.AddGem(DataManager.GameConfig.gemByAds, btnUpgradeGemAdsGo?.GetComponent<RectTransform>());
+            CoinManager.AddGem(Config.gemByAds, btnUpgradeGemAdsGo?.GetComponent<RectTransform>());
             ShowGemLook();
             btnUpgradeGemAdsGo?.SetActive(false);
             Tweens.DelayedCall(GemAdsReturnSeconds, () => btnUpgradeGemAdsGo?.SetActive(true)).SetTarget(this);
@@ -156,7 +155,7 @@ public sealed class ItemUpgrade : RoomPart
         var data = currentData!;
         bool main = IsMain;
         if (data.level == 0) amount = 1;
-        var gates = ItemGates.Of(data, DataManager.GetIdleData);
+        var gates = ItemGates.Of(data, Data.IdleItem);
         bool locked = ItemGates.IsLocked(gates);
         var icon = hidden ? thumbDefault : iconOf(data.thumbnail);
 
@@ -194,10 +193,10 @@ public sealed class ItemUpgrade : RoomPart
         btnUpgradeGemGo?.SetActive(!locked && data.unlockType == UnlockType.Gem);
         SetText(txtPriceGem, Util.Convert(data.PriceGem));
         ShowGemLook();
-        bool adOffered = data.unlockType == UnlockType.Gem && CoinManager.totalGem < data.PriceGem;
+        bool adOffered = data.unlockType == UnlockType.Gem && Room.Wallet.Gems < data.PriceGem;
         btnUpgradeGemAdsGo?.SetActive(adOffered);
         ItemUpgradeView.MakeRoomForAd(normalTxtName, adOffered);
-        SetText(txtGemAds, string.Format("+{0}", DataManager.GameConfig.gemByAds));
+        SetText(txtGemAds, string.Format("+{0}", Config.gemByAds));
 
         var lines = new[] { txtCodition0, txtCodition1, txtCodition2, txtCodition3 };
         var icons = new[] { imgCodition0, imgCodition1, imgCodition2, imgCodition3 };
@@ -228,7 +227,7 @@ public sealed class ItemUpgrade : RoomPart
     {
         if (currentData is null) return;
         _step = change.Amount;
-        amount = Purchases.LevelsShown(currentData, change.Amount, CoinManager.totalCoin);
+        amount = Purchases.LevelsShown(currentData, change.Amount, Room.Wallet.Gold);
         ShowGoldPrice();
     }
 
@@ -241,12 +240,12 @@ public sealed class ItemUpgrade : RoomPart
         ShowGoldLook();
     }
 
-    void ShowGoldLook() => (CoinManager.totalCoin < _priceGold ? deactiveSprite : activeSprite).ApplyTo(imgUpgradeGold);
+    void ShowGoldLook() => (Room.Wallet.Gold < _priceGold ? deactiveSprite : activeSprite).ApplyTo(imgUpgradeGold);
 
     void ShowGemLook()
     {
         if (currentData is null) return;
-        (CoinManager.totalGem < currentData.PriceGem ? deactiveSprite : activeSpriteGem).ApplyTo(imgUpgradeGem);
+        (Room.Wallet.Gems < currentData.PriceGem ? deactiveSprite : activeSpriteGem).ApplyTo(imgUpgradeGem);
     }
 
     void OnCoinChanged(GoldChanged _)

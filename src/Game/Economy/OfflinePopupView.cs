@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
-using Ringside.Game.Persistence;
 using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
@@ -29,7 +28,7 @@ public static class OfflinePopupView
 
         popup.goBtnClaim = PlaceAtBottom(BoosterArt.Button(card, "BtnClaim", new("Claim", "offline_claim"), "button_blue.png", UISkin.Blue,
             ButtonSize, popup.Ins_BtnClaim), -200f);
-        int scale = DataManager.GameConfig.offlineCoinScale;
+        int scale = popup.Room.Data.Config.offlineCoinScale;
         var claimAds = new LabelText(GameText.Format("offline_claim_ads", "Claim x{0}", scale), "offline_claim_ads", [scale]);
         popup.goBtnClaimAds = PlaceAtBottom(BoosterArt.VideoButton(card, "BtnClaimAds", claimAds, "button_green.png", UISkin.Green,
             ButtonSize, popup.Ins_BtnClaimAds), 200f);

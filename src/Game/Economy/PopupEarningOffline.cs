@@ -1,7 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.UI;
 
@@ -39,15 +38,15 @@ public sealed class PopupEarningOffline : RoomPart
     /// </summary>
     public bool OfferOnReturn(DateTimeOffset now)
     {
-        if (OfflineEarnings.SecondsAwayIfDue(DataManager.UserData, DataManager.GameConfig, now) is not { } away) return false;
+        if (OfflineEarnings.SecondsAwayIfDue(Data.User, Config, now) is not { } away) return false;
         Show(away);
         return _open;
     }
 
     public void Show(long t)
     {
-        if (OfflineEarnings.Earned(t, CoinManager.Income, DataManager.GameConfig) is not { } earned) return;
-        OfflineReportLine.Write(txtReport, t, DataManager.GameConfig.offlineMaxTime);
+        if (OfflineEarnings.Earned(t, CoinManager.Income, Config) is not { } earned) return;
+        OfflineReportLine.Write(txtReport, t, Config.offlineMaxTime);
         coin = earned;
         if (txtCoin is not null) txtCoin.Content = "+" + Util.Convert(coin, 0);
         _open = true;
@@ -67,7 +66,7 @@ public sealed class PopupEarningOffline : RoomPart
         if (!_open) return;
         RewardVideo.Show(AdsPlacement, AdsPlacement, () =>
         {
-            if (_open) Pay(OfflineEarnings.WithVideo(coin, DataManager.GameConfig), goBtnClaimAds);
+            if (_open) Pay(OfflineEarnings.WithVideo(coin, Config), goBtnClaimAds);
         });
     }
 

@@ -3,7 +3,6 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Economy;
@@ -21,7 +20,7 @@ public static class RoomBoostersView
         holder.Stretch();
         var manager = holder.GameObject.AddComponent<UIBuffManager>();
         manager.UseRoom(room);
-        var timings = DataManager.BoosterTimings;
+        var timings = manager.Room.Data.Boosters;
         manager.uiBuffX2Income = Timed(BuffView.Build(holder, EventID.OnIdleX2Income, new Vector2(30f, 260f), room), timings.x2Income);
         manager.uiBuffX2Speed = Timed(BuffView.Build(holder, EventID.OnIdleX2Speed, new Vector2(30f, 50f), room), timings.x2Speed);
         manager.coinBooster = Timed(BoosterView.Build(holder, EventID.OnIdleCoinBonus, room,

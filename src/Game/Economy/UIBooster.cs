@@ -2,7 +2,6 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Economy;
@@ -40,14 +39,14 @@ public sealed class UIBooster : OfferView<GiftClock>
     public void Ins_BtnActiveClick()
     {
         Clock.Rest();
-        var config = DataManager.GameConfig;
+        var config = Config;
         switch (eventId)
         {
             case EventID.OnIdleGemBonus:
                 PopupMessageAds.instance?.ShowRewardGem(config.gemByAds);
                 break;
             case EventID.OnIdleCoinBonus:
-                PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * config.incomeTimeBonus);
+                PopupMessageAds.instance?.ShowRewardCoin(Data.TotalIncome * config.incomeTimeBonus);
                 break;
         }
     }

@@ -3,7 +3,6 @@ using Ringside.Engine.Tweening;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules;
 using Ringside.Game.Rules.Planning;
 using Ringside.Game.Services;
@@ -107,7 +106,7 @@ public sealed class UIUpgrade : RoomPart
 
     public void Ins_ChangeTab(int index)
     {
-        if ((TutorialState.IsRunning && index != TabHealth) || index == currentTabIndex) return;
+        if ((Room.Tutorial.IsRunning && index != TabHealth) || index == currentTabIndex) return;
         currentTabIndex = index;
         this.Post(new UpgradeTabChanged(index));
 
@@ -130,14 +129,14 @@ public sealed class UIUpgrade : RoomPart
                 FillData(IdleType.Health, true);
                 break;
             case TabCareer:
-                SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
-                bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
+                SetText(txtBtnUnlockCareer, Util.Convert(Config.careerGoldPrice));
+                bool open = Data.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
                 upgradeContainerGo?.SetActive(open);
                 if (open) FillData(IdleType.Career, true);
                 break;
             case TabSocial:
-                SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
+                SetText(txtBtnUnlockSocial, Util.Convert(Config.socialGoldPrice));
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
@@ -155,7 +154,7 @@ public sealed class UIUpgrade : RoomPart
     /// <summary>Opens the Career tab for this character: the gold is required, not spent.</summary>
     public void Ins_BtnUnlockCareerClick()
     {
-        var outcome = Room.UnlockCareer(DataManager.GameConfig.careerGoldPrice);
+        var outcome = Room.UnlockCareer(Config.careerGoldPrice);
         if (outcome == CareerUnlockOutcome.NotEnoughGold)
         {
             UIToast.ShowNotice(GameText.Get("toast_not_enough_money", "Not enough money to unlock."));
@@ -169,7 +168,7 @@ public sealed class UIUpgrade : RoomPart
     }
 
     public void Ins_BtnUnlockSocialClick() =>
-        UIToast.ShowNotice(CoinManager.totalCoin < DataManager.GameConfig.socialGoldPrice
+        UIToast.ShowNotice(Room.Wallet.Gold < Config.socialGoldPrice
             ? GameText.Get("toast_not_enough_money", "Not enough money to unlock.")
             : GameText.Get("toast_coming_soon", "The feature will be coming soon.."));
 
@@ -197,8 +196,8 @@ public sealed class UIUpgrade : RoomPart
     /// </summary>
     public void FillData(IdleType idleType, bool force)
     {
-        if (idleType == IdleType.Career) currentIdle = DataManager.CurrentCareer;
-        else if (idleType == IdleType.Health) currentIdle = DataManager.CurrentHealth;
+        if (idleType == IdleType.Career) currentIdle = Data.CurrentCareer;
+        else if (idleType == IdleType.Health) currentIdle = Data.CurrentHealth;
         if (!force && idleType != _listType) return;
         StopRoutine(_fill);
         if (force)
@@ -232,11 +231,11 @@ public sealed class UIUpgrade : RoomPart
         this.Post(new UpgradeAmountChanged(upgradeAmount));
     }
 
-    static List<IdleData> ItemsOf(IdleType idleType) => idleType switch
+    List<IdleData> ItemsOf(IdleType idleType) => idleType switch
     {
-        IdleType.Living => DataManager.LivingsAsset?.list.Cast<IdleData>().ToList() ?? new(),
-        IdleType.Health => DataManager.HealthsAsset?.list ?? new(),
-        IdleType.Career => DataManager.CareersAsset?.list ?? new(),
+        IdleType.Living => Data.Livings?.list.Cast<IdleData>().ToList() ?? new(),
+        IdleType.Health => Data.Healths?.list ?? new(),
+        IdleType.Career => Data.Careers?.list ?? new(),
         _ => new(),
     };
 
@@ -263,7 +262,7 @@ public sealed class UIUpgrade : RoomPart
         switch (Room.Buy(item, DebugHooks.Current.IsDebugMode()))
         {
             case PurchaseOutcome.NotEnoughGold:
-                PopupMessageAds.instance?.ShowRewardCoin(DataManager.GetTotalIncome() * DataManager.GameConfig.incomeTimeBonus);
+                PopupMessageAds.instance?.ShowRewardCoin(Data.TotalIncome * Config.incomeTimeBonus);
                 return;
             case PurchaseOutcome.NotEnoughGems:
                 UIToast.ShowNotice(GameText.Get("toast_not_enough_gem", "Not enough gem!"));
@@ -307,7 +306,7 @@ public sealed class UIUpgrade : RoomPart
     void OnCoinChanged(GoldChanged gold)
     {
         long current = gold.Balance;
-        var config = DataManager.GameConfig;
+        var config = Config;
         (current < config.careerGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockCareer);
         (current < config.socialGoldPrice ? sprDeacite : sprAcite).ApplyTo(imgBtnUnlockSocial);
     }
@@ -326,8 +325,8 @@ public sealed class UIUpgrade : RoomPart
         string? title = currentTabIndex switch
         {
             TabLiving => GameText.Get("upgrade_title_living", "LIVING ROOM"),
-            TabHealth => DataManager.CurrentHealth is { } health ? ItemTexts.Name(health) : null,
-            TabCareer => DataManager.CurrentCareer is { } career ? ItemTexts.Name(career) : null,
+            TabHealth => Data.CurrentHealth is { } health ? ItemTexts.Name(health) : null,
+            TabCareer => Data.CurrentCareer is { } career ? ItemTexts.Name(career) : null,
             TabSocial => GameText.Get("upgrade_title_social", "SOCIAL"),
             _ => null,
         };

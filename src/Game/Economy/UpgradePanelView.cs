@@ -48,7 +48,8 @@ public static class UpgradePanelView
         BuildColumnBack(root);
         BuildFrame(panel, root);
         BuildTabs(panel, root);
-        root.GameObject.AddComponent<PaybackLeader>().panel = panel;
+        var leader = root.GameObject.AddComponent<PaybackLeader>();
+        (leader.panel, leader.Room) = (panel, panel.Room);
         return panel;
     }
 

@@ -1,22 +1,19 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Tweening;
-using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Framework;
 
 /// <summary>
 /// Base of the managers that react to the game state: every change reaches exactly one handler, chosen by the new
-/// state. <typeparamref name="T"/> is the derived manager; <see cref="instance"/> is the most recently created one.
+/// state. <typeparamref name="T"/> is the derived manager; <see cref="instance"/> is the most recently created one. The
+/// room it drives (the speed, the clocks, the saves) is the one its builder hands it.
 /// </summary>
-public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T>
+public abstract class GameManagerBase<T> : RoomPart where T : GameManagerBase<T>
 {
     /// <summary>Id for tweens that belong to the whole game rather than to one object.</summary>
     public const string GameTweenId = "GAME_TWEEN_ID";
 
     public static T? instance => GameSession.Current.Running.Get<T>();
-
-    /// <summary>The session's room simulation: the speed, the clocks and the saves the managers drive.</summary>
-    protected readonly RoomSimulation room = GameSession.Current.Room;
 
     protected override void Awake()
     {
@@ -37,7 +34,7 @@ public abstract class GameManagerBase<T> : Component where T : GameManagerBase<T
         EaseTimeScale(static () => Time.TimeScale, 1f, timeAnimation, timeDelay, actionOnDone);
 
     void EaseTimeScale(Func<float> from, float to, float duration, float delay, Action? actionOnDone) =>
-        room.Speed.Ease(from, to, duration)
+        Room.Speed.Ease(from, to, duration)
             .SetEase(Ease.OutCubic)
             .SetUpdate(true)
             .SetDelay(delay)

@@ -21,7 +21,7 @@ public sealed class GameSession
 
     public GameSession()
     {
-        Data = new DataTables(Hub);
+        Data = new DataTables(Hub, Running);
         Wallet = new Wallet(Data);
         // The wallet is a plain rule that knows no hub: the session tells its changes there.
         Wallet.GoldChanged += (change, balance) => Hub.Post(new GoldChanged(change, balance));

@@ -44,48 +44,48 @@ public partial class DataManager : Component
 
     static bool HasInstance => instance is { IsDestroyed: false };
 
-    public static GameConfig GameConfig => instance?.configAsset?.gameConfig ?? new GameConfig();
-    public static BoosterTimings BoosterTimings => instance?.configAsset?.boosters ?? new BoosterTimings();
-    public static UserData? UserData => gameData?.user;
+    public static GameConfig GameConfig => Tables.Config;
+    public static BoosterTimings BoosterTimings => Tables.Boosters;
+    public static UserData? UserData => Tables.User;
 
     public static PlayerData? CurrentPlayer
     {
-        get => PlayersAsset?.Current;
-        set { if (PlayersAsset is not null && value is not null) PlayersAsset.Current = value; }
+        get => Tables.CurrentPlayer;
+        set => Tables.CurrentPlayer = value;
     }
 
-    public static HairsAsset? HairsAsset => CurrentPlayer?.HairsAsset;
-    public static PracticesAsset? PracticesAsset => CurrentPlayer?.PracticesAsset;
-    public static HealthsAsset? HealthsAsset => CurrentPlayer?.HealthsAsset;
-    public static LivingsAsset? LivingsAsset => CurrentPlayer?.LivingsAsset;
-    public static CareersAsset? CareersAsset => CurrentPlayer?.CareersAsset;
+    public static HairsAsset? HairsAsset => Tables.Hairs;
+    public static PracticesAsset? PracticesAsset => Tables.Practices;
+    public static HealthsAsset? HealthsAsset => Tables.Healths;
+    public static LivingsAsset? LivingsAsset => Tables.Livings;
+    public static CareersAsset? CareersAsset => Tables.Careers;
 
     public static HairData? CurrentHair
     {
-        get => HairsAsset?.Current;
-        set { if (HairsAsset is not null && value is not null) HairsAsset.Current = value; }
+        get => Tables.CurrentHair;
+        set => Tables.CurrentHair = value;
     }
 
     public static PracticeData? CurrentPratice
     {
-        get => PracticesAsset?.Current;
-        set { if (PracticesAsset is not null && value is not null) PracticesAsset.Current = value; }
+        get => Tables.CurrentPractice;
+        set => Tables.CurrentPractice = value;
     }
 
     public static IdleData? CurrentHealth
     {
-        get => HealthsAsset?.Current;
-        set { if (HealthsAsset is not null && value is not null) HealthsAsset.Current = value; }
+        get => Tables.CurrentHealth;
+        set => Tables.CurrentHealth = value;
     }
 
     public static IdleData? CurrentCareer
     {
-        get => CareersAsset?.Current;
-        set { if (CareersAsset is not null && value is not null) CareersAsset.Current = value; }
+        get => Tables.CurrentCareer;
+        set => Tables.CurrentCareer = value;
     }
 
-    public static float CurrentTotalLevel => HealthsAsset?.list.Sum(item => (float)Math.Min(item.level, item.maxLevel)) ?? 0f;
-    public static float CurrentTotalMaxLevel => HealthsAsset?.list.Sum(item => (float)item.maxLevel) ?? 0f;
+    public static float CurrentTotalLevel => Tables.CurrentTotalLevel;
+    public static float CurrentTotalMaxLevel => Tables.CurrentTotalMaxLevel;
 
     protected override void Awake() => this.RegisterRunning();
 
@@ -110,10 +110,9 @@ public partial class DataManager : Component
         if (saveOnQuit) Save(true);
     }
 
-    public static long GetTotalIncome() => CurrentPlayer?.TotalIncome ?? 0;
+    public static long GetTotalIncome() => Tables.TotalIncome;
 
-    public static IdleData? GetIdleData(string key) =>
-        instance is not null && instance.allIdleData.TryGetValue(key, out var item) ? item : null;
+    public static IdleData? GetIdleData(string key) => Tables.IdleItem(key);
 
     /// <summary>Loads the game data; the game's start-up waits for it first thing.</summary>
     public static IEnumerator<Wait> DoLoad()

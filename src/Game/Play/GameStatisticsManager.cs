@@ -1,4 +1,3 @@
-using Ringside.Engine.Core;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
@@ -12,13 +11,13 @@ namespace Ringside.Game.Play;
 /// every entry into play counts a play, a loss or a win moves the streaks, a finished bout adds its play time.
 /// Starting a new bout deletes the last shared screenshot.
 /// </summary>
-public sealed class GameStatisticsManager : Component
+public sealed class GameStatisticsManager : RoomPart
 {
     public static BoutResults Results => GameSession.Current.StateOf<BoutResults>();
 
     protected override void Awake() => this.Listen<GameStateChanged>(OnStateChanged);
 
-    void OnStateChanged(GameStateChanged change) => Apply(change.Current, DataManager.UserData, Results);
+    void OnStateChanged(GameStateChanged change) => Apply(change.Current, Data.User, Results);
 
     /// <summary>What entering <paramref name="state"/> does to the counters of <paramref name="user"/> and the bout's results.</summary>
     public static void Apply(GameState state, UserAnalysic? user, BoutResults results)

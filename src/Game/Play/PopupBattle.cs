@@ -1,7 +1,6 @@
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
 using Ringside.Game.UI;
 
@@ -50,7 +49,7 @@ public sealed class PopupBattle : RoomPart
         _started = false;
         _shown = (false, -1);
         ShowReadiness();
-        if (BattleLadder.Next(DataManager.CurrentPlayer) is not { } opponent) return;
+        if (BattleLadder.Next(Data.CurrentPlayer) is not { } opponent) return;
         card?.Fill(opponent);
         if (txtReward is not null) txtReward.Content = "+" + Util.Convert(BattleLadder.Purse(opponent, CoinManager.Income));
     }
@@ -64,8 +63,8 @@ public sealed class PopupBattle : RoomPart
     /// <summary>"Fight!" once the cool-down has passed, else "Ready in" and the time left; written again only when either changes.</summary>
     void ShowReadiness()
     {
-        float delay = DataManager.CurrentPlayer?.practiceDelay ?? 0f;
-        int cooldown = DataManager.GameConfig.practiceCooldown;
+        float delay = Data.CurrentPlayer?.practiceDelay ?? 0f;
+        int cooldown = Config.practiceCooldown;
         (bool ready, int secondsLeft) shown = (Room.PracticeReady, PracticeCooldown.WholeSecondsLeft(delay, cooldown));
         if (playBtn is null || shown == _shown) return;
         _shown = shown;

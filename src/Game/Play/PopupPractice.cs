@@ -5,7 +5,6 @@ using Ringside.Engine.UI;
 using Ringside.Game.Ads;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
 using Ringside.Game.UI;
 using Ringside.Game.Economy;
@@ -17,7 +16,7 @@ namespace Ringside.Game.Play;
 /// cool-down. Once the cool-down has passed the practice starts for free; before that, after a rewarded ad. The
 /// texts and the start button follow the cool-down while the offer is open; the back button comes after 3 s.
 /// </summary>
-public sealed class PopupPractice : Component
+public sealed class PopupPractice : RoomPart
 {
     public const string AdPlacement = "Ins_BtnPracticeADs";
     public const float BackDelay = 3f;
@@ -51,7 +50,7 @@ public sealed class PopupPractice : Component
 
     public void FillData()
     {
-        var practice = DataManager.CurrentPratice;
+        var practice = Data.CurrentPractice;
         if (imgThumb is not null && PracticePicture(practice) is { } picture) (imgThumb.Sprite, imgThumb.Color) = (picture, Color.White);
         _shown = null;
         ShowState();
@@ -82,7 +81,7 @@ public sealed class PopupPractice : Component
         _shown = shown;
         goBtnPracticeNow?.SetActive(ready);
         goBtnPracticeAds?.SetActive(!ready);
-        string name = PracticeName(DataManager.CurrentPratice);
+        string name = PracticeName(Data.CurrentPractice);
         if (txtDesc is not null)
             txtDesc.Content = ready
                 ? string.Format(CultureInfo.CurrentCulture, GameText.Get("practice_ready", "{0} is ready. Let's practice!"), name)
@@ -117,9 +116,9 @@ public sealed class PopupPractice : Component
 
     public void Ins_BtnBack() => anim?.Hide();
 
-    static float Delay => DataManager.CurrentPlayer?.practiceDelay ?? 0f;
+    float Delay => Data.CurrentPlayer?.practiceDelay ?? 0f;
 
-    static int Cooldown => DataManager.GameConfig.practiceCooldown;
+    int Cooldown => Config.practiceCooldown;
 
     /// <summary>The practice's name in the player's language: the name of the Health item it comes from.</summary>
     public static string PracticeName(PracticeData? practice) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Play;
@@ -12,13 +13,14 @@ public static class PracticeOfferView
     static readonly Vector2 CardSize = new(900f, 1180f);
     static readonly Vector2 ButtonSize = new(520f, 150f);
 
-    public static PopupPractice Build(Component parent)
+    public static PopupPractice Build(Component parent, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         var (anim, card) = BoosterArt.Popup(parent, "PopupPractice", new("Practice", "practice_title"), CardSize);
         // The offer opens on its own, not with the main screen it sits on.
         anim.dontPlayWithParent = true;
         var popup = anim.GameObject.AddComponent<PopupPractice>();
+        popup.UseRoom(room);
         popup.anim = anim;
         popup.imgThumb = BoosterArt.Picture(card, "Thumb", null, UISkin.InkSoft.WithAlpha(0.2f), new Vector2(0f, 300f), new Vector2(520f, 400f));
         popup.txtDesc = BoosterArt.Label(card, "TxtDesc", new(""), 48f, UISkin.Ink, new Vector2(0f, 40f), new Vector2(800f, 100f));
@@ -37,12 +39,13 @@ public static class PracticeOfferView
         return popup;
     }
 
-    public static PopupBattle BuildBattle(Component parent)
+    public static PopupBattle BuildBattle(Component parent, RoomSimulation? room = null)
     {
         using var scope = BuildScope.Open();
         var (anim, card) = BoosterArt.Popup(parent, "PopupBattle", new("Fight Night", "battle_title"), CardSize);
         anim.dontPlayWithParent = true;
         var popup = anim.GameObject.AddComponent<PopupBattle>();
+        popup.UseRoom(room);
         popup.anim = anim;
         var opponent = OpponentCardView.Build(card, "Opponent", new("Opponent", "battle_opponent"), new Vector2(0.5f, 1f), new Vector2(0f, -150f), 1.1f, followsBattle: false);
         (popup.card, popup.imgAvatar, popup.txtName, popup.txtHealth, popup.txtDamage) =

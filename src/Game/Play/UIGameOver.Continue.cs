@@ -6,7 +6,6 @@ using Ringside.Game.Audio;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
 using Ringside.Game.UI;
 
@@ -49,7 +48,7 @@ public sealed partial class UIGameOver
     public void ShowContinue()
     {
         Status = UIAnimStatus.IsAnimationShow;
-        rebornType = DataManager.GameConfig.rebornType;
+        rebornType = Config.rebornType;
         foreach (var button in new[] { rebornByFreeButton, rebornByCoinButton, rebornByDiamondButton, rebornByAdsButton, noThanksButton })
             button?.GameObject.SetActive(false);
         if (rebornByDes is not null)
@@ -128,7 +127,7 @@ public sealed partial class UIGameOver
 
     public void Btn_ContinueByCoin_Handle()
     {
-        if (CoinManager.totalCoin < rebornByCoinTotalCost) return;
+        if (Room.Wallet.Gold < rebornByCoinTotalCost) return;
         CoinManager.Add(-rebornByCoinTotalCost);
         Continue();
     }

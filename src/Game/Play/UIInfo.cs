@@ -4,7 +4,6 @@ using Ringside.Engine.UI;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Bouts;
 
 namespace Ringside.Game.Play;
@@ -24,7 +23,7 @@ public sealed class UIInfo : RoomPart
     public float process;
 
 
-    static PracticeData? Practice => DataManager.CurrentPratice;
+    PracticeData? Practice => Data.CurrentPractice;
 
     protected override void Awake()
     {

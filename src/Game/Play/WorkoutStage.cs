@@ -1,8 +1,8 @@
+using Ringside.Game.Simulation;
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Game.Content;
-using Ringside.Game.Persistence;
 using Ringside.Game.Room;
 
 namespace Ringside.Game.Play;
@@ -16,12 +16,12 @@ public static class WorkoutStage
 {
     public const string SetsName = "Practices";
 
-    public static GameObject Build()
+    public static GameObject Build(RoomSimulation room)
     {
         var stage = new GameObject("Workout");
         stage.AddComponent<PracticeManager>();
         BuildLight(stage);
-        BuildSets(stage, DataManager.CurrentPlayer);
+        BuildSets(stage, room);
         return stage;
     }
 
@@ -35,11 +35,13 @@ public static class WorkoutStage
         light.Ambient = new Color(0.45f, 0.45f, 0.5f);
     }
 
-    static void BuildSets(GameObject stage, PlayerData? player)
+    static void BuildSets(GameObject stage, RoomSimulation room)
     {
+        var player = room.Data.CurrentPlayer;
         var sets = new GameObject(SetsName, stage.Transform);
         sets.SetActive(false);
         var selector = sets.AddComponent<CharacterInPractice>();
+        selector.UseRoom(room);
         var clips = player?.PracticesAsset?.list.Select(practice => practice.animId).Distinct() ?? [];
         foreach (var clip in clips)
         {

@@ -1,12 +1,11 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
 /// <summary>Wears the current hair style: of the hair models, each named after a hair id, only the current one shows.</summary>
-public sealed class CharacterHairController : Component
+public sealed class CharacterHairController : RoomPart
 {
     public List<GameObject> allModels = new();
 
@@ -21,6 +20,6 @@ public sealed class CharacterHairController : Component
 
     void ShowCurrent()
     {
-        if (DataManager.CurrentHair is { } hair) NamedModels.Show(allModels, hair.id);
+        if (Data.CurrentHair is { } hair) NamedModels.Show(allModels, hair.id);
     }
 }

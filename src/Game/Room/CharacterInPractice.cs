@@ -1,4 +1,3 @@
-using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
@@ -7,6 +6,6 @@ public sealed class CharacterInPractice : CharacterModelSelector
 {
     protected override void OnEnable()
     {
-        if (DataManager.CurrentPratice is { } practice) Change(practice.animId);
+        if (Data.CurrentPractice is { } practice) Change(practice.animId);
     }
 }

@@ -2,12 +2,11 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
 /// <summary>Keeps the room dressed for the current character: when another character is chosen, his furniture, fighter and day replace the last one's.</summary>
-public sealed class CharacterRoomSwitch : Component
+public sealed class CharacterRoomSwitch : RoomPart
 {
     public RoomSpots? spots;
     public RoomOverlay? overlay;
@@ -20,7 +19,7 @@ public sealed class CharacterRoomSwitch : Component
     protected override void OnEnable()
     {
         this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
-        if (DataManager.CurrentPlayer is { } player) Dress(player);
+        if (Data.CurrentPlayer is { } player) Dress(player);
     }
 
     void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => Dress(change.Current);
@@ -34,7 +33,7 @@ public sealed class CharacterRoomSwitch : Component
             GameObject.Destroy(_current);
         }
         _builtFor = player.id;
-        _current = CharacterRoomView.Build(Transform, player, spots, spawn);
+        _current = CharacterRoomView.Build(Transform, player, spots, spawn, Room);
         var fighter = _current.GetComponentInChildren<CharacterScheduleController>(includeInactive: true)?.tf;
         var head = fighter is null ? null : TransformSearch.FindDeep(fighter, "Head");
         overlay?.Follow(fighter, head, roomCamera);

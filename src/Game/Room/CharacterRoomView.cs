@@ -2,7 +2,7 @@ using Ringside.Engine.Animation;
 using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Game.Content;
-using Ringside.Game.Persistence;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Room;
 
@@ -12,18 +12,19 @@ namespace Ringside.Game.Room;
 /// </summary>
 public static class CharacterRoomView
 {
-    public static GameObject Build(Transform world, PlayerData player, RoomSpots spots, ModelSpawner spawn)
+    public static GameObject Build(Transform world, PlayerData player, RoomSpots spots, ModelSpawner spawn, RoomSimulation room)
     {
         using var scope = BuildScope.Open();
         var holder = new GameObject("Character_" + player.id, world);
-        BuildFurniture(holder, player.LivingsAsset, spawn);
-        BuildFighter(holder, player, spots, spawn);
+        BuildFurniture(holder, player.LivingsAsset, spawn, room);
+        BuildFighter(holder, player, spots, spawn, room);
         return holder;
     }
 
-    static void BuildFurniture(GameObject holder, LivingsAsset? livings, ModelSpawner spawn)
+    static void BuildFurniture(GameObject holder, LivingsAsset? livings, ModelSpawner spawn, RoomSimulation room)
     {
         var controller = holder.AddComponent<LivingController>();
+        controller.UseRoom(room);
         if (livings is null) return;
         foreach (var type in Enum.GetValues<LivingType>())
         {
@@ -49,7 +50,7 @@ public static class CharacterRoomView
     public static string FurnitureModel(string itemId) => "Furniture/" + itemId + ".glb";
     public static string HairModel(string styleId) => "Hair/" + styleId + ".glb";
 
-    static void BuildFighter(GameObject holder, PlayerData player, RoomSpots spots, ModelSpawner spawn)
+    static void BuildFighter(GameObject holder, PlayerData player, RoomSpots spots, ModelSpawner spawn, RoomSimulation room)
     {
         var root = new GameObject("Fighter", holder.Transform);
         if (spawn(FighterModel(player.id), root.Transform) is not { } body)
@@ -61,8 +62,10 @@ public static class CharacterRoomView
         var skin = body.GetComponentInChildren<SkinnedMeshRenderer>(includeInactive: true);
         var head = skin?.FindBone("Head") ?? TransformSearch.FindDeep(body.Transform, "Head");
 
-        root.AddComponent<CharacterSkinController>().skin = skin;
+        var build = root.AddComponent<CharacterSkinController>();
+        (build.skin, build.Room) = (skin, room);
         var hair = root.AddComponent<CharacterHairController>();
+        hair.UseRoom(room);
         if (head is not null && player.HairsAsset is { } hairs)
             foreach (var style in hairs.list) hair.allModels.Add(Lazy(head, style.id, HairModel(style.id), spawn));
         var faces = root.AddComponent<CharacterFaceController>();
@@ -72,7 +75,7 @@ public static class CharacterRoomView
         var schedule = root.AddComponent<CharacterScheduleController>();
         schedule.animator = animator;
         schedule.tf = root.Transform;
-        schedule.isUnlocked = static id => DataManager.GetIdleData(id)?.isUnlocked ?? false;
+        schedule.isUnlocked = id => room.Data.IdleItem(id)?.isUnlocked ?? false;
         if (ScheduleLoader.LoadShipped(player.id) is not { } day) return;
         schedule.delay = day.delay;
         var props = BuildProps(holder.Transform, day, spots, spawn, anchor => skin?.FindBone(anchor) ?? TransformSearch.FindDeep(body.Transform, anchor), animator);

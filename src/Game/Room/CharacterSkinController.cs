@@ -1,8 +1,6 @@
-using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
@@ -10,7 +8,7 @@ namespace Ringside.Game.Room;
 /// Dresses the fighter's body in the current character's skin material and slims it as his health items are
 /// levelled, on every health purchase and character change.
 /// </summary>
-public sealed class CharacterSkinController : Component
+public sealed class CharacterSkinController : RoomPart
 {
     public SkinnedMeshRenderer? skin;
     public float blendSpeed = 1.5f;
@@ -18,13 +16,13 @@ public sealed class CharacterSkinController : Component
     public Func<PlayerData, Material?> skinMaterials = SkinMaterials.Of;
 
     /// <summary>The weight the body shows for the current character's health items.</summary>
-    public float Weight => BodyShape.FatWeight(DataManager.CurrentTotalLevel, DataManager.CurrentTotalMaxLevel, blendSpeed);
+    public float Weight => BodyShape.FatWeight(Data.CurrentTotalLevel, Data.CurrentTotalMaxLevel, blendSpeed);
 
     protected override void OnEnable()
     {
         this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
         this.Listen<IdleUpgraded>(OnIdleUpgrade);
-        if (DataManager.CurrentPlayer is { } player) Dress(player);
+        if (Data.CurrentPlayer is { } player) Dress(player);
     }
 
     void OnPlayerChanged(CurrentItemChanged<PlayerData> change) => Dress(change.Current);

@@ -3,7 +3,6 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Engine.Tweening;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Services;
 using Ringside.Game.Simulation;
 
@@ -19,20 +18,20 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
 {
     const float CompleteDelay = 2f;
 
-    public float restTime { get => room.Tap.RestTime; set => room.Tap.RestTime = value; }
-    public float tapSpeedTime { get => room.Tap.TapSpeedTime; set => room.Tap.TapSpeedTime = value; }
-    public float tapSpeedUp { get => room.Tap.TapSpeedUpAmount; set => room.Tap.TapSpeedUpAmount = value; }
-    public bool isTapSpeed { get => room.Tap.IsTapSpeed; set => room.Tap.IsTapSpeed = value; }
-    public float elapsedTap { get => room.Tap.ElapsedTap; set => room.Tap.ElapsedTap = value; }
-    public float elapsedRest { get => room.Tap.ElapsedRest; set => room.Tap.ElapsedRest = value; }
-    public float timeScaleAtPause { get => room.Speed.AtPause; set => room.Speed.AtPause = value; }
+    public float restTime { get => Room.Tap.RestTime; set => Room.Tap.RestTime = value; }
+    public float tapSpeedTime { get => Room.Tap.TapSpeedTime; set => Room.Tap.TapSpeedTime = value; }
+    public float tapSpeedUp { get => Room.Tap.TapSpeedUpAmount; set => Room.Tap.TapSpeedUpAmount = value; }
+    public bool isTapSpeed { get => Room.Tap.IsTapSpeed; set => Room.Tap.IsTapSpeed = value; }
+    public float elapsedTap { get => Room.Tap.ElapsedTap; set => Room.Tap.ElapsedTap = value; }
+    public float elapsedRest { get => Room.Tap.ElapsedRest; set => Room.Tap.ElapsedRest = value; }
+    public float timeScaleAtPause { get => Room.Speed.AtPause; set => Room.Speed.AtPause = value; }
     /// <summary>The bout's power meter, 0 to 1; set by the play screen while a bout runs.</summary>
-    public float power { get => room.Speed.BoutPower; set => room.Speed.BoutPower = value; }
+    public float power { get => Room.Speed.BoutPower; set => Room.Speed.BoutPower = value; }
 
     protected override void Awake()
     {
         base.Awake();
-        room.Attach();
+        Room.Attach();
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);
@@ -46,7 +45,7 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
     }
 
     /// <summary>The room's speed: 1, or 2 with the double-speed buff on the Health tab, plus the tap speed-up while it runs.</summary>
-    public float IdleTimeScale(bool healthTab, bool x2Speed) => GameSpeed.Idle(healthTab, x2Speed, room.Tap);
+    public float IdleTimeScale(bool healthTab, bool x2Speed) => GameSpeed.Idle(healthTab, x2Speed, Room.Tap);
 
     protected override void LateUpdate()
     {
@@ -77,7 +76,7 @@ public sealed class GameCoreManager : GameManagerBase<GameCoreManager>
     protected override void CompleteGame(object? data)
     {
         Log.Info("Game Core goto CompleteGame");
-        if (DataManager.PracticesAsset?.GetPractice() is { } practice) DataManager.CurrentPratice = practice;
+        if (Data.Practices?.GetPractice() is { } practice) Data.CurrentPractice = practice;
     }
 
     protected override void RebornContinueGame(object? data) => Log.Info("Game Core goto RebornContinueGame");

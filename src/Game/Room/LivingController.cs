@@ -1,12 +1,11 @@
 using Ringside.Engine.Core;
 using Ringside.Game.Content;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Room;
 
 /// <summary>Shows, for every living type, exactly the piece of furniture that is its current item, and follows every purchase.</summary>
-public sealed class LivingController : Component
+public sealed class LivingController : RoomPart
 {
     public List<LivingGroup> groups = new();
     readonly Dictionary<LivingType, LivingGroup> dics = new();
@@ -20,7 +19,7 @@ public sealed class LivingController : Component
     protected override void OnEnable()
     {
         this.Listen<CurrentItemChanged<LivingData>>(OnLivingChanged);
-        if (DataManager.LivingsAsset is not { } livings) return;
+        if (Data.Livings is not { } livings) return;
         foreach (var (type, group) in dics) group.Change(livings.GetCurrentLiving(type).animId);
     }
 

@@ -3,6 +3,7 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Rendering.World;
 using Ringside.Engine.UI;
 using Ringside.Game.Content;
+using Ringside.Game.Simulation;
 
 namespace Ringside.Game.Room;
 
@@ -31,7 +32,7 @@ public static class RoomWorldView
         Models.ReadAhead(furniture.Concat(hair));
     }
 
-    public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings, ModelSpawner spawn)
+    public static GameObject? TryBuild(TouchPanelEventScript panel, RoomOverlay overlay, RoomSettings settings, ModelSpawner spawn, RoomSimulation? simulation = null)
     {
         var world = new GameObject("Room3D");
         if (spawn(RoomModel, world.Transform) is not { } room)
@@ -76,6 +77,7 @@ public static class RoomWorldView
         stages.spaStage = spa;
 
         var characters = world.AddComponent<CharacterRoomSwitch>();
+        characters.UseRoom(simulation);
         (characters.spots, characters.overlay, characters.roomCamera, characters.spawn) = (new RoomSpots(room.Transform), overlay, camera, spawn);
         return world;
     }

@@ -6,6 +6,7 @@ using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
+using Ringside.Game.Simulation;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Scenes;
@@ -24,26 +25,29 @@ public static class BaseScene
     // A wide window shows the room, dimmed and blurred, beside the portrait frame instead of black bars.
     const string SideBarsPicture = "Sprites/Room/room_side.png";
 
-    /// <summary>Registers the base scene and the two content scenes it swaps.</summary>
-    public static void Register()
+    /// <summary>Registers the base scene and the two content scenes it swaps, built for <paramref name="session"/> (else the running one).</summary>
+    public static void Register(GameSession? session = null)
     {
-        SceneManager.Register(Name, Build);
-        RoomScene.Register();
-        PlayScene.Register();
+        session ??= GameSession.Current;
+        SceneManager.Register(Name, _ => Build(session));
+        RoomScene.Register(session);
+        PlayScene.Register(session);
     }
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
         // The bus is made on first use; touched here, it belongs to the base scene and outlives the content scenes.
         _ = EventDispatcher.Instance;
-        var (sound, music) = BuildManagers();
-        var canvas = BuildInterface(sound, music);
+        // The session builds the room's simulation; the managers and screens that drive or show it are handed it here.
+        var room = session.Room;
+        var (sound, music) = BuildManagers(room);
+        var canvas = BuildInterface(sound, music, room);
         ServiceObjects.Build(canvas.RectTransform);
         Services.DebugPanel.Build();
         BuildKeyboard();
     }
 
-    static (SoundManager, MusicManager) BuildManagers()
+    static (SoundManager, MusicManager) BuildManagers(RoomSimulation room)
     {
         // Made before the state machine: pause hooks run in creation order, so the pause save comes before the
         // state machine marks the game busy.
@@ -55,8 +59,8 @@ public static class BaseScene
         data.playersAsset = content.Players;
         data.contentHealth = content.Health;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>();
-        Play.BoutManagers.Build();
+        new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>().UseRoom(room);
+        Play.BoutManagers.Build(room);
 
         var scenes = new GameObject("SceneHelper");
         scenes.AddComponent<SceneHelper>();
@@ -76,7 +80,7 @@ public static class BaseScene
     }
 
     /// <summary>The interface root; the settings' switches drive the sound and the music, its slider the quality.</summary>
-    static Canvas BuildInterface(SoundManager sound, MusicManager music)
+    static Canvas BuildInterface(SoundManager sound, MusicManager music, RoomSimulation room)
     {
         var canvas = UIFactory.CreateCanvas("Canvas", InterfaceSortOrder);
         canvas.BackdropSprite = Sprite.Load(SideBarsPicture);
@@ -86,7 +90,7 @@ public static class BaseScene
 
         var splash = SplashScreenView.Build(canvas);
         LoadingPanelView.Build(canvas);
-        var offline = OfflinePopupView.Build(canvas, GameSession.Current.Room);
+        var offline = OfflinePopupView.Build(canvas, room);
         var settings = SettingsPopupView.Build(canvas.Transform);
         (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
@@ -94,6 +98,7 @@ public static class BaseScene
         ToastView.Build(canvas);
 
         var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
+        manager.UseRoom(room);
         manager.splashScreen = splash;
         manager.popupEarningOffline = offline;
         manager.mainThemeMusic = AudioClips.Load(AudioClips.SoundsFolder + "/" + MainTheme);

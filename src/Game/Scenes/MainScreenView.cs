@@ -28,6 +28,7 @@ static class MainScreenView
     public static UIMainScreen Build(Component parent, CoinManager coins, IReadOnlyList<string> playerIds, RoomSimulation room)
     {
         var (root, anim, screen) = ScreenRoot.Build<UIMainScreen>(parent, "UIMainScreen");
+        screen.UseRoom(room);
 
         TopBarView.Build(root, coins, room);
         UpgradePanelView.Build(root, room);
@@ -37,20 +38,23 @@ static class MainScreenView
         settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
         settings.Transform.LocalScale = new Vector3(CornerSize / SettingsButtonView.Size.X);
 
+        // The offers are built last, over everything else; their buttons open them once they are there.
+        PopupPractice? practice = null;
+        PopupBattle? battle = null;
         var buttons = new GameObject?[2];
         for (int i = 0; i < buttons.Length && i < playerIds.Count; i++)
             buttons[i] = PlayerButton(root, screen, "BtnPlayer0" + (i + 1), playerIds[i], UnderBar - i * (CornerSize + CornerGap));
         (screen.goBtnPlayer01, screen.goBtnPlayer02) = (buttons[0], buttons[1]);
         (screen.player01Id, screen.player02Id) = (playerIds.ElementAtOrDefault(0) ?? "", playerIds.ElementAtOrDefault(1) ?? "");
         screen.goBtnPracice = TopBarButton(root, "BtnRoomPractice", PracticeRight, PracticeSize, "button_orange.png", UISkin.Gold,
-            new("Practice", "main_practice"), static () => PopupPractice.instance?.Open());
+            new("Practice", "main_practice"), () => practice?.Open());
         screen.goBtnBattle = TopBarButton(root, "BtnRoomBattle", BattleRight, BattleSize, "button_red.png", UISkin.Red,
-            new("Battle", "main_battle"), static () => PopupBattle.instance?.Open());
+            new("Battle", "main_battle"), () => battle?.Open());
         // The hints lie under the offers, which come in front of whatever lesson runs.
         UI.Tutorial.TutorialView.Build(root, room);
         RewardOffersView.Build(root);
-        PracticeOfferView.Build(root);
-        PracticeOfferView.BuildBattle(root);
+        practice = PracticeOfferView.Build(root, room);
+        battle = PracticeOfferView.BuildBattle(root, room);
         return screen;
     }
 

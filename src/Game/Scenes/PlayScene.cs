@@ -13,21 +13,21 @@ namespace Ringside.Game.Scenes;
 /// </summary>
 public static class PlayScene
 {
-    public static void Register() => SceneManager.Register(SceneHelper.DefaultPlayScene, Build);
+    public static void Register(GameSession session) => SceneManager.Register(SceneHelper.DefaultPlayScene, _ => Build(session));
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
-        var stage = WorkoutStage.Build();
+        var stage = WorkoutStage.Build(session.Room);
         var canvas = UIFactory.CreateCanvas("PlayCanvas");
         var inGame = InGameView.Build(canvas);
         var manager = stage.GetComponent<PracticeManager>()!;
         manager.confettiLeft = ConfettiAt(canvas, "ConfettiLeft", new Vector2(0f, 0.35f), 60f);
         manager.confettiRight = ConfettiAt(canvas, "ConfettiRight", new Vector2(1f, 0.35f), 120f);
         manager.confettiTop = ConfettiAt(canvas, "ConfettiTop", new Vector2(0.5f, 1f), 270f);
-        var result = ResultView.Build(canvas, GameSession.Current.Room);
+        var result = ResultView.Build(canvas, session.Room);
         InputManager.Build(canvas);
-        if (GameUIManager.instance is { } screens)
-            (screens.inGameScreen, screens.gameOverScreen) = (inGame.anim, result.anim);
+        if (session.Running.Get<GameUIManager>() is { } screens)
+            (screens.inGameScreen, screens.gameOverScreen) = (inGame, result);
     }
 
     static Confetti ConfettiAt(Canvas canvas, string name, Vector2 anchor, float direction)

@@ -2,7 +2,6 @@ using Ringside.Engine.Core;
 using Ringside.Engine.UI;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Room;
 
 namespace Ringside.Game.Scenes;
@@ -17,30 +16,30 @@ public static class RoomScene
     public const string Picture = "Sprites/Room/room_bg.png";
     static readonly Color WarmTop = Color.FromBytes(255, 214, 160), WarmBottom = Color.FromBytes(190, 104, 72);
 
-    public static void Register() => SceneManager.Register(SceneHelper.DefaultIdleScene, Build);
+    public static void Register(GameSession session) => SceneManager.Register(SceneHelper.DefaultIdleScene, _ => Build(session));
 
-    static void Build(Scene scene)
+    static void Build(GameSession session)
     {
+        // The session builds the room's simulation; the room's parts are handed it here, before they wake.
+        var room = session.Room;
         var canvas = UIFactory.CreateCanvas("RoomCanvas");
         var panel = TouchPanelEventScript.Build(canvas);
-        GameCoreManager.instance?.ListenTo(panel);
+        session.Running.Get<GameCoreManager>()?.ListenTo(panel);
         var overlay = RoomOverlayView.Build(canvas);
-        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles) is null)
+        if (RoomWorldView.TryBuild(panel, overlay, RoomSettings.LoadShipped(), RoomModels.FromFiles, room) is null)
         {
             Log.Info("[RoomScene] The room's models cannot be loaded; the flat room picture stands in.");
             Backdrop.Build(canvas, "Room", Picture, WarmTop, WarmBottom).Transform.SetAsFirstSibling();
             overlay.Follow(null, null, null);
         }
         new GameObject("IdleManager").AddComponent<IdleManager>();
-        // The session builds the room's simulation; the room's parts are handed it here, before they wake.
-        var room = GameSession.Current.Room;
         CoinManager coins;
         using (BuildScope.Open())
         {
             coins = new GameObject("CoinManager").AddComponent<CoinManager>();
             coins.UseRoom(room);
         }
-        var players = DataManager.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();
+        var players = room.Data.PlayersAsset?.list.Select(player => player.id).ToList() ?? new List<string>();
         MainScreenView.Build(canvas, coins, players, room);
     }
 }

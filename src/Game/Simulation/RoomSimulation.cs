@@ -63,6 +63,12 @@ public sealed class RoomSimulation : ISimulationStep
         foreach (var id in Activity) MessageIds.OfId((int)id)?.Listen(hub, _ => Tap.Activity(), DispatcherType.Normal);
     }
 
+    /// <summary>The session's tables the room plays on: its views read the current character and the configuration here.</summary>
+    public DataTables Data => _data;
+
+    /// <summary>The gold and gems the room's purchases and rewards go through.</summary>
+    public Wallet Wallet => _wallet;
+
     public IncomeClock Income { get; }
     public Purchases Purchases { get; }
     public UpgradeAmount Amount { get; } = new();
@@ -88,7 +94,7 @@ public sealed class RoomSimulation : ISimulationStep
     public BuffClock? DoubleSpeed { get; set; }
 
     /// <summary>Whether the practice's cool-down has passed: a practice or a battle starts free.</summary>
-    public bool PracticeReady => _data.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, DataManager.GameConfig.practiceCooldown);
+    public bool PracticeReady => _data.CurrentPlayer is { } player && PracticeCooldown.IsReady(player.practiceDelay, _data.Config.practiceCooldown);
 
     public bool IsDoubleIncome => DoubleIncome is { IsActive: true };
     public bool IsDoubleSpeed => DoubleSpeed is { IsActive: true };
@@ -203,7 +209,7 @@ public sealed class RoomSimulation : ISimulationStep
         }
         double away = LatestTimeSeen.SecondsAway(latest, now);
         if (offered > 0) return offered + (long)Math.Max(away, 0);
-        return away >= 0 && away <= DataManager.GameConfig.offlineMinTime ? null : (long)away;
+        return away >= 0 && away <= _data.Config.offlineMinTime ? null : (long)away;
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ public sealed class TutorialProgress(DataTables data, SavePolicy saves)
     /// <summary>The profile's step; without a profile the lessons count as done.</summary>
     public int Step => data.User?.tutorialStep ?? TutorialSteps.Done;
 
+    /// <summary>True while the first three lessons run and keep the optional buttons and offers out of the way.</summary>
+    public bool IsRunning => TutorialSteps.IsTutorial(Step);
+
     /// <summary>Finishes <paramref name="lesson"/>: true when it was the current one and the step moved on.</summary>
     public bool Finish(int lesson)
     {

@@ -29,7 +29,7 @@ public sealed partial class GameUIManager
     {
         SoundManager.Play((defeat ? DefeatSound : VictorySound) + GameRandom.Range(1, 4));
         MusicManager.Stop(null, pitch: true, fadeTime: MusicFallSeconds);
-        var speed = room.Speed;
+        var speed = Room.Speed;
         speed.Ease(static () => 1f, SlowMotionScale, SlowMotionSeconds)
             .SetDelay(SlowMotionDelay)
             .OnComplete(() => speed.Set(1f));

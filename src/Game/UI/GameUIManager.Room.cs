@@ -25,8 +25,8 @@ public sealed partial class GameUIManager
     {
         while (_roomLoading is { IsRunning: true }) yield return Wait.Frame;
         // The bout's screens go with the play scene; they are hidden only while they are still there.
-        if (inGameScreen.IsLive()) inGameScreen.Hide();
-        if (gameOverScreen.IsLive()) gameOverScreen.Hide();
+        if (inGameScreen.IsLive()) inGameScreen.anim?.Hide();
+        if (gameOverScreen.IsLive()) gameOverScreen.anim?.Hide();
         var screen = CurrentMainScreen;
         if (screen is null)
         {

@@ -13,14 +13,14 @@ public sealed partial class GameUIManager
     IEnumerator<Wait> LoadGameData()
     {
         yield return Wait.For(DataManager.DoLoad());
-        Room.RoomWorldView.ReadAheadOwnedPieces(DataManager.CurrentPlayer);
+        Ringside.Game.Room.RoomWorldView.ReadAheadOwnedPieces(Data.CurrentPlayer);
         UIToast.ShowLoading(GameText.Get("startup_loading", "Loading... please wait!!"), 3f);
-        while (DataManager.UserData is null)
+        while (Data.User is null)
         {
             DebugHooks.Current.Log("Load game data...");
             yield return Wait.Frame;
         }
-        var user = DataManager.UserData;
+        var user = Data.User;
         SoundManager.LoadAllSounds();
         yield return Wait.For(FirebaseHelper.DoCheckStatus(null, true, 5f));
         RecordBuild(user);
@@ -31,13 +31,13 @@ public sealed partial class GameUIManager
 
         while (waitTimeForLoadAd > SecondsSinceStart) yield return Wait.Frame;
         GameStateManager.LoadMain(null);
-        if (room.OfflineSecondsToOffer(DateTimeOffset.Now, TutorialState.IsRunning) is { } away)
+        if (Room.OfflineSecondsToOffer(DateTimeOffset.Now, Room.Tutorial.IsRunning) is { } away)
         {
-            room.KeepOfflineOffer(away);
+            Room.KeepOfflineOffer(away);
             StartRoutine(OfferWhenRoomIsUp(away));
         }
 
-        if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
+        if (user.VersionCurrent >= Config.suggestUpdateVersion)
         {
             GameStateManager.Idle(null);
             // The room loads behind the splash; it goes as soon as the room is there, not after a fixed time.

@@ -23,8 +23,8 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     public UIMainScreen? mainScreen;
     public AudioClip? mainThemeMusic;
     /// <summary>The in-game and result screens of a bout; none until the play scene provides them.</summary>
-    public UIAnimation? inGameScreen;
-    public UIAnimation? gameOverScreen;
+    public UIInGame? inGameScreen;
+    public UIGameOver? gameOverScreen;
     public PopupEarningOffline? popupEarningOffline;
 
     public DateTime startLoadTime = DateTime.Now;
@@ -37,7 +37,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     bool _roomShown;
 
     public static UIMainScreen? MainScreen => instance.IsLive() ? instance.CurrentMainScreen : null;
-    public static UIAnimation? GameOverScreen => instance.IsLive() ? instance.gameOverScreen : null;
+    public static UIGameOver? GameOverScreen => instance.IsLive() ? instance.gameOverScreen : null;
 
     UIMainScreen? CurrentMainScreen => mainScreen.IsLive() ? mainScreen : UIMainScreen.Instance.IsLive() ? UIMainScreen.Instance : null;
 
@@ -73,7 +73,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         }
         else
         {
-            room.Saves.Request();
+            Room.Saves.Request();
             ShowRoomScreens();
         }
     }
@@ -89,9 +89,9 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void ReadyGame(object? data) => StartRoutine(LoadingWait(0f, () =>
     {
-        room.Saves.Request();
+        Room.Saves.Request();
         MainScreen?.Hide();
-        UIInGame.instance?.Show();
+        if (inGameScreen.IsLive()) inGameScreen.Show();
         StartRoutine(AutoPlay());
     }));
 
@@ -121,14 +121,14 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     void ShowResult(GameState state, object? data)
     {
-        room.Saves.Request();
-        UIInGame.instance?.Hide();
-        UIGameOver.instance?.Show(state, data);
+        Room.Saves.Request();
+        if (inGameScreen.IsLive()) inGameScreen.Hide();
+        if (gameOverScreen.IsLive()) gameOverScreen.Show(state, data);
     }
 
     void Reborn()
     {
-        UIGameOver.instance?.Hide();
+        if (gameOverScreen.IsLive()) gameOverScreen.Hide();
         GameStateManager.Init(null);
         StartRoutine(AutoPlay());
     }

@@ -13,7 +13,7 @@ namespace Ringside.Game.UI;
 /// It unlocks the matching hair and practice when a main Health item is bought, offers the new-item reward, and
 /// opens character switching once the fighter has trained far enough.
 /// </summary>
-public sealed class UIMainScreen : Component
+public sealed class UIMainScreen : RoomPart
 {
     const string PicturesFolder = "Sprites/ItemPictures/";
 
@@ -54,15 +54,15 @@ public sealed class UIMainScreen : Component
 
     public void Ins_ChangePlayer(string id)
     {
-        if (DataManager.CurrentPlayer?.id == id) return;
+        if (Data.CurrentPlayer?.id == id) return;
         DataManager.ChangePlayer(id);
     }
 
     /// <summary>A character button: switches fighters once switching is open, else says what opens it.</summary>
     public void Ins_BtnPlayerClick(string id)
     {
-        bool open = DataManager.UserData?.isCharacterChange ?? false;
-        if (!open && DataManager.CurrentPlayer?.id != id)
+        bool open = Data.User?.isCharacterChange ?? false;
+        if (!open && Data.CurrentPlayer?.id != id)
         {
             UIToast.ShowNotice(GameText.Get("main_character_locked", "Keep training to unlock!"));
             return;
@@ -80,7 +80,7 @@ public sealed class UIMainScreen : Component
     {
         int tab = change.Tab;
         currentTab = tab;
-        ShowBoutButtons(!TutorialState.IsRunning && tab is 0 or 1);
+        ShowBoutButtons(!Room.Tutorial.IsRunning && tab is 0 or 1);
     }
 
     void OnIdleTutorialDone(TutorialDone done) => ShowBoutButtons(true);
@@ -102,26 +102,26 @@ public sealed class UIMainScreen : Component
         if (item.idleType == IdleType.Health) OpenCharacterChange(item);
     }
 
-    static void UnlockHealthRewards(IdleData item)
+    void UnlockHealthRewards(IdleData item)
     {
-        if (DataManager.HairsAsset?.GetNextUnlock(UnlockType.Level, item.index) is { } hair)
+        if (Data.Hairs?.GetNextUnlock(UnlockType.Level, item.index) is { } hair)
         {
             hair.isUnlocked = true;
-            DataManager.CurrentHair = hair;
+            Data.CurrentHair = hair;
         }
-        if (DataManager.PracticesAsset?.GetPractice(item.animId) is { } practice)
+        if (Data.Practices?.GetPractice(item.animId) is { } practice)
         {
             practice.isUnlocked = true;
-            DataManager.CurrentPratice = practice;
-            if (DataManager.CurrentPlayer is { } player) player.practiceDelay = DataManager.GameConfig.practiceCooldown;
+            Data.CurrentPractice = practice;
+            if (Data.CurrentPlayer is { } player) player.practiceDelay = Config.practiceCooldown;
         }
-        float rewardTime = DataManager.CurrentPratice?.rewardIncomeTime ?? 0f;
+        float rewardTime = Data.CurrentPractice?.rewardIncomeTime ?? 0f;
         PopupMessageAds.instance?.ShowNew(DescriptionPicture(item), ItemTexts.Description(item), (long)(rewardTime * (float)CoinManager.Income), true);
     }
 
     void OpenCharacterChange(IdleData item)
     {
-        if (DataManager.UserData is not { isCharacterChange: false } user || item.index < DataManager.GameConfig.levelToUnlockChangeCharacter) return;
+        if (Data.User is not { isCharacterChange: false } user || item.index < Config.levelToUnlockChangeCharacter) return;
         user.isCharacterChange = true;
         RefreshPlayerButtons();
     }
@@ -136,8 +136,8 @@ public sealed class UIMainScreen : Component
     /// <summary>Marks the current fighter's button and locks the other one until switching is open.</summary>
     void RefreshPlayerButtons()
     {
-        bool open = DataManager.UserData?.isCharacterChange ?? false;
-        string? current = DataManager.CurrentPlayer?.id;
+        bool open = Data.User?.isCharacterChange ?? false;
+        string? current = Data.CurrentPlayer?.id;
         foreach (var (button, id) in new[] { (goBtnPlayer01, player01Id), (goBtnPlayer02, player02Id) })
         {
             if (button is null) continue;

@@ -5,7 +5,10 @@ using Ringside.Game.Persistence;
 
 namespace Ringside.Game.Tests.Persistence;
 
-/// <summary>The session's tables tell the changes of the collections they hold on the session's hub.</summary>
+/// <summary>
+/// The session's tables tell the changes of the collections they hold on the session's hub, and answer for what the
+/// data manager running in their session holds.
+/// </summary>
 public class DataTablesTests
 {
     readonly List<string> _heard = new();
@@ -59,5 +62,22 @@ public class DataTablesTests
         GameSession.Current.Data.RaiseLoaded(loaded);
 
         Assert.Equal(["hub", "event", "hub"], _heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_configuration_and_the_items_by_id_are_those_of_the_data_manager_running_with_the_tables(bool sameSession)
+    {
+        var manager = new GameObject("DataManager").AddComponent<DataManager>();
+        manager.configAsset = new ConfigAsset { gameConfig = new GameConfig { careerGoldPrice = 1234 }, boosters = new BoosterTimings() };
+        var item = new IdleData { id = "bench" };
+        manager.allIdleData[item.id] = item;
+
+        var tables = sameSession ? GameSession.Current.Data : new DataTables();
+
+        Assert.Equal(sameSession ? 1234 : new GameConfig().careerGoldPrice, tables.Config.careerGoldPrice);
+        Assert.Equal(sameSession, ReferenceEquals(manager.configAsset.boosters, tables.Boosters));
+        Assert.Same(sameSession ? item : null, tables.IdleItem("bench"));
     }
 }

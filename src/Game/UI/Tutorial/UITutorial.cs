@@ -64,7 +64,7 @@ public sealed class UITutorial : RoomPart
     /// <summary>In the room the current lesson's hint shows; the first one gives way to the next after 20 s.</summary>
     void EnterRoom()
     {
-        switch (Step)
+        switch (Progress.Step)
         {
             case TutorialSteps.Upgrade:
                 animTutUpgrade?.Show();
