@@ -103,6 +103,7 @@ public sealed class UIUpgrade : RoomPart
         this.Listen<IdleUpgraded>(OnIdleUpgrade);
         this.Listen<GoldChanged>(OnCoinChanged);
         this.Listen<LanguageLoaded>(OnLanguageLoaded);
+        this.Listen<NotationChanged>(OnNotationChanged);
     }
 
     public void Ins_ChangeTab(int index)
@@ -130,14 +131,14 @@ public sealed class UIUpgrade : RoomPart
                 FillData(IdleType.Health, true);
                 break;
             case TabCareer:
-                SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
+                ShowUnlockPrices();
                 bool open = DataManager.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
                 upgradeContainerGo?.SetActive(open);
                 if (open) FillData(IdleType.Career, true);
                 break;
             case TabSocial:
-                SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
+                ShowUnlockPrices();
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
@@ -318,6 +319,19 @@ public sealed class UIUpgrade : RoomPart
         ShowTitle();
         ShowAmount();
         if (_listType is { } shown) FillData(shown, false);
+    }
+
+    /// <summary>Another notation: the prices and incomes shown are written in it.</summary>
+    void OnNotationChanged(NotationChanged _)
+    {
+        ShowUnlockPrices();
+        if (_listType is { } shown) FillData(shown, false);
+    }
+
+    void ShowUnlockPrices()
+    {
+        SetText(txtBtnUnlockCareer, Util.Convert(DataManager.GameConfig.careerGoldPrice));
+        SetText(txtBtnUnlockSocial, Util.Convert(DataManager.GameConfig.socialGoldPrice));
     }
 
     /// <summary>The tab's title: the room's name, or the name of the current Health or Career item.</summary>
