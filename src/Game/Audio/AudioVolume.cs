@@ -13,18 +13,19 @@ public static class AudioVolume
     public const string SoundKey = "SoundVolume", MusicKey = "MusicVolume";
     public const int Max = 100;
 
-    /// <summary>The stored volume; one out of 0..100 is clamped and one that is not a number falls back to 100, each with a log line.</summary>
+    /// <summary>
+    /// The stored volume; one out of 0..100 is clamped and one that is not a number falls back to 100, each with a
+    /// log line, and the value put right is kept in its place.
+    /// </summary>
     public static int Read(string key)
     {
         float stored = Preferences.GetFloat(key, Max);
-        if (float.IsNaN(stored))
-        {
-            Log.Warning($"[AudioVolume] The stored {key} is not a number; using {Max}.");
-            return Max;
-        }
-        int volume = (int)MathF.Round(Math.Clamp(stored, 0f, Max));
-        if (stored < 0f || stored > Max)
-            Log.Warning($"[AudioVolume] The stored {key} {stored.ToString(CultureInfo.InvariantCulture)} is outside 0-{Max}; using {volume}.");
+        if (stored is >= 0f and <= Max) return (int)MathF.Round(stored);
+        int volume = float.IsNaN(stored) ? Max : (int)Math.Clamp(stored, 0f, Max);
+        Log.Warning(float.IsNaN(stored)
+            ? $"[AudioVolume] The stored {key} is not a number; using {Max}."
+            : $"[AudioVolume] The stored {key} {stored.ToString(CultureInfo.InvariantCulture)} is outside 0-{Max}; using {volume}.");
+        Preferences.SetFloat(key, volume);
         return volume;
     }
 

@@ -41,13 +41,13 @@ public class SettingsPreferenceTests
 
     // What the preferences file holds besides the language, and what the sliders and the audio start from.
     [Theory]
-    [InlineData("""{"Floats": {"SoundVolume": 40, "MusicVolume": 65}}""", 40, 65, null)]
-    [InlineData("""{"Floats": {"SoundVolume": 250, "MusicVolume": -5}}""", 100, 0, "outside 0-100")]
-    [InlineData("""{"Floats": {"SoundVolume": "NaN"}}""", 100, 100, "is not a number")]
-    [InlineData("""{"Floats": {"SoundVolume": 12.6}}""", 13, 100, null)]
-    [InlineData("""{"Floats": {"SoundVolume": 40""", 100, 100, "is damaged")]
-    [InlineData("""{"Ints": {"NumberNotation": 9}}""", 100, 100, "not one the game knows")]
-    public void Stored_volumes_are_clamped_and_damaged_preferences_fall_back_with_a_log_line(string kept, int sound, int music, string? logged)
+    [InlineData("""{"Floats": {"SoundVolume": 40, "MusicVolume": 65}}""", 40, 65, null, 0)]
+    [InlineData("""{"Floats": {"SoundVolume": 250, "MusicVolume": -5}}""", 100, 0, "outside 0-100", 2)]
+    [InlineData("""{"Floats": {"SoundVolume": "NaN"}}""", 100, 100, "is not a number", 1)]
+    [InlineData("""{"Floats": {"SoundVolume": 12.6}}""", 13, 100, null, 0)]
+    [InlineData("""{"Floats": {"SoundVolume": 40""", 100, 100, "is damaged", 0)]
+    [InlineData("""{"Ints": {"NumberNotation": 9}}""", 100, 100, "not one the game knows", 0)]
+    public void Stored_volumes_are_clamped_and_damaged_preferences_fall_back_with_a_log_line(string kept, int sound, int music, string? logged, int badVolumes)
     {
         using var world = new SettingsWorld();
         LogCapture log = null!;
@@ -60,6 +60,9 @@ public class SettingsPreferenceTests
         Assert.Equal((sound, music), (world.Settings.soundVolume!.Value, world.Settings.musicVolume!.Value));
         Assert.Equal((sound, music), (AudioVolume.Read(AudioVolume.SoundKey), AudioVolume.Read(AudioVolume.MusicKey)));
         Assert.Equal(NumberNotation.Short, NumberFormat.Notation);
+        // A value put right replaces the bad one, so it is reported once.
+        Assert.All(new[] { AudioVolume.SoundKey, AudioVolume.MusicKey }, key => Assert.InRange(Preferences.GetFloat(key, AudioVolume.Max), 0f, AudioVolume.Max));
+        Assert.Equal(badVolumes, log.Lines.Count(l => l.message.StartsWith("[AudioVolume]", StringComparison.Ordinal)));
         if (logged is null) Assert.False(log.Has("[AudioVolume]") || log.Has("[NumberFormat]") || log.Has("[Preferences]"));
         else Assert.True(log.Has(logged), $"no log line with '{logged}'");
     }
