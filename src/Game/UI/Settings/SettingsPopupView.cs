@@ -44,29 +44,30 @@ public static class SettingsPopupView
         var pages = SettingsTabs.Build(card, [GeneralTabName, MoreTabName], ["settings_tab_general", "settings_tab_more"], ref y);
         float pagesTop = y;
 
-        float general = pagesTop;
+        // Each row of a page is one Build call that moves the page's running height past itself.
+        float generalY = pagesTop;
         int first = SettingsTabs.Begin(card);
-        var sound = SettingsParts.Switch<UIToggle>(card, SoundToggleName, "settings_sound", "sound", ref general);
-        var soundVolume = SettingsParts.Volume(card, SoundVolumeName, AudioVolume.SoundKey, SoundManager.SetVolume, ref general);
-        var music = SettingsParts.Switch<UIToggle>(card, MusicToggleName, "settings_music", "music", ref general);
-        var musicVolume = SettingsParts.Volume(card, MusicVolumeName, AudioVolume.MusicKey, MusicManager.SetVolume, ref general);
+        var sound = SettingsParts.Switch<UIToggle>(card, SoundToggleName, "settings_sound", "sound", ref generalY);
+        var soundVolume = SettingsParts.Volume(card, SoundVolumeName, AudioVolume.SoundKey, SoundManager.SetVolume, ref generalY);
+        var music = SettingsParts.Switch<UIToggle>(card, MusicToggleName, "settings_music", "music", ref generalY);
+        var musicVolume = SettingsParts.Volume(card, MusicVolumeName, AudioVolume.MusicKey, MusicManager.SetVolume, ref generalY);
         // A phone build keeps the vibration switch; a device that cannot vibrate has no use for it.
-        var vibrate = Application.HasVibrator ? SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref general) : null;
-        var graphics = SettingsParts.Graphics(card, ref general);
-        var fps = SettingsParts.Switch<UIToggle>(card, FpsToggleName, "settings_fps_counter", "fps", ref general, startOn: false);
+        var vibrate = Application.HasVibrator ? SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref generalY) : null;
+        var graphics = SettingsParts.Graphics(card, ref generalY);
+        var fps = SettingsParts.Switch<UIToggle>(card, FpsToggleName, "settings_fps_counter", "fps", ref generalY, startOn: false);
         fps.objOff = FpsCounterView.Build();
-        var notation = SettingsNotationRow.Build(card, ref general);
+        var notation = SettingsNotationRow.Build(card, ref generalY);
         SettingsTabs.End(pages, GeneralPage, card, first);
 
-        float more = pagesTop;
+        float moreY = pagesTop;
         first = SettingsTabs.Begin(card);
-        var languages = BuildLanguages(card, ref more);
-        var statistics = SettingsStatisticsRow.Build(card, root, ref more);
-        if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref more);
+        var languages = BuildLanguages(card, ref moreY);
+        var statistics = SettingsStatisticsRow.Build(card, root, ref moreY);
+        if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref moreY);
         SettingsTabs.End(pages, MorePage, card, first);
 
         // The taller page sets the card's height; the Quit button and the version line sit under both.
-        y = MathF.Max(general, more);
+        y = MathF.Max(generalY, moreY);
         var quit = SettingsQuitRow.Build(card, ref y);
         var version = SettingsParts.Label(card, "Version", null, 34f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(ContentWidth, 56f));
         SettingsParts.At(version.RectTransform, 0f, y + 44f);

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Engine.UI;
+using Ringside.Game.Audio;
 using Ringside.Game.Economy;
 using Ringside.Game.Persistence;
 using Ringside.Game.Tests.Startup;
@@ -98,6 +100,35 @@ public sealed class SettingsInRoomTests : IDisposable
         Press(KeyCode.Escape);
         _game.Until(() => PopupMes.Status == UIAnimStatus.IsShow);
         Assert.Equal("Quit the game?", Title);
+    }
+
+    [Theory]
+    [InlineData(SettingsPopupView.SoundVolumeName, 0.4f)]
+    [InlineData(SettingsPopupView.MusicVolumeName, 0.3f)]
+    public void A_volume_moved_in_the_settings_is_heard_at_once_and_from_the_next_launch(string slider, float along)
+    {
+        EnterRoomPastTheLessons();
+        var music = GameObject.Find("MusicManager")!.GetComponent<MusicManager>()!;
+        _game.Until(() => music.audioSource.IsPlaying && music.audioSource.Volume >= music.maxVolume);
+        Click(SettingsButtonView.ButtonName);
+        var track = GameObject.Find("Canvas/Settings/" + slider)!.GetComponent<Slider>()!.HandleRect!.ParentRect!.WorldRect;
+
+        UIAutomation.TapCanvas(new Vector2(track.X + track.Width * along, track.Center.Y));
+        _game.Seconds(0.5f);
+
+        float factor = MathF.Round(along * 100f) / 100f;
+        var sound = SoundManager.instance!;
+        bool isSound = slider == SettingsPopupView.SoundVolumeName;
+        Assert.Equal(isSound ? factor : 1f, sound.volume, 3);
+        Assert.Equal(sound.soundVolume * sound.volume, sound.EffectVolume, 3);
+        Assert.Equal(isSound ? 1f : factor, music.volume, 3);
+        Assert.Equal(music.maxVolume * music.volume, music.audioSource.Volume, 3);
+
+        _game.Quit();
+        _game.Launch();
+        _game.Until(() => LaunchedGame.Idle);
+        Assert.Equal(isSound ? factor : 1f, SoundManager.instance!.volume, 3);
+        Assert.Equal(isSound ? 1f : factor, GameObject.Find("MusicManager")!.GetComponent<MusicManager>()!.volume, 3);
     }
 
     [Theory]
