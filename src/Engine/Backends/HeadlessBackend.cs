@@ -31,6 +31,9 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public IScreenCapture Capture => this;
     public Audio.IAudioDevice Audio { get; } = new Audio.NullAudioDevice();
 
+    /// <summary>None unless asked: a headless run stands in for the desktop; tests ask for one to play a phone.</summary>
+    public bool HasVibrator { get; init; }
+
     public int Width { get; private set; }
     public int Height { get; private set; }
 

@@ -12,4 +12,7 @@ public interface IPlatformBackend : IDisposable
     Input.IInputSource Input { get; }
     IScreenCapture Capture { get; }
     Audio.IAudioDevice Audio { get; }
+
+    /// <summary>Whether the device can vibrate: a phone can, a desktop cannot.</summary>
+    bool HasVibrator => false;
 }

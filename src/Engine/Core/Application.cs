@@ -20,6 +20,8 @@ public static class Application
     public static bool IsPaused { get => State.IsPaused; internal set => State.IsPaused = value; }
     public static bool IsQuitting { get => State.IsQuitting; internal set => State.IsQuitting = value; }
     internal static bool QuitRequested => State.QuitRequested;
+    /// <summary>Whether the device can vibrate, as the backend the loop runs on reports it.</summary>
+    public static bool HasVibrator { get => State.HasVibrator; internal set => State.HasVibrator = value; }
 
     /// <summary>Folder of the shipped content (assets/), next to the executable.</summary>
     public static string ContentPath { get => State.ContentPath; set => State.ContentPath = value; }

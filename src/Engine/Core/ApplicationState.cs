@@ -23,4 +23,5 @@ internal sealed class ApplicationState
     internal string ContentPath { get; set; }
     internal string? PersistentDataPath { get; set; }
     internal Action<string>? UrlOpener { get; set; }
+    internal bool HasVibrator { get; set; }
 }

@@ -15,7 +15,11 @@ public sealed class GameLoop
     bool _paused;
     bool _focused = true;
 
-    public GameLoop(IPlatformBackend backend) => _backend = backend;
+    public GameLoop(IPlatformBackend backend)
+    {
+        _backend = backend;
+        Application.HasVibrator = backend.HasVibrator;
+    }
 
     public bool HasQuit { get; private set; }
 

@@ -19,6 +19,8 @@ public class MusicManager : Component
 
     public UIToggle? musicToggle;
     public float maxVolume = 1f;
+    /// <summary>The player's music volume as a factor of <see cref="maxVolume"/> (the settings' slider).</summary>
+    public float volume = 1f;
     public AudioSource audioSource = null!;
     public AudioClip? currentClip;
     /// <summary>Seconds the last start took until the music was really heard.</summary>
@@ -33,6 +35,22 @@ public class MusicManager : Component
     {
         this.RegisterRunning();
         audioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        volume = AudioVolume.Factor(AudioVolume.Read(AudioVolume.MusicKey));
+    }
+
+    /// <summary>How loud the music plays while it is on: the clip's maximum scaled by the player's volume.</summary>
+    public float Loudness => maxVolume * volume;
+
+    /// <summary>Sets the player's music volume (0..100); music that is on and playing is heard at it at once.</summary>
+    public static void SetVolume(int playerVolume)
+    {
+        if (instance is not { } manager) return;
+        manager.volume = AudioVolume.Factor(playerVolume);
+        if (IsOn && manager.audioSource.IsPlaying)
+        {
+            Tweens.Kill(manager);
+            manager.audioSource.Volume = manager.Loudness;
+        }
     }
 
     protected override void Start() => musicToggle?.OnChangedAction(OnMusicSwitched);
@@ -136,7 +154,7 @@ public class MusicManager : Component
         }
         latency = (float)(Time.UnscaledTimeAsDouble - began);
         onDone?.Invoke(true);
-        if (IsOn) FadeVolume(maxVolume, fadeTime);
+        if (IsOn) FadeVolume(Loudness, fadeTime);
     }
 
     public static void Pause() => instance?.audioSource.Pause();
@@ -150,7 +168,7 @@ public class MusicManager : Component
             manager.StopFades();
             manager.audioSource.Volume = 0f;
             // With the switch off the music stays silent: a resume must not make it heard.
-            if (IsOn) manager.FadeVolume(manager.maxVolume, fadeTime);
+            if (IsOn) manager.FadeVolume(manager.Loudness, fadeTime);
         }
         manager.audioSource.UnPause();
     }
@@ -176,7 +194,7 @@ public class MusicManager : Component
             return;
         }
         manager.StopFades();
-        float full = manager.maxVolume > 0f ? manager.maxVolume : 1f;
+        float full = manager.Loudness > 0f ? manager.Loudness : 1f;
         Tweens.To(() => source.Volume, v =>
             {
                 source.Volume = v;
@@ -187,7 +205,7 @@ public class MusicManager : Component
             .OnComplete(() =>
             {
                 source.Pitch = 1f;
-                source.Volume = manager.maxVolume;
+                source.Volume = manager.Loudness;
                 source.Stop();
                 onDone?.Invoke();
             });
@@ -196,7 +214,7 @@ public class MusicManager : Component
     void OnMusicSwitched(bool on)
     {
         if (!on) FadeVolume(0f, SwitchFadeSeconds);
-        else if (audioSource.IsPlaying) FadeVolume(maxVolume, SwitchFadeSeconds);
+        else if (audioSource.IsPlaying) FadeVolume(Loudness, SwitchFadeSeconds);
         else if (currentClip is not null) Play(null);
     }
 

@@ -20,6 +20,8 @@ public class SoundManager : Component
     /// <summary>Played for every button press.</summary>
     public string soundClick = "sfx_click";
     public float soundVolume = 0.65f;
+    /// <summary>The player's effects volume as a factor of <see cref="soundVolume"/> (the settings' slider).</summary>
+    public float volume = 1f;
     public UIToggle? soundToggle;
     public int soundObjTempList = 10;
     public Transform? parrentTransform;
@@ -42,7 +44,17 @@ public class SoundManager : Component
     {
         this.RegisterRunning();
         parrentTransform = Transform;
+        volume = AudioVolume.Factor(AudioVolume.Read(AudioVolume.SoundKey));
         Button.AnyClicked += OnButtonClicked;
+    }
+
+    /// <summary>The loudness every effect plays at: the effects' volume scaled by the player's.</summary>
+    public float EffectVolume => soundVolume * volume;
+
+    /// <summary>Sets the player's effects volume (0..100) for the effects played from now on.</summary>
+    public static void SetVolume(int playerVolume)
+    {
+        if (instance.IsLive()) instance.volume = AudioVolume.Factor(playerVolume);
     }
 
     protected override void OnDestroy()
@@ -74,7 +86,7 @@ public class SoundManager : Component
     public static void PlayLoop(AudioSource source, string? fileName)
     {
         if (EffectClip(fileName) is not { } clip || instance is not { } manager) return;
-        (source.Clip, source.Loop, source.Volume) = (clip, true, manager.soundVolume);
+        (source.Clip, source.Loop, source.Volume) = (clip, true, manager.EffectVolume);
         source.Play();
     }
 
@@ -82,7 +94,7 @@ public class SoundManager : Component
     public static void PlayOnce(AudioSource source, string? fileName)
     {
         if (EffectClip(fileName) is not { } clip || instance is not { } manager) return;
-        (source.Clip, source.Loop, source.Volume) = (clip, false, manager.soundVolume);
+        (source.Clip, source.Loop, source.Volume) = (clip, false, manager.EffectVolume);
         source.Play();
     }
 
@@ -139,7 +151,7 @@ public class SoundManager : Component
         if (setPos) player.Transform.Position = position;
         var source = player.audioSource;
         source.Clip = clip;
-        source.Volume = manager.soundVolume;
+        source.Volume = manager.EffectVolume;
         source.PlayOneShot(clip);
     }
 
@@ -161,7 +173,7 @@ public class SoundManager : Component
         var player = new GameObject("TempAudio - " + clip.Name, parrentTransform ?? Transform);
         if (setPos) player.Transform.Position = position;
         var source = player.AddComponent<AudioSource>();
-        source.Volume = soundVolume;
+        source.Volume = EffectVolume;
         source.Clip = clip;
         source.Play();
         StartRoutine(DestroyAfter(player, clip.Length));

@@ -74,6 +74,7 @@ public sealed class CoinManager : RoomPart
         this.Listen<GameStateChanged>(OnGameStateChanged);
         this.Listen<CurrentItemChanged<PlayerData>>(OnPlayerChanged);
         this.Listen<LanguageLoaded>(OnLanguageLoaded);
+        this.Listen<NotationChanged>(OnNotationChanged);
         this.Listen<IdleUpgraded>(OnIdleUpgrade);
         this.Listen<DoubleIncomeChanged>(OnX2Income);
         this.Listen<DoubleSpeedChanged>(OnX2Speed);
@@ -158,6 +159,12 @@ public sealed class CoinManager : RoomPart
     }
 
     void OnLanguageLoaded(LanguageLoaded _) => WriteIncome(_incomeScaled);
+
+    void OnNotationChanged(NotationChanged _)
+    {
+        WriteIncome(_incomeScaled);
+        ShowBalances();
+    }
 
     void OnDataLoaded(GameDataLoaded _) => ShowBalances();
 

@@ -102,6 +102,7 @@ public sealed class UIUpgrade : RoomPart
         this.Listen<IdleUpgraded>(OnIdleUpgrade);
         this.Listen<GoldChanged>(OnCoinChanged);
         this.Listen<LanguageLoaded>(OnLanguageLoaded);
+        this.Listen<NotationChanged>(OnNotationChanged);
     }
 
     public void Ins_ChangeTab(int index)
@@ -129,14 +130,14 @@ public sealed class UIUpgrade : RoomPart
                 FillData(IdleType.Health, true);
                 break;
             case TabCareer:
-                SetText(txtBtnUnlockCareer, Util.Convert(Config.careerGoldPrice));
+                ShowUnlockPrices();
                 bool open = Data.CurrentPlayer is { isCareerUnlock: true };
                 careerLockGo?.SetActive(!open);
                 upgradeContainerGo?.SetActive(open);
                 if (open) FillData(IdleType.Career, true);
                 break;
             case TabSocial:
-                SetText(txtBtnUnlockSocial, Util.Convert(Config.socialGoldPrice));
+                ShowUnlockPrices();
                 upgradeContainerGo?.SetActive(false);
                 break;
         }
@@ -317,6 +318,19 @@ public sealed class UIUpgrade : RoomPart
         ShowTitle();
         ShowAmount();
         if (_listType is { } shown) FillData(shown, false);
+    }
+
+    /// <summary>Another notation: the prices and incomes shown are written in it.</summary>
+    void OnNotationChanged(NotationChanged _)
+    {
+        ShowUnlockPrices();
+        if (_listType is { } shown) FillData(shown, false);
+    }
+
+    void ShowUnlockPrices()
+    {
+        SetText(txtBtnUnlockCareer, Util.Convert(Config.careerGoldPrice));
+        SetText(txtBtnUnlockSocial, Util.Convert(Config.socialGoldPrice));
     }
 
     /// <summary>The tab's title: the room's name, or the name of the current Health or Career item.</summary>

@@ -76,6 +76,10 @@ public sealed class PopupMes : Component
         });
     }
 
+    /// <summary>Presses the confirm button of a fully shown box (Enter on the keyboard); false when no box is shown.</summary>
+    public static bool PressConfirm() =>
+        Status == UIAnimStatus.IsShow && instance!.confirmButton is { } confirm && UIAutomation.Click(confirm.GameObject);
+
     /// <summary>Hides the box; the action of the button that was pressed (if any) runs when it is hidden.</summary>
     public static void Hide()
     {

@@ -77,6 +77,9 @@ sealed class LaunchedGame : IDisposable
 
     void Frame() => _loop.RunFrame();
 
+    /// <summary>Whether the loop has gone through the quit path.</summary>
+    public bool HasQuit => _loop.HasQuit;
+
     public void Quit()
     {
         Application.Quit();

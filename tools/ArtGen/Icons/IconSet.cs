@@ -33,6 +33,8 @@ public static class IconSet
         ("sound_off", p => { Glyphs.Speaker(p, Pal.Steel, waves: false); Glyphs.Slash(p); }),
         ("vibrate_on", p => Glyphs.Phone(p, Pal.Teal, buzz: true)),
         ("vibrate_off", p => { Glyphs.Phone(p, Pal.Steel, buzz: false); Glyphs.Slash(p); }),
+        ("fps_on", p => Glyphs.Stopwatch(p, Pal.Green)),
+        ("fps_off", p => { Glyphs.Stopwatch(p, Pal.Steel); Glyphs.Slash(p); }),
         ("language", p => Glyphs.Globe(p)),
         ("toast_loading", p => Glyphs.Hourglass(p)),
         ("toast_notification", p => Glyphs.Bell(p, Pal.Gold)),

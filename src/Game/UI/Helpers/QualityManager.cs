@@ -38,6 +38,8 @@ public class QualityManager : Component
     public static QualityManager? instance => GameSession.Current.Running.Get<QualityManager>();
 
     public UILocalizedText? qualityStatus;
+    /// <summary>The frame rate the quality caps the game at ("Frame rate: up to 60 FPS").</summary>
+    public UILocalizedText? frameRateLine;
     public UISlider? graphicSlider;
 
     static readonly DeviceMemoryReader ThisMachine = new(DeviceMemory.OfThisMachine);
@@ -144,9 +146,20 @@ public class QualityManager : Component
 
     public void UpdateStatus()
     {
+        ShowFrameRate();
         if (qualityStatus is null) return;
         if (LocalizedManager.localizedData.Count > 0) qualityStatus.Key = "base_Quality_" + QualityInt;
         else qualityStatus.Text = quality.ToString();
+    }
+
+    // Vertical sync follows the screen; the other levels name their cap.
+    void ShowFrameRate()
+    {
+        if (frameRateLine is null) return;
+        frameRateLine.formatArgs = [Time.TargetFrameRate];
+        string key = Time.VSyncCount > 0 ? "settings_fps_vsync" : "settings_fps_cap";
+        if (frameRateLine.Key == key) LocalizedManager.UpdateText(frameRateLine);
+        else frameRateLine.Key = key;
     }
 
     static void Apply(Quality next)

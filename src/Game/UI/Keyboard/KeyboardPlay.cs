@@ -2,13 +2,15 @@ using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Engine.UI;
+using Ringside.Game.Framework;
 
 namespace Ringside.Game.UI;
 
 /// <summary>
 /// Plays the game from the keyboard, pressing the same buttons a mouse would: 1-4 switch the tabs, Up and Down move
-/// over the items, Tab over every button on screen, Enter presses the marked one, A cycles the amount, Space taps the
-/// room, Escape closes the topmost popup that has a close button, and F1 or ? shows the keys.
+/// over the items, Tab over every button on screen, Enter presses the marked one (or a message box's confirm button
+/// when nothing is marked), A cycles the amount, Space taps the room, Escape closes the topmost popup that has a
+/// close button (in the room with nothing over it, it asks whether to quit), and F1 or ? shows the keys.
 /// </summary>
 public sealed class KeyboardPlay : Component
 {
@@ -30,7 +32,7 @@ public sealed class KeyboardPlay : Component
         {
             if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Return)) ToggleOverlay();
         }
-        else if (Input.GetKeyDown(KeyCode.Escape)) PressTopmostClose();
+        else if (Input.GetKeyDown(KeyCode.Escape)) Back();
         else if (Input.GetKeyDown(KeyCode.Tab)) MarkNextButton(Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
         else if (Input.GetKeyDown(KeyCode.DownArrow)) MarkItem(1);
         else if (Input.GetKeyDown(KeyCode.UpArrow)) MarkItem(-1);
@@ -44,15 +46,24 @@ public sealed class KeyboardPlay : Component
 
     void ToggleOverlay() => overlay?.SetActive(!overlay.ActiveSelf);
 
-    void PressTopmostClose()
+    // The popups that listen to the back key themselves (the message box, the settings) cover the room, so the
+    // question comes only where the room itself is on top.
+    void Back()
+    {
+        if (PressTopmostClose()) return;
+        if (GameStateManager.CurrentState == GameState.Idle && RoomOnTop()) QuitQuestion.Ask();
+    }
+
+    bool PressTopmostClose()
     {
         CollectReachable();
         for (int i = _reachable.Count - 1; i >= 0; i--)
         {
             if (_reachable[i].GetComponent<ClosesOnBackKey>() is null) continue;
             UIAutomation.Click(_reachable[i].GameObject);
-            return;
+            return true;
         }
+        return false;
     }
 
     // Tab walks the buttons in reading order: top to bottom, then left to right.
@@ -112,7 +123,11 @@ public sealed class KeyboardPlay : Component
     // A marked item card is bought with its buy button; any other marked button is simply pressed.
     void PressMarked()
     {
-        if (focus?.Live is not { } button) return;
+        if (focus?.Live is not { } button)
+        {
+            PopupMes.PressConfirm();
+            return;
+        }
         var buy = ItemOf(button.Transform) is { } item ? BuyButtonOf(item) : null;
         bool onBuyButton = buy is not null && button.Transform.IsChildOf(buy.Transform);
         UIAutomation.Click(buy is not null && !onBuyButton ? buy : button.GameObject);
@@ -128,9 +143,10 @@ public sealed class KeyboardPlay : Component
     // Only where the room shows through: a popup over it keeps the tap from reaching the room.
     static void TapRoom()
     {
-        var hit = EventSystem.Raycast(RoomPoint);
-        if (hit is null || hit.GameObject.Name == Play.TouchPanel.ObjectName) UIAutomation.TapCanvas(RoomPoint);
+        if (RoomOnTop()) UIAutomation.TapCanvas(RoomPoint);
     }
+
+    static bool RoomOnTop() => EventSystem.Raycast(RoomPoint) is not { } hit || hit.GameObject.Name == Play.TouchPanel.ObjectName;
 
     void CollectReachable()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Audio;
 
 namespace Ringside.Game.UI;
 
@@ -10,10 +11,11 @@ namespace Ringside.Game.UI;
 /// </summary>
 static class SettingsParts
 {
+    public const string GraphicsFrameRateName = "GraphicsFrameRate";
     const float Width = SettingsPopupView.ContentWidth, RowHeight = 120f, Gap = 16f, IconSize = 92f;
     static readonly Vector2 SwitchSize = new(176f, 98f);
     static readonly Color Inset = Color.FromBytes(243, 229, 203);
-    static readonly Color Accent = Color.FromBytes(36, 110, 206);
+    internal static readonly Color Accent = Color.FromBytes(36, 110, 206);
 
     /// <summary>Puts a rectangle's centre <paramref name="x"/> right of the card's middle and <paramref name="yFromTop"/> below its top.</summary>
     public static RectTransform At(RectTransform rect, float x, float yFromTop, Vector2? size = null) =>
@@ -32,9 +34,9 @@ static class SettingsParts
 
     /// <summary>
     /// A switch row: the whole row is the on/off control (a tap anywhere on it flips it), with the setting's icon,
-    /// its name and a sliding switch. Switches start on; a stored state replaces that at creation.
+    /// its name and a sliding switch. Switches start as <paramref name="startOn"/> says; a stored state replaces that at creation.
     /// </summary>
-    public static T Switch<T>(RectTransform card, string name, string key, string icon, ref float y) where T : UIToggle, new()
+    public static T Switch<T>(RectTransform card, string name, string key, string icon, ref float y, bool startOn = true) where T : UIToggle, new()
     {
         var row = Row(card, name, RowHeight, ref y);
         var toggle = row.GameObject.AddComponent<Toggle>();
@@ -61,17 +63,41 @@ static class SettingsParts
         UISkin.Dress(knob, "toggle_on.png", UISkin.Green);
         knob.RaycastTarget = false;
         toggle.Graphic = knob;
-        toggle.SetIsOnWithoutNotify(true);
+        toggle.SetIsOnWithoutNotify(startOn);
 
         var setting = row.GameObject.AddComponent<T>();
         setting.toggle = toggle;
         return setting;
     }
 
-    /// <summary>The graphics row: its name and the quality in use, over a four-step slider that sets the quality.</summary>
+    /// <summary>
+    /// A volume row right under its switch: a 0..100 slider and the volume it stands at. The stored volume is put
+    /// back at creation; a move stores it and hands it to <paramref name="apply"/>.
+    /// </summary>
+    public static UIVolume Volume(RectTransform card, string name, string preferenceKey, Action<int> apply, ref float y)
+    {
+        const float height = 96f, valueWidth = 130f;
+        y -= Gap / 2f;
+        var row = Row(card, name + "Row", height, ref y);
+        row.RaycastTarget = false;
+        float middle = y - height / 2f;
+        var slider = UIFactory.CreateSlider(card, name, 0f, AudioVolume.Max, wholeNumbers: true, new Vector2(Width - valueWidth - 110f, 36f));
+        At(slider.RectTransform, -valueWidth / 2f + 10f, middle);
+        Dress(slider);
+        var value = Label(card, name + "Value", null, 46f, TextAnchor.MiddleRight, Accent, new Vector2(valueWidth, height - 16f));
+        At(value.RectTransform, Width / 2f - 30f - valueWidth / 2f, middle);
+        var volume = slider.GameObject.AddComponent<UIVolume>();
+        (volume.slider, volume.valueText, volume.preferenceKey, volume.apply) = (slider, value, preferenceKey, apply);
+        return volume;
+    }
+
+    /// <summary>
+    /// The graphics row: its name and the quality in use, over a four-step slider that sets the quality, and under
+    /// it the frame rate that quality caps the game at.
+    /// </summary>
     public static UISlider Graphics(RectTransform card, ref float y)
     {
-        const float height = 196f, trackWidth = 760f;
+        const float height = 250f, trackWidth = 760f;
         float top = y + Gap;
         var panel = Row(card, "GraphicsRow", height, ref y);
         panel.RaycastTarget = false;
@@ -88,10 +114,25 @@ static class SettingsParts
         // The quality keeps its own stored level; a second copy under the slider's name could only disagree with it.
         control.autoSaveLoad = false;
         control.autoUpdateStatus = false;
+        var frameRate = Label(card, GraphicsFrameRateName, "settings_fps_cap", 38f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(trackWidth, 56f));
+        At(frameRate.RectTransform, 0f, top + 210f);
         var quality = slider.GameObject.AddComponent<QualityManager>();
         quality.graphicSlider = control;
         quality.qualityStatus = status.GetComponent<UILocalizedText>();
+        quality.frameRateLine = frameRate.GetComponent<UILocalizedText>();
         return control;
+    }
+
+    /// <summary>
+    /// How a picker marks its chosen button (the green button) and the others (the amount button). Without the
+    /// button pictures the chosen one still stands out: the drawn panel is tinted instead.
+    /// </summary>
+    public static (Sprite? selected, Color selectedTint, Sprite? idle, Color idleTint) ChoiceLooks()
+    {
+        var selected = UISkin.UI("button_green.png");
+        var idle = UISkin.UI("amount_button.png");
+        return (selected ?? ProceduralSprites.RoundedPanel(), selected is null ? UISkin.Green : Color.White,
+            idle ?? ProceduralSprites.RoundedPanel(), idle is null ? UISkin.Ink : Color.White);
     }
 
     /// <summary>A section heading with an icon before it.</summary>
@@ -107,7 +148,8 @@ static class SettingsParts
         y += height + 8f;
     }
 
-    static Image Row(RectTransform card, string name, float height, ref float y)
+    /// <summary>A rounded inset the width of the card's content, <paramref name="height"/> tall.</summary>
+    public static Image Row(RectTransform card, string name, float height, ref float y)
     {
         y += Gap;
         var row = UIFactory.CreateImage(card, name, ProceduralSprites.RoundedPanel(), Inset, new Vector2(Width, height));
@@ -118,7 +160,7 @@ static class SettingsParts
     }
 
     // The slider's track, fill and round handle, with the ends kept inside the rounded track.
-    static void Dress(Slider slider)
+    public static void Dress(Slider slider)
     {
         const float inset = 20f, handle = 84f;
         var rect = slider.RectTransform;

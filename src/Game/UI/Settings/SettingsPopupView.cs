@@ -1,21 +1,28 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Audio;
 using Ringside.Game.Framework;
 
 namespace Ringside.Game.UI;
 
 /// <summary>
 /// Builds the settings popup on a canvas: a dim over the screen, then a cream card that rises from the bottom with a
-/// ribbon title, a close button, the sound, music and vibration switches, the graphics quality slider, a grid of the
-/// twelve languages, a developer row in development runs and the version line. Everything a script taps is a direct
-/// child of the card "Settings", so "Canvas/Settings/BtnClose" or "Canvas/Settings/Lang_de-DE" reach it.
+/// ribbon title, a close button and two pages under their tabs. "Sound &amp; display" holds the sound and music switches
+/// with their volumes, the vibration switch where the device can vibrate, the graphics quality slider with its frame
+/// rate, the frame counter's switch and the number notation; "Language &amp; data" holds the twelve languages, the
+/// statistics button and, in development runs, the developer row. The Quit button and the version line close every
+/// page. Everything a script taps is a direct child of the card "Settings", so "Canvas/Settings/BtnClose" or
+/// "Canvas/Settings/Lang_de-DE" reach it whatever page shows.
 /// </summary>
 public static class SettingsPopupView
 {
     public const string PopupName = "Settings", DimName = "SettingsDim", CloseName = "BtnClose", LanguagePrefix = "Lang_";
     public const string SoundToggleName = "SoundToggle", MusicToggleName = "MusicToggle", VibrateToggleName = "VibrateToggle";
+    public const string SoundVolumeName = "SoundVolume", MusicVolumeName = "MusicVolume", FpsToggleName = "FpsToggle";
     public const string GraphicsSliderName = "GraphicsSlider";
+    public const string GeneralTabName = "TabGeneral", MoreTabName = "TabMore";
+    public const int GeneralPage = 0, MorePage = 1;
 
     internal const float CardWidth = 960f, ContentWidth = 880f;
     const float ContentTop = 124f, Gap = 16f;
@@ -34,13 +41,34 @@ public static class SettingsPopupView
         UISkin.Dress(face, PopupCard.PanelFile, UISkin.Paper);
 
         float y = ContentTop;
-        var sound = SettingsParts.Switch<UIToggle>(card, SoundToggleName, "settings_sound", "sound", ref y);
-        var music = SettingsParts.Switch<UIToggle>(card, MusicToggleName, "settings_music", "music", ref y);
-        var vibrate = SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref y);
-        var graphics = SettingsParts.Graphics(card, ref y);
-        var languages = BuildLanguages(card, ref y);
-        var statistics = SettingsStatisticsRow.Build(card, root, ref y);
-        if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref y);
+        var pages = SettingsTabs.Build(card, [GeneralTabName, MoreTabName], ["settings_tab_general", "settings_tab_more"], ref y);
+        float pagesTop = y;
+
+        // Each row of a page is one Build call that moves the page's running height past itself.
+        float generalY = pagesTop;
+        int first = SettingsTabs.Begin(card);
+        var sound = SettingsParts.Switch<UIToggle>(card, SoundToggleName, "settings_sound", "sound", ref generalY);
+        var soundVolume = SettingsParts.Volume(card, SoundVolumeName, AudioVolume.SoundKey, SoundManager.SetVolume, ref generalY);
+        var music = SettingsParts.Switch<UIToggle>(card, MusicToggleName, "settings_music", "music", ref generalY);
+        var musicVolume = SettingsParts.Volume(card, MusicVolumeName, AudioVolume.MusicKey, MusicManager.SetVolume, ref generalY);
+        // A phone build keeps the vibration switch; a device that cannot vibrate has no use for it.
+        var vibrate = Application.HasVibrator ? SettingsParts.Switch<UIVibrate>(card, VibrateToggleName, "settings_vibration", "vibrate", ref generalY) : null;
+        var graphics = SettingsParts.Graphics(card, ref generalY);
+        var fps = SettingsParts.Switch<UIToggle>(card, FpsToggleName, "settings_fps_counter", "fps", ref generalY, startOn: false);
+        fps.objOff = FpsCounterView.Build();
+        var notation = SettingsNotationRow.Build(card, ref generalY);
+        SettingsTabs.End(pages, GeneralPage, card, first);
+
+        float moreY = pagesTop;
+        first = SettingsTabs.Begin(card);
+        var languages = BuildLanguages(card, ref moreY);
+        var statistics = SettingsStatisticsRow.Build(card, root, ref moreY);
+        if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref moreY);
+        SettingsTabs.End(pages, MorePage, card, first);
+
+        // The taller page sets the card's height; the Quit button and the version line sit under both.
+        y = MathF.Max(generalY, moreY);
+        var quit = SettingsQuitRow.Build(card, ref y);
         var version = SettingsParts.Label(card, "Version", null, 34f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(ContentWidth, 56f));
         SettingsParts.At(version.RectTransform, 0f, y + 44f);
         card.SizeDelta = new Vector2(CardWidth, y + 96f);
@@ -60,13 +88,11 @@ public static class SettingsPopupView
         (settings.dim, settings.dimButton) = dim;
         settings.closeButton = close;
         (settings.soundToggle, settings.musicToggle, settings.vibrateToggle, settings.graphicSlider) = (sound, music, vibrate, graphics);
+        (settings.soundVolume, settings.musicVolume, settings.fpsToggle, settings.notation) = (soundVolume, musicVolume, fps, notation);
+        (settings.pages, settings.quitButton) = (pages, quit);
         settings.versionText = version;
         settings.statistics = statistics;
-        // Without the button pictures the chosen language still stands out: the drawn panel is tinted instead.
-        var selected = UISkin.UI("button_green.png");
-        var idle = UISkin.UI("amount_button.png");
-        (settings.languageSelected, settings.languageSelectedTint) = (selected ?? ProceduralSprites.RoundedPanel(), selected is null ? UISkin.Green : Color.White);
-        (settings.languageIdle, settings.languageIdleTint) = (idle ?? ProceduralSprites.RoundedPanel(), idle is null ? UISkin.Ink : Color.White);
+        (settings.languageSelected, settings.languageSelectedTint, settings.languageIdle, settings.languageIdleTint) = SettingsParts.ChoiceLooks();
         settings.languageButtons.AddRange(languages);
         return settings;
     }

@@ -6,8 +6,9 @@ using Ringside.Engine.UI;
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The settings popup: the sound, music and vibration switches, the graphics quality, the language picker and the
-/// version line. The dim behind the card comes and goes with it; a tap on the dim, the close button or the back
+/// The settings popup: on its first page the sound and music switches with their volumes, the vibration switch (on
+/// a device that vibrates), the graphics quality with its frame rate, the frame counter's switch and the number
+/// notation; on its second the language picker and the statistics; under both the Quit button and the version line. The dim behind the card comes and goes with it; a tap on the dim, the close button or the back
 /// key closes it. A language button loads that language, which relabels every localised text at once.
 /// </summary>
 public sealed class UISettings : Component
@@ -19,8 +20,15 @@ public sealed class UISettings : Component
     public Button? closeButton;
     public UIToggle? soundToggle;
     public UIToggle? musicToggle;
+    /// <summary>None where the device cannot vibrate.</summary>
     public UIVibrate? vibrateToggle;
+    public UIVolume? soundVolume;
+    public UIVolume? musicVolume;
     public UISlider? graphicSlider;
+    public UIToggle? fpsToggle;
+    public UINotation? notation;
+    public UISettingsPages? pages;
+    public Button? quitButton;
     public Text? versionText;
     /// <summary>The statistics page opened from the card, drawn over it.</summary>
     public UIStatistics? statistics;

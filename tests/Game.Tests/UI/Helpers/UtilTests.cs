@@ -77,6 +77,64 @@ public sealed class UtilTests : IDisposable
         Assert.Equal(expected, Util.Convert(input, digits));
     }
 
+    // Below 1000 every notation writes the number as the short format does; from 1000 up the scientific and engineering
+    // notations show three significant digits, whatever the decimals asked.
+    [Theory]
+    [InlineData(0, 0, NumberNotation.Scientific, "0")]
+    [InlineData(0, 0, NumberNotation.Engineering, "0")]
+    [InlineData(999, 0, NumberNotation.Scientific, "999")]
+    [InlineData(999.4, 0, NumberNotation.Engineering, "999")]
+    [InlineData(12.5, 1, NumberNotation.Scientific, "12.5")]
+    [InlineData(-5000, 0, NumberNotation.Scientific, "-5000")]
+    [InlineData(-1234567, 1, NumberNotation.Engineering, "-1234567")]
+    [InlineData(1000, 0, NumberNotation.Scientific, "1.00e3")]
+    [InlineData(1000, 0, NumberNotation.Engineering, "1.00e3")]
+    [InlineData(1234, 0, NumberNotation.Scientific, "1.23e3")]
+    [InlineData(1234, 2, NumberNotation.Engineering, "1.23e3")]
+    [InlineData(12345, 0, NumberNotation.Scientific, "1.23e4")]
+    [InlineData(12345, 0, NumberNotation.Engineering, "12.3e3")]
+    [InlineData(123456, 1, NumberNotation.Engineering, "123e3")]
+    [InlineData(1e15, 0, NumberNotation.Scientific, "1.00e15")]
+    [InlineData(1e15, 0, NumberNotation.Engineering, "1.00e15")]
+    [InlineData(1.23e15, 2, NumberNotation.Scientific, "1.23e15")]
+    [InlineData(1.23e15, 2, NumberNotation.Engineering, "1.23e15")]
+    [InlineData(123e12, 0, NumberNotation.Scientific, "1.23e14")]
+    [InlineData(123e12, 0, NumberNotation.Engineering, "123e12")]
+    [InlineData(1.235e15, 0, NumberNotation.Scientific, "1.24e15")]
+    // a mantissa that rounds up to the next power moves on to it
+    [InlineData(9.996e15, 0, NumberNotation.Scientific, "1.00e16")]
+    [InlineData(999.6e12, 0, NumberNotation.Engineering, "1.00e15")]
+    [InlineData(9.996e3, 0, NumberNotation.Engineering, "10.0e3")]
+    [InlineData(99.96e3, 0, NumberNotation.Engineering, "100e3")]
+    // far beyond the short format's last suffix
+    [InlineData(5e93, 0, NumberNotation.Scientific, "5.00e93")]
+    [InlineData(1.5e300, 0, NumberNotation.Engineering, "1.50e300")]
+    [InlineData(double.MaxValue, 0, NumberNotation.Scientific, "1.80e308")]
+    // the short format is unchanged by the choice of the others
+    [InlineData(1.23e15, 2, NumberNotation.Short, "1.23aa")]
+    [InlineData(123e12, 0, NumberNotation.Short, "123T")]
+    [InlineData(999, 0, NumberNotation.Short, "999")]
+    public void Each_notation_writes_numbers_in_its_own_form(double input, int digits, NumberNotation notation, string expected) =>
+        Assert.Equal(expected, Util.Convert(input, digits, notation));
+
+    [Theory]
+    [InlineData(NumberNotation.Scientific, "1,23e15")]
+    [InlineData(NumberNotation.Engineering, "12,3e15")]
+    public void The_notations_use_the_locale_s_decimal_separator_and_a_plain_exponent(NumberNotation notation, string expected)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Assert.Equal(expected, Util.Convert(notation == NumberNotation.Scientific ? 1.23e15 : 12.3e15, 0, notation));
+    }
+
+    [Theory]
+    [InlineData(NumberNotation.Scientific)]
+    [InlineData(NumberNotation.Engineering)]
+    public void Numbers_that_are_no_numbers_keep_the_short_format_s_form(NumberNotation notation)
+    {
+        Assert.Equal("NaN", Util.Convert(double.NaN, 2, notation));
+        Assert.Equal(CultureInfo.InvariantCulture.NumberFormat.PositiveInfinitySymbol, Util.Convert(double.PositiveInfinity, 0, notation));
+    }
+
     [Theory]
     [InlineData(0, "0s")]
     [InlineData(59, "59s")]

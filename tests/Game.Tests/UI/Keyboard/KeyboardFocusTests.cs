@@ -42,7 +42,7 @@ public sealed class KeyboardFocusTests : IDisposable
     [Theory]
     [InlineData("PopupPractice", "BtnRoomPractice")]
     [InlineData("Settings", "BtnSettings")]
-    [InlineData("PopupStatistics", "BtnSettings", "BtnStatistics")]
+    [InlineData("PopupStatistics", "BtnSettings", SettingsPopupView.MoreTabName, "BtnStatistics")]
     public void Only_the_topmost_popup_holds_the_mark_and_closing_it_gives_the_mark_back_to_the_screen_below(string popup, params string[] opening)
     {
         EnterRoomPastTheLessons();
@@ -69,7 +69,8 @@ public sealed class KeyboardFocusTests : IDisposable
         Assert.True(Focus.Live?.Transform.IsChildOf(GameObject.Find(popup)!.Transform), "Tab marks a button of the popup on top");
         Assert.True(Focus.ring.GameObject.ActiveSelf);
 
-        foreach (var _ in opening)
+        // A page's tab opens no popup: one Escape for each popup opened.
+        foreach (var _ in opening.Where(name => name != SettingsPopupView.MoreTabName))
         {
             Press(KeyCode.Escape);
             _game.Seconds(1f);

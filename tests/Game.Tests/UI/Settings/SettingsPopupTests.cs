@@ -63,6 +63,7 @@ public class SettingsPopupTests
     {
         using var world = new SettingsWorld();
         world.Open();
+        world.ShowPage(SettingsPopupView.MoreTabName);
         world.Click("Canvas/Settings/Lang_" + code);
 
         AssertShownIn(world, code);
@@ -77,7 +78,9 @@ public class SettingsPopupTests
     {
         Assert.Equal(code, Preferences.GetString(LocalizedManager.PreferenceKey));
         Assert.Equal(SettingsWorld.Shipped(code, "settings_title"), world.Child<Text>("Header/Title").Content);
+        world.ShowPage(SettingsPopupView.GeneralTabName);
         Assert.Equal(SettingsWorld.Shipped(code, "settings_music"), world.Child<Text>("MusicToggle/Label").Content);
+        world.ShowPage(SettingsPopupView.MoreTabName);
         Assert.Equal(SettingsWorld.Shipped(code, "settings_language"), world.Child<Text>("LanguageTitle").Content);
         string version = string.Format(SettingsWorld.Shipped(code, "settings_version_line"), Application.Version, UIManager.BundleVersion);
         Assert.Equal(version, world.Child<Text>("Version").Content);
@@ -108,11 +111,11 @@ public class SettingsPopupTests
     }
 
     [Theory]
-    [InlineData(0, Quality.Low, 30)]
-    [InlineData(1, Quality.Normal, 60)]
-    [InlineData(2, Quality.High, 60)]
-    [InlineData(3, Quality.Ultra, -1)]
-    public void Tapping_a_step_of_the_graphics_slider_applies_stores_and_names_that_quality(int level, Quality quality, int frameRate)
+    [InlineData(0, Quality.Low, 30, "Frame rate: up to 30 FPS")]
+    [InlineData(1, Quality.Normal, 60, "Frame rate: up to 60 FPS")]
+    [InlineData(2, Quality.High, 60, "Frame rate: up to 60 FPS")]
+    [InlineData(3, Quality.Ultra, -1, "Frame rate: the screen's refresh rate")]
+    public void Tapping_a_step_of_the_graphics_slider_applies_stores_and_names_that_quality(int level, Quality quality, int frameRate, string frameRateLine)
     {
         using var world = new SettingsWorld(beforeBuild: () => Preferences.SetInt(QualityManager.PreferenceKey, (level + 2) % 4));
         world.Open();
@@ -126,6 +129,7 @@ public class SettingsPopupTests
         Assert.Equal(frameRate, Time.TargetFrameRate);
         Assert.Equal(level, Preferences.GetInt(QualityManager.PreferenceKey));
         Assert.Equal(SettingsWorld.Shipped("en-UK", "base_Quality_" + level), world.Child<Text>("GraphicsValue").Content);
+        Assert.Equal(frameRateLine, world.Child<Text>(SettingsParts.GraphicsFrameRateName).Content);
     }
 
     [Theory]
@@ -148,6 +152,7 @@ public class SettingsPopupTests
     {
         using var world = new SettingsWorld(dev: true);
         world.Open();
+        world.ShowPage(SettingsPopupView.MoreTabName);
         world.Click("Canvas/Settings/Lang_fr-FR");
 
         world.Click("Canvas/Settings/" + button);
@@ -161,6 +166,7 @@ public class SettingsPopupTests
     {
         using var world = new SettingsWorld(dev: true);
         world.Open();
+        world.ShowPage(SettingsPopupView.MoreTabName);
         world.Click("Canvas/Settings/DevPopupMes");
         world.Until(() => PopupMes.Status == UIAnimStatus.IsShow);
         Assert.Equal(SettingsWorld.Shipped("en-UK", "debug_popup_title"), PopupMes.instance!.title!.Content);
@@ -213,10 +219,22 @@ public class SettingsPopupTests
         world.Open();
 
         var controls = world.Card.GetComponentsInChildren<Selectable>(includeInactive: true);
-        // languages, switches, slider and close, statistics
-        Assert.Equal(12 + 3 + 2 + 1 + (dev ? DeveloperButtons.Length : 0), controls.Count);
+        // languages, switches (sound, music, vibration, frame counter), sliders (volumes, graphics), close, statistics,
+        // the two tabs, the three notations and Quit
+        Assert.Equal(12 + 4 + 3 + 1 + 1 + 2 + 3 + 1 + (dev ? DeveloperButtons.Length : 0), controls.Count);
         Assert.Equal(controls.Count, controls.Select(c => c.Name).Distinct().Count());
-        Assert.All(controls, c => Assert.Same(c.GameObject, GameObject.Find("Canvas/Settings/" + c.Name)));
+        // Each control is reached while its page shows; between them the pages show every control.
+        var reached = new HashSet<Selectable>();
+        foreach (var tab in new[] { SettingsPopupView.GeneralTabName, SettingsPopupView.MoreTabName })
+        {
+            world.ShowPage(tab);
+            foreach (var control in controls.Where(c => c.GameObject.ActiveInHierarchy))
+            {
+                Assert.Same(control.GameObject, GameObject.Find("Canvas/Settings/" + control.Name));
+                reached.Add(control);
+            }
+        }
+        Assert.Equal(controls.Count, reached.Count);
         Assert.NotNull(GameObject.Find("Canvas/" + SettingsButtonView.ButtonName));
     }
 

@@ -9,15 +9,18 @@ namespace Ringside.Game.Tests.UI.Settings;
 /// <summary>
 /// A launch of the game's interface with the settings popup on its canvas: the language manager, the screen manager,
 /// the gear button, the toast and the message box, over the shipped languages and fonts. <see cref="Relaunch"/>
-/// starts a fresh process on the same data folder, as the next launch of the game would.
+/// starts a fresh process on the same data folder, as the next launch of the game would. The device can vibrate
+/// unless <c>vibrator</c> says otherwise, as on a phone, so every switch is there.
 /// </summary>
 sealed class SettingsWorld : IDisposable
 {
     readonly string _data = Path.Combine(Path.GetTempPath(), "ringside-settings-" + Guid.NewGuid().ToString("N"));
+    readonly bool _vibrator;
     GameLoop _loop = null!;
 
-    public SettingsWorld(bool dev = false, Action? beforeBuild = null)
+    public SettingsWorld(bool dev = false, Action? beforeBuild = null, bool vibrator = true)
     {
+        _vibrator = vibrator;
         Relaunch(dev, () =>
         {
             // A fixed first language, whatever the machine's own language is.
@@ -39,7 +42,7 @@ sealed class SettingsWorld : IDisposable
         Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
         GameSession.Current.Launch = new LaunchOptions(Dev: dev);
         beforeBuild?.Invoke();
-        var backend = new HeadlessBackend(540, 960);
+        var backend = new HeadlessBackend(540, 960) { HasVibrator = _vibrator };
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
         using (BuildScope.Open())
@@ -79,6 +82,9 @@ sealed class SettingsWorld : IDisposable
         Click(SettingsButtonView.ButtonName);
         Until(() => Settings.anim!.Status == UIAnimStatus.IsShow);
     }
+
+    /// <summary>Taps the tab <paramref name="tab"/> of the card, which shows that page.</summary>
+    public void ShowPage(string tab) => Click("Canvas/Settings/" + tab);
 
     /// <summary>The component of the card's descendant at <paramref name="path"/> ("Header/Title").</summary>
     public T Child<T>(string path) where T : Component =>

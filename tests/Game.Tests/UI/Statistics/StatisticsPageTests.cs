@@ -37,6 +37,8 @@ public sealed class StatisticsPageTests : IDisposable
         settings.Show();
         for (int i = 0; i < 60; i++) session.Loop.RunFrame();
 
+        Assert.True(UIAutomation.Click("Canvas/Settings/" + SettingsPopupView.MoreTabName));
+        for (int i = 0; i < 10; i++) session.Loop.RunFrame();
         Assert.True(UIAutomation.Click("Canvas/Settings/BtnStatistics"));
         for (int i = 0; i < 60; i++) session.Loop.RunFrame();
 
