@@ -56,11 +56,14 @@ public class ContentCoverageTests
         {
             var model = ShippedModels.Load(Path.GetRelativePath(ShippedModels.Folder, file))!;
             var triangles = 0;
-            foreach (var prim in model.LogicalMeshes.SelectMany(m => m.Primitives))
+            foreach (var mesh in model.LogicalMeshes)
+            foreach (var prim in mesh.Primitives)
             {
                 var (min, max) = prim.GetVertexAccessor("POSITION").Bounds;
                 Assert.True(min.Count == 3 && max.Count == 3, file);
-                Assert.All(Enumerable.Range(0, 3), k => Assert.InRange(max[k] - min[k], 0, 60));
+                // The room's sky reaches the edges of a wide window's view, whichever way it is turned.
+                float limit = mesh.Name == "Sky" ? 150f : 60f;
+                Assert.All(Enumerable.Range(0, 3), k => Assert.InRange(max[k] - min[k], 0, limit));
                 triangles += prim.GetIndices().Count / 3;
             }
             Assert.InRange(triangles, 20, 4000);

@@ -39,8 +39,8 @@ public static class Skyline
 
     // The sky's grid: the middle cell is the quad a tall window sees round the room; the cells round it reach the
     // edges of a wide window's view, darkening above the evening blue and below the horizon's glow.
-    static readonly float[] SkyColumns = { -60f, -14f, 10f, 56f };
-    static readonly float[] SkyRows = { -40f, -4f, 2.4f, 30f };
+    static readonly float[] SkyColumns = { -80f, -14f, 10f, 50f };
+    static readonly float[] SkyRows = { -70f, -4f, 2.4f, 30f };
     static readonly Vector4[] SkyRowColors = { Rgb.Hex(0x2A2452), Rgb.Hex(0xF6A76B), Rgb.Hex(0x6B4C9A), Rgb.Hex(0x2F2660) };
 
     /// <summary>The sky: warm at the horizon, deep evening blue at the top, and dark beyond both.</summary>

@@ -33,13 +33,13 @@ public static class TutorialView
         tutorial.UseRoom(room);
         // In a wide window the bubbles wait beside the column, in the room's part, at the height of what they point at.
         tutorial.animTutUpgrade = Hint(holder, "TutUpgrade", "tutorial_upgrade", "Buy an upgrade to earn more gold!",
-            new(new Vector2(890f, 930f), new Vector2(540f, 1080f)), InColumn(new Vector2(890f, 930f + ColumnRise), new Vector2(-450f, 930f + ColumnRise)));
+            new(new Vector2(890f, 930f), new Vector2(540f, 1080f)), InColumn(new Vector2(890f, 930f + ColumnRise), new Vector2(-560f, 930f + ColumnRise)));
         // Under the fighter's feet, where he never stands, with the arrow on its top edge pointing up into the room.
         tutorial.animTutSpeedup = Hint(holder, "TutSpeedup", "tutorial_speedup", "Tap the room to speed up time!",
             new(new Vector2(640f, 1160f), new Vector2(540f, 1080f)), InRoom(new Vector2(100f, 330f), new Vector2(0f, 250f)), "arrow_up.png");
         AddRoomTaps(tutorial.animTutSpeedup);
         tutorial.animTutAmount = Hint(holder, "TutAmount", "tutorial_amount", "Tap here to buy several levels at once!",
-            new(new Vector2(956f, 1090f), new Vector2(600f, 1250f)), InColumn(new Vector2(956f, 1090f + ColumnRise), new Vector2(-450f, 1000f + ColumnRise)));
+            new(new Vector2(956f, 1090f), new Vector2(600f, 1250f)), InColumn(new Vector2(956f, 1090f + ColumnRise), new Vector2(-560f, 1000f + ColumnRise)));
         var tabs = new HintSpot(new Vector2(135f, 240f), new Vector2(540f, 420f));
         tutorial.animTutLiving = Hint(holder, "TutLiving", "tutorial_tabs", "Open another tab to find more upgrades!", tabs, InColumn(tabs.Arrow, tabs.Bubble));
         return tutorial;
