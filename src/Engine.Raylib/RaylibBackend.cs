@@ -91,6 +91,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     }
 
     public string Name => "raylib";
+    public string? GraphicsRenderer { get; } = GraphicsDriver.RendererName();
     public IWindow Window => this;
     public IRenderer Renderer => _renderer;
     public IInputSource Input => _input;

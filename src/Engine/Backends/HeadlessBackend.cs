@@ -46,7 +46,13 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     /// <summary>Off unless asked: nobody sees a headless frame, and skinning and drawing are most of its time.</summary>
     public bool DrawsFrames { get; init; }
 
-    public float NextFrame(int targetFrameRate, int vSyncCount) => FixedStep;
+    /// <summary>None unless asked: tests name a graphics driver to play a machine that has one.</summary>
+    public string? GraphicsRenderer { get; init; }
+
+    /// <summary>The loop time every frame takes; a test asks for longer ones to play a slow machine.</summary>
+    public float FrameStep { get; init; } = FixedStep;
+
+    public float NextFrame(int targetFrameRate, int vSyncCount) => FrameStep;
 
     public void Poll(InputState state) { }
 

@@ -15,4 +15,7 @@ public interface IPlatformBackend : IDisposable
 
     /// <summary>Whether the device can vibrate: a phone can, a desktop cannot.</summary>
     bool HasVibrator => false;
+
+    /// <summary>What draws the frames, as the graphics driver names it ("llvmpipe (LLVM 15.0.6, 256 bits)"); none headless.</summary>
+    string? GraphicsRenderer => null;
 }

@@ -23,6 +23,17 @@ public static class Application
     /// <summary>Whether the device can vibrate, as the backend the loop runs on reports it.</summary>
     public static bool HasVibrator { get => State.HasVibrator; internal set => State.HasVibrator = value; }
 
+    /// <summary>What draws the frames, as the backend the loop runs on names it; none headless.</summary>
+    public static string? GraphicsRenderer { get => State.GraphicsRenderer; set => State.GraphicsRenderer = value; }
+
+    /// <summary>
+    /// Whether the frames are drawn by the processor instead of a graphics card (Mesa's llvmpipe and softpipe, a
+    /// virtual machine's software GL, SwiftShader, Windows's basic driver).
+    /// </summary>
+    public static bool DrawsInSoftware => GraphicsRenderer is { } name && SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "Basic Render"];
+
     /// <summary>Folder of the shipped content (assets/), next to the executable.</summary>
     public static string ContentPath { get => State.ContentPath; set => State.ContentPath = value; }
 

@@ -24,4 +24,5 @@ internal sealed class ApplicationState
     internal string? PersistentDataPath { get; set; }
     internal Action<string>? UrlOpener { get; set; }
     internal bool HasVibrator { get; set; }
+    internal string? GraphicsRenderer { get; set; }
 }

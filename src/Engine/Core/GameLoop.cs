@@ -19,6 +19,7 @@ public sealed class GameLoop
     {
         _backend = backend;
         Application.HasVibrator = backend.HasVibrator;
+        Application.GraphicsRenderer = backend.GraphicsRenderer;
     }
 
     public bool HasQuit { get; private set; }

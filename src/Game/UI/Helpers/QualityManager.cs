@@ -6,14 +6,14 @@ using Ringside.Game.Framework;
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The graphics quality setting, beside the quality slider of the settings screen. The quality is class-wide and
+/// The graphics quality setting, which the quality slider of the settings screen shows and moves. The quality is class-wide and
 /// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop a level sets the
 /// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra waits for vertical sync and the
 /// window caps it at the display's refresh rate (60 when unknown) —
 /// the room's shadows (soft at High and Ultra, hard at Normal, none at Low) and the resolution scaling factor the
 /// renderer is told about. Multisampling is a property of the window: it is on only when the player chose Ultra.
-/// Without a stored choice the machine's memory picks a level and the room's frames correct it: two seconds below
-/// 55 frames a second step it down, until it holds.
+/// Without a stored choice the machine's memory picks a level (one lower where the frames are drawn in software)
+/// and the room's frames correct it: two seconds below 55 frames a second step it down, until it holds.
 /// </summary>
 public class QualityManager : Component
 {
@@ -83,7 +83,16 @@ public class QualityManager : Component
     }
 
     /// <summary>Picks the quality from the machine's memory; the choice is not stored until the player moves the slider.</summary>
-    public void AutoCheckQuality() => Quality = Detect(ReadDeviceMemory(), Application.Platform);
+    public void AutoCheckQuality()
+    {
+        var level = Detect(ReadDeviceMemory(), Application.Platform);
+        if (Application.DrawsInSoftware && level > Quality.Low)
+        {
+            Log.Info($"[QualityManager] The frames are drawn in software ({Application.GraphicsRenderer}): {level - 1} instead of {level}.");
+            level--;
+        }
+        Quality = level;
+    }
 
     /// <summary>True when the stored choice (the player's, on the slider) asks for multisampled edges.</summary>
     public static bool StoredWantsMultisampling() => Preferences.GetInt(PreferenceKey, -1) == (int)Quality.Ultra;

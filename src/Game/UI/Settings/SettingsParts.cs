@@ -116,7 +116,8 @@ static class SettingsParts
         control.autoUpdateStatus = false;
         var frameRate = Label(card, GraphicsFrameRateName, "settings_fps_cap", 38f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(trackWidth, 56f));
         At(frameRate.RectTransform, 0f, top + 210f);
-        var quality = slider.GameObject.AddComponent<QualityManager>();
+        // On an object of its own, always active: its watch of the frame rate runs whichever screen is open.
+        var quality = new GameObject(nameof(QualityManager)).AddComponent<QualityManager>();
         quality.graphicSlider = control;
         quality.qualityStatus = status.GetComponent<UILocalizedText>();
         quality.frameRateLine = frameRate.GetComponent<UILocalizedText>();

@@ -16,11 +16,15 @@ sealed class SettingsWorld : IDisposable
 {
     readonly string _data = Path.Combine(Path.GetTempPath(), "ringside-settings-" + Guid.NewGuid().ToString("N"));
     readonly bool _vibrator;
+    readonly float _frameStep;
+    readonly string? _renderer;
     GameLoop _loop = null!;
 
-    public SettingsWorld(bool dev = false, Action? beforeBuild = null, bool vibrator = true)
+    /// <param name="frameStep">The loop time a frame takes: longer than 1/60 s plays a machine that cannot keep up.</param>
+    /// <param name="renderer">The graphics driver's name for what draws the frames.</param>
+    public SettingsWorld(bool dev = false, Action? beforeBuild = null, bool vibrator = true, float frameStep = HeadlessBackend.FixedStep, string? renderer = null)
     {
-        _vibrator = vibrator;
+        (_vibrator, _frameStep, _renderer) = (vibrator, frameStep, renderer);
         Relaunch(dev, () =>
         {
             // A fixed first language, whatever the machine's own language is.
@@ -42,7 +46,7 @@ sealed class SettingsWorld : IDisposable
         Application.ContentPath = Path.Combine(AppContext.BaseDirectory, "assets");
         GameSession.Current.Launch = new LaunchOptions(Dev: dev);
         beforeBuild?.Invoke();
-        var backend = new HeadlessBackend(540, 960) { HasVibrator = _vibrator };
+        var backend = new HeadlessBackend(540, 960) { HasVibrator = _vibrator, FrameStep = _frameStep, GraphicsRenderer = _renderer };
         UIRenderer.Current = backend.Renderer;
         _loop = new GameLoop(backend);
         using (BuildScope.Open())
