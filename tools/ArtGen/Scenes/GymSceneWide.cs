@@ -1,5 +1,4 @@
 using Ringside.Tools.ArtGen.Core;
-using Ringside.Tools.ArtGen.Items;
 using SkiaSharp;
 using static Ringside.Tools.ArtGen.Core.Shapes;
 
@@ -78,12 +77,22 @@ public static class GymSceneWide
         p.Restore();
     }
 
-    /// <summary>A skipping rope hung by its handles from a wooden peg.</summary>
+    /// <summary>A skipping rope hung from a wooden peg by its handles, its loop hanging down the wall.</summary>
     static void SkippingRope(Painter p, float x)
     {
-        using var peg = RRect(x - 56, 840, 112, 18, 8);
+        using var loop = new SKPath();
+        loop.MoveTo(x - 24, 930);
+        loop.CubicTo(x - 70, 1150, x + 70, 1150, x + 24, 930);
+        p.Tube(loop, 9, Pal.Gold);
+        foreach (var dx in new[] { -24f, 24f })
+        {
+            using var grip = RRect(x + dx - 14, 862, 28, 70, 14);
+            p.Shape(grip, Pal.Red, gloss: true);
+            using var cap = RRect(x + dx - 16, 854, 32, 14, 6);
+            p.Shape(cap, Pal.Steel);
+        }
+        using var peg = RRect(x - 56, 838, 112, 18, 8);
         p.Shape(peg, Pal.Wood);
-        p.At(x, 930, 0.75f, 0, () => Training.JumpRope(p, Pal.Gold, Pal.Red));
     }
 
     /// <summary>A water cooler standing on the mat: white cabinet, two taps and an upturned blue bottle.</summary>
