@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ringside.Tools.ArtGen.Scenes;
 
-/// <summary>The full-screen backdrops of the room, the workout and the bout, and the room's dimmed, blurred copy for the window's side bars.</summary>
+/// <summary>The full-screen backdrops of the room, the workout (portrait and wide) and the bout, and the room's dimmed, blurred copy for the window's side bars.</summary>
 public static class SceneBackdrops
 {
     public static void WriteAll(string sprites)
@@ -11,6 +11,7 @@ public static class SceneBackdrops
         PngOut.Write(Path.Combine(sprites, "Room", "room_bg.png"), 1080, 1920, Tall.W, RoomScene.Draw);
         PngOut.Write(Path.Combine(sprites, "Room", "room_side.png"), 270, 480, Tall.W, SideBars);
         PngOut.Write(Path.Combine(sprites, "Play", "gym_bg.png"), 1080, 1920, Tall.W, GymScene.Draw);
+        PngOut.Write(Path.Combine(sprites, "Play", "gym_bg_wide.png"), 1920, 1080, GymSceneWide.W, GymSceneWide.Draw);
         PngOut.Write(Path.Combine(sprites, "Play", "ring_bg.png"), 1080, 1920, Tall.W, RingScene.Draw);
     }
 

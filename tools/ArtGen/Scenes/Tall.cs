@@ -20,13 +20,19 @@ public static class Tall
         p.Gradient(rect, new SKPoint(0, top), new SKPoint(0, bottom), colors);
     }
 
-    /// <summary>Darkens the corners and edges so the eye rests on the middle of the screen.</summary>
-    public static void Vignette(Painter p, float cy, float strength, SKColor? tint = null)
+    /// <summary>
+    /// Darkens the corners and edges so the eye rests on the middle of the screen; a picture wider than the
+    /// portrait gets the same darkening stretched across its width.
+    /// </summary>
+    public static void Vignette(Painter p, float cy, float strength, SKColor? tint = null, float width = W)
     {
         using var shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, cy), H * 0.66f,
             new[] { SKColors.Transparent, SKColors.Transparent, (tint ?? Pal.Outline).Alpha(strength) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
+        p.Save();
+        p.Canvas.Scale(width / W, 1);
         p.Canvas.DrawRect(0, 0, W, H, paint);
+        p.Restore();
     }
 
     /// <summary>A glow that brightens what is under it (light falling on a wall or floor).</summary>
