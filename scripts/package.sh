@@ -49,8 +49,9 @@ zip_folder() { # FOLDER ARCHIVE
     (cd "$(dirname "$1")" && find "$(basename "$1")" | LC_ALL=C sort | zip -q -X -9 "$archive" -@)
 }
 
-publish() { # RID FOLDER
-    dotnet publish src/Ringside -c Release -r "$1" --self-contained -p:PublishDocumentationFiles=false -o "$2" -nologo -v quiet
+publish() { # RID FOLDER; the game's code is compiled ahead (ReadyToRun), so the room comes up sooner
+    dotnet publish src/Ringside -c Release -r "$1" --self-contained -p:PublishReadyToRun=true -p:PublishDocumentationFiles=false \
+        -o "$2" -nologo -v quiet
     [ -f "$2/assets/Data/players.json" ] || { echo "package.sh: the $1 build has no assets/ beside the game" >&2; exit 1; }
 }
 
