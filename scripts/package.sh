@@ -31,11 +31,16 @@ work="out/package-build"
 rm -rf "$work"
 mkdir -p "$out" "$work"
 
-# Every file and folder at the commit's time, readable by all, executables kept executable.
-settle() {
-    chmod -R u=rwX,go=rX "$1"
-    find "$1" -exec touch -h -d "@$epoch" {} +
+# Every file and folder at the commit's time and readable by all; only the named programs are executable.
+settle() { # FOLDER [PROGRAM...] (paths in the folder)
+    local folder="$1"
+    shift
+    find "$folder" -type d -exec chmod 0755 {} +
+    find "$folder" -type f -exec chmod 0644 {} +
+    for program in "$@"; do [ ! -e "$folder/$program" ] || chmod 0755 "$folder/$program"; done
+    find "$folder" -exec touch -h -d "@$epoch" {} +
 }
+programs=(Ringside Ringside.exe createdump)
 
 tar_gz() { # FOLDER ARCHIVE: the folder's contents under the folder's own name
     tar --sort=name --owner=0 --group=0 --numeric-owner --mtime="@$epoch" -C "$(dirname "$1")" -cf - "$(basename "$1")" |
@@ -58,12 +63,14 @@ publish() { # RID FOLDER; the game's code is compiled ahead (ReadyToRun), so the
 deb_package() { # PUBLISHED_FOLDER
     local root="$work/deb" lib=usr/lib/ringside-idle debversion="$version+build$build"
     mkdir -p "$root/DEBIAN" "$root/usr/bin" "$root/usr/lib" "$root/usr/share/applications" "$root/usr/share/metainfo" \
-        "$root/usr/share/doc/ringside-idle"
+        "$root/usr/share/man/man6" "$root/usr/share/doc/ringside-idle"
     cp -a "$1" "$root/$lib"
     install -m 0755 packaging/linux/ringside-idle "$root/usr/bin/ringside-idle"
-    python3 packaging/linux/metadata.py assets "$work/metadata" "$version" "$(date -u -d "@$epoch" +%F)"
+    "$1/Ringside" --help >"$work/help.txt"
+    python3 packaging/linux/metadata.py assets "$work/metadata" "$version" "$(date -u -d "@$epoch" +%F)" "$work/help.txt"
     cp "$work/metadata/com.ringside.idle.desktop" "$root/usr/share/applications/"
     cp "$work/metadata/com.ringside.idle.metainfo.xml" "$root/usr/share/metainfo/"
+    gzip -9n <"$work/metadata/ringside-idle.6" >"$root/usr/share/man/man6/ringside-idle.6.gz"
     for icon in assets/Sprites/AppIcon/app_icon_*.png; do
         local size="${icon##*_}"
         size="${size%.png}"
@@ -71,11 +78,13 @@ deb_package() { # PUBLISHED_FOLDER
         cp "$icon" "$root/usr/share/icons/hicolor/${size}x$size/apps/com.ringside.idle.png"
     done
     cp packaging/linux/copyright "$root/usr/share/doc/ringside-idle/copyright"
-    settle "$root"
+    printf 'ringside-idle (%s) unstable; urgency=medium\n\n  * Ringside Idle %s, build %s.\n\n -- %s  %s\n' \
+        "$debversion" "$version" "$build" "$(sed -n 's/^Maintainer: //p' packaging/linux/control.in)" \
+        "$(date -u -R -d "@$epoch")" | gzip -9n >"$root/usr/share/doc/ringside-idle/changelog.gz"
     sed -e "s/@VERSION@/$debversion/" -e "s/@INSTALLED_SIZE@/$(du -sk --exclude=DEBIAN "$root" | cut -f1)/" \
         packaging/linux/control.in >"$root/DEBIAN/control"
     (cd "$root" && find usr -type f | LC_ALL=C sort | xargs md5sum) >"$root/DEBIAN/md5sums"
-    settle "$root"
+    settle "$root" usr/bin/ringside-idle "${programs[@]/#/$lib/}"
     dpkg-deb --root-owner-group -Zxz --build "$root" "$out/ringside-idle_${debversion}_amd64.deb" >/dev/null
 }
 
@@ -83,7 +92,7 @@ for rid in "${rids[@]}"; do
     name="ringside-idle-$label-$rid"
     echo "Packing $name"
     publish "$rid" "$work/$name"
-    settle "$work/$name"
+    settle "$work/$name" "${programs[@]}"
     case "$rid" in
         linux-x64)
             tar_gz "$work/$name" "$out/$name.tar.gz"

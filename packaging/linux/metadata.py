@@ -1,9 +1,10 @@
 #!/usr/bin/env python3
-"""Writes the Linux package's desktop entry and AppStream metainfo into OUT_DIR.
+"""Writes the Linux package's desktop entry, AppStream metainfo and manual page into OUT_DIR.
 
 The name and the one-line summary are the game's own texts (`app_title`, `ad_tagline`) in each of its languages, so
-the menu and the software centre say what the game says; the metainfo's description is in its template.
-Usage: metadata.py CONTENT_DIR OUT_DIR VERSION DATE
+the menu and the software centre say what the game says; the metainfo's description is in its template. The manual's
+options are the game's own --help, read from HELP_FILE.
+Usage: metadata.py CONTENT_DIR OUT_DIR VERSION DATE HELP_FILE
 """
 import json
 import os
@@ -62,15 +63,28 @@ def metainfo(content, version, date):
             .replace("@VERSION@", version).replace("@DATE@", date))
 
 
-def main(content, out, version, date):
+def manual(help_file, version, date):
+    """The man page, its options section being the --help text's, with roff's special characters escaped."""
+    with open(help_file, encoding="utf-8") as f:
+        lines = f.read().splitlines()
+    options = lines[lines.index("Options:") + 1:]
+    body = "\n".join("\\&" + line.strip().replace("\\", "\\e").replace("-", "\\-") for line in options if line.strip())
+    with open(os.path.join(HERE, "ringside-idle.6.in"), encoding="utf-8") as f:
+        template = f.read()
+    return template.replace("@OPTIONS@", body).replace("@VERSION@", version).replace("@DATE@", date)
+
+
+def main(content, out, version, date, help_file):
     os.makedirs(out, exist_ok=True)
     with open(os.path.join(out, APP_ID + ".desktop"), "w", encoding="utf-8") as f:
         f.write(desktop_entry(content))
     with open(os.path.join(out, APP_ID + ".metainfo.xml"), "w", encoding="utf-8") as f:
         f.write(metainfo(content, version, date))
+    with open(os.path.join(out, "ringside-idle.6"), "w", encoding="utf-8") as f:
+        f.write(manual(help_file, version, date))
 
 
 if __name__ == "__main__":
-    if len(sys.argv) != 5:
+    if len(sys.argv) != 6:
         sys.exit(__doc__.strip().splitlines()[-1])
     main(*sys.argv[1:])
