@@ -51,6 +51,7 @@ zip_folder() { # FOLDER ARCHIVE
     command -v zip >/dev/null || { echo "package.sh: the win-x64 archive needs zip (apt-get install -y zip)" >&2; exit 1; }
     local archive
     archive="$(realpath "$2")"
+    rm -f "$archive" # zip would add to an old archive
     (cd "$(dirname "$1")" && find "$(basename "$1")" | LC_ALL=C sort | zip -q -X -9 "$archive" -@)
 }
 
