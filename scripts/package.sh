@@ -12,9 +12,14 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 rids=("$@")
 ((${#rids[@]})) || rids=(linux-x64 win-x64 osx-arm64)
+need() { # PROGRAM PACKAGE: stop before building when a tool is missing
+    command -v "$1" >/dev/null || { echo "package.sh: needs $1 (apt-get install -y $2)" >&2; exit 1; }
+}
 for rid in "${rids[@]}"; do
     case "$rid" in
-        linux-x64 | win-x64 | osx-arm64) ;;
+        linux-x64) need dpkg-deb dpkg && need python3 python3 ;;
+        win-x64) need zip zip ;;
+        osx-arm64) ;;
         *) echo "package.sh: unknown runtime '$rid' (linux-x64, win-x64 or osx-arm64)" >&2; exit 2 ;;
     esac
 done
@@ -48,7 +53,6 @@ tar_gz() { # FOLDER ARCHIVE: the folder's contents under the folder's own name
 }
 
 zip_folder() { # FOLDER ARCHIVE
-    command -v zip >/dev/null || { echo "package.sh: the win-x64 archive needs zip (apt-get install -y zip)" >&2; exit 1; }
     local archive
     archive="$(realpath "$2")"
     rm -f "$archive" # zip would add to an old archive
