@@ -45,6 +45,7 @@ public static class Generator
         SceneBackdrops.WriteAll(sprites);
         Celebrations.WriteAll(sprites);
         Emotes.WriteAll(sprites);
+        AppIcon.WriteAll(sprites);
 
         foreach (var (kind, ids) in drawnBy) Console.WriteLine($"{kind} ({ids.Count}): {string.Join(' ', ids)}");
         Console.WriteLine($"Wrote {PngOut.Written} pictures, {PngOut.Bytes / 1024} KiB");

@@ -7,7 +7,7 @@ using static Ringside.Tools.ArtGen.Core.Shapes;
 
 namespace Ringside.Tools.ArtGen.Scenes;
 
-/// <summary>Victory pictures for the result screen, the splash background and the app icon.</summary>
+/// <summary>Victory pictures for the result screen and the splash background.</summary>
 public static class Celebrations
 {
     public static void WriteAll(string sprites)
@@ -27,10 +27,10 @@ public static class Celebrations
             });
         }
         PngOut.Write(Path.Combine(sprites, "UI", "splash_bg.png"), 1080, 1920, 1080, Splash);
-        PngOut.Write(Path.Combine(sprites, "app_icon.png"), 512, 512, 512, AppIcon);
     }
 
-    static void Rays(Painter p, float cx, float cy, SKColor color, int count, float alpha)
+    /// <summary>Soft light rays round a point, the celebrations' and the app icon's.</summary>
+    internal static void Rays(Painter p, float cx, float cy, SKColor color, int count, float alpha)
     {
         for (var i = 0; i < count; i++)
         {
@@ -140,23 +140,5 @@ public static class Celebrations
         }
         p.Shadow(540, 1452, 180, 28, 0.35f);
         p.At(540, 1250, 2.0f, 0, () => Figure.Draw(p, Poses.Guard, FighterLook.Hero, 1.5f));
-    }
-
-    static void AppIcon(Painter p)
-    {
-        using var tile = RRect(16, 16, 480, 480, 110);
-        p.Line = 12;
-        p.Shape(tile, Pal.Red, light: 0.25f);
-        p.Save();
-        p.Clip(tile);
-        Rays(p, 256, 270, Pal.Gold, 14, 0.18f);
-        p.Glow(256, 250, 230, Pal.Gold, 0.45f);
-        p.Restore();
-        p.At(256, 270, 1.4f, 0, () => Symbols.Star(p, Pal.Gold, 120));
-        p.At(256, 262, 1.35f, -14, () => Gear.Glove(p, Pal.Red.Shade(0.05f)));
-        p.Sparkle(110, 110, 34, Pal.White, outline: true);
-        p.Sparkle(410, 390, 24, Pal.Gold.Shade(0.5f), outline: true);
-        using var rim = RRect(34, 34, 444, 444, 94);
-        p.Stroke(rim, 6, Pal.White.Alpha(0.25f));
     }
 }
