@@ -54,6 +54,7 @@ public static class BaseScene
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
         data.contentHealth = content.Health;
+        GameSession.Current.Room.Achievements.All = content.Achievements;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
         new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>();
         Play.BoutManagers.Build();
@@ -89,9 +90,10 @@ public static class BaseScene
         var offline = OfflinePopupView.Build(canvas, GameSession.Current.Room);
         var settings = SettingsPopupView.Build(canvas.Transform);
         (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
+        AchievementsPopupView.Build(canvas, GameSession.Current.Room.Achievements);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
             new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
-        ToastView.Build(canvas);
+        ToastView.Build(canvas).GameObject.AddComponent<AchievementToasts>();
 
         var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
         manager.splashScreen = splash;
