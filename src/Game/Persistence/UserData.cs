@@ -38,7 +38,7 @@ public class UserData : UserAnalysic
     public long offlineSecondsOffered;
     // Added later again, older builds skip them: the ids of the achievements earned, in the order they were earned
     // (none in a save without them), and the offline earnings claimed.
-    public string[]? achievements;
+    public List<string>? achievements;
     public int offlineClaims;
 
     /// <summary>

@@ -31,7 +31,7 @@ public sealed class AchievementTracker(DataTables data, Wallet wallet, MessageHu
         }
     }
 
-    public bool IsEarned(string id) => data.User?.achievements is { } earned && Array.IndexOf(earned, id) >= 0;
+    public bool IsEarned(string id) => data.User?.achievements is { } earned && earned.Contains(id);
 
     public AchievementCounts Counts(DateTime now) => AchievementCounts.Of(data, incomePerSecond(), now);
 
@@ -54,7 +54,7 @@ public sealed class AchievementTracker(DataTables data, Wallet wallet, MessageHu
         {
             var achievement = All[i];
             if (IsEarned(achievement.id) || !AchievementRule.IsMet(achievement, counts)) continue;
-            user.achievements = [.. user.achievements ?? [], achievement.id];
+            (user.achievements ??= new List<string>()).Add(achievement.id);
             wallet.AddGems(achievement.gems);
             Log.Info($"[Achievements] Earned '{achievement.id}': {achievement.gems} gems.");
             hub.Post(new AchievementEarned(achievement));

@@ -4,7 +4,7 @@ using Ringside.Game.Persistence;
 namespace Ringside.Game.Rules.Achievements;
 
 /// <summary>
-/// What the game counts that achievements look at, at one moment: the current character's levels, income, items at
+/// What the game counts that achievements look at, at one moment: the current character's levels bought, income, items at
 /// their top level and furniture bought; the profile's workouts won, longest win streak and offline claims; the
 /// battles won and the characters played (those who have earned gold) over all characters; the whole days since the
 /// first launch.
@@ -57,7 +57,8 @@ public readonly record struct AchievementCounts(
     {
         for (int i = 0; items is not null && i < items.Count; i++)
         {
-            levels += items[i].level;
+            // The starter items' first level came with the game, not from a purchase.
+            levels += Math.Max(0, items[i].level - (items[i].index < IdleAsset.StarterItems ? 1 : 0));
             if (items[i].level > 0 && items[i].isMax) maxed++;
         }
     }
