@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ringside.Engine.Core;
 using Ringside.Engine.UI;
+using Ringside.Game.Framework;
 using Ringside.Game.Simulation;
 
 namespace Ringside.Game.UI;
@@ -27,6 +28,8 @@ public static class AchievementsPopupView
         var page = card.GameObject.AddComponent<UIAchievements>();
         page.anim = anim;
         page.tracker = achievements;
+        // Found by the room's trophy button; the card waits inactive, so it is registered here rather than when it wakes.
+        page.RegisterRunning();
         page.summary = Line(card, "Summary", 44f, UISkin.Blue, -150f, 60f);
         page.summary.Bold = true;
         page.gemsNote = Line(card, "GemsNote", 32f, UISkin.InkSoft, -240f, 100f);

@@ -25,8 +25,6 @@ public sealed class UIAchievements : Component
 
     public bool IsShown => anim is { IsShowing: true };
 
-    protected override void Awake() => this.RegisterRunning();
-
     public void Show()
     {
         if (tracker is null) return;
