@@ -88,7 +88,7 @@ public sealed class AchievementsOnScreenTests : IDisposable
         FileExtend.SaveData<GameData>(DataManager.SaveName, returning);
         _game.Launch();
         _game.Until(() => LaunchedGame.Idle && UIMainScreen.Instance?.Status == UIAnimStatus.IsShow);
-        DataManager.UserData!.TotalWin = 1;
+        DataManager.UserData!.TotalWin = 10;
         _game.Seconds(1.5f);
 
         // The start-up's loading toast keeps every tap off the room until it goes.
@@ -101,7 +101,7 @@ public sealed class AchievementsOnScreenTests : IDisposable
         var all = GameSession.Current.Room.Achievements.All;
         var shown = page.rows.Where(r => r.Root.ActiveSelf).ToList();
         Assert.Equal(all.Count, shown.Count);
-        Assert.Equal(AchievementTexts.Name(Shipped("workouts_1")), shown[0].Name.Content);
+        Assert.Equal(AchievementTexts.Name(Shipped("workouts_10")), shown[0].Name.Content);
         Assert.Equal(1f, shown[0].Fill.FillAmount);
         // Next comes the first goal of the first kind: levels, none bought yet.
         Assert.Equal((AchievementTexts.Name(all[0]), "0 / 1", 0f), (shown[1].Name.Content, shown[1].Progress.Content, shown[1].Fill.FillAmount));
