@@ -12,8 +12,6 @@ public sealed class AchievementToasts : Component
 {
     readonly Queue<AchievementData> _waiting = new();
 
-    public int Waiting => _waiting.Count;
-
     protected override void Awake() => this.Listen<AchievementEarned>(earned => _waiting.Enqueue(earned.Achievement));
 
     protected override void Update()
