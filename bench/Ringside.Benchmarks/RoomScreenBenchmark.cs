@@ -15,7 +15,7 @@ namespace Ringside.Benchmarks;
 /// One frame of the real room screen, as a returning player sees it: the game started headless from a save with the
 /// tutorial done, the 3D room with the fighter living his day, the top bar counting the income up every 2 s and the
 /// upgrade panel's Health tab. The frame's work on the main thread (logic, layout and the draw calls the renderer
-/// is handed; no GPU) and what it allocates.
+/// is handed; no GPU) and what it allocates; and the achievements' once-a-second count in that room.
 /// </summary>
 [MemoryDiagnoser]
 public class RoomScreenBenchmark
@@ -59,6 +59,10 @@ public class RoomScreenBenchmark
 
     [Benchmark]
     public bool Frame() => _loop.RunFrame();
+
+    /// <summary>The achievements' count the room makes once a second, over the shipped goals with none newly met.</summary>
+    [Benchmark]
+    public int AchievementCheck() => GameSession.Current.Room.Achievements.Check(DateTime.Now);
 
     [GlobalCleanup]
     public void Cleanup()

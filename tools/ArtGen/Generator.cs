@@ -38,6 +38,7 @@ public static class Generator
             Note(drawnBy, "picture " + kind, item.Id);
         }
         IconSet.WriteAll(sprites);
+        AchievementBadges.WriteAll(sprites);
         UiKit.WriteAll(sprites);
         Portraits.WriteAll(sprites, catalog.Players);
         OpponentPortraits.WriteAll(sprites, catalog.Opponents);

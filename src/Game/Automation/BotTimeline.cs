@@ -5,13 +5,13 @@ namespace Ringside.Game.Automation;
 
 /// <summary>
 /// The bot's timeline, one JSON object a line: game and real seconds, what it did, the item and its new level, and the gold
-/// and income after. A workout's row gives the practice, the gold it paid and the game seconds it took; a battle's the opponent. Each line is
+/// and income after. A workout's row gives the practice, the gold it paid and the game seconds it took; a battle's the opponent, an achievement's its id. Each line is
 /// written out at once, so a run cut short keeps what it did.
 /// </summary>
 public sealed class BotTimeline : IDisposable
 {
     public const string FileName = "bot-timeline.jsonl";
-    public const string Buy = "buy", Unlock = "unlock", Career = "career", Claim = "claim", Workout = "workout", Battle = "battle";
+    public const string Buy = "buy", Unlock = "unlock", Career = "career", Claim = "claim", Workout = "workout", Battle = "battle", Achievement = "achievement";
 
     readonly StreamWriter? _writer;
 

@@ -60,6 +60,7 @@ public sealed class GreedyBot : Component
     protected override void Start()
     {
         _timeline = new BotTimeline(timelineFolder);
+        this.Listen<AchievementEarned>(earned => Record(BotTimeline.Achievement, earned.Achievement.id, null));
         StartRoutine(Play());
     }
 

@@ -11,7 +11,7 @@ namespace Ringside.Game.Content;
 /// config.json leaves the built-in copy of the shipped configuration in place.
 /// </summary>
 /// <remarks>
-/// Layout under the content folder: Data/config.json, Data/players.json, and per character
+/// Layout under the content folder: Data/config.json, Data/players.json, Data/achievements.json, and per character
 /// Data/Players/&lt;id&gt;/healths.json, careers.json, livings.json, practices.json, hairs.json, opponents.json.
 /// Item pictures are looked up by id in Sprites/Items (icons) and Sprites/ItemPictures (larger pictures).
 /// </remarks>
@@ -42,6 +42,7 @@ public sealed class ContentLoader
         else health.Add("players.json could not be read");
         if (library.Players.list.Count == 0) Problem("No characters were loaded");
         Rebuild(library);
+        ReadAchievements(library);
         return library;
     }
 
@@ -68,6 +69,12 @@ public sealed class ContentLoader
         {
             foreach (var failure in e.InnerExceptions) Problem("Build failed: " + failure.Message);
         }
+    }
+
+    // The game plays on without them: earned ones stay in the save, and a good file later shows them again.
+    void ReadAchievements(ContentLibrary library)
+    {
+        if (TryReadText("achievements.json", out var json)) library.Achievements = AchievementsReader.Read(json);
     }
 
     void ReadConfig(ConfigAsset asset)

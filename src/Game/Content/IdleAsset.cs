@@ -9,6 +9,8 @@ namespace Ringside.Game.Content;
 public abstract class IdleAsset : BaseAsset<IdleData>
 {
     const string AddOnAnimation = "-";
+    /// <summary>The first items of a tab, owned at level 1 from the start.</summary>
+    public const int StarterItems = 2;
 
     public IdleType idleType;
     public string? thumbType;
@@ -77,7 +79,7 @@ public abstract class IdleAsset : BaseAsset<IdleData>
 
     static void MakeFresh(IdleData item)
     {
-        bool starter = item.index < 2;
+        bool starter = item.index < StarterItems;
         item.count = 0;
         item.unlockPay = 0;
         item.level = starter ? 1 : 0;
@@ -115,8 +117,8 @@ public abstract class IdleAsset : BaseAsset<IdleData>
                 thumbType = thumbType,
                 index = list.Count,
                 unlockType = UnlockType.Gold,
-                isUnlocked = i < 2,
-                level = i < 2 ? 1 : 0,
+                isUnlocked = i < StarterItems,
+                level = i < StarterItems ? 1 : 0,
                 isSelected = i == 0,
                 thumbnail = IdleProgress.FindSprite(allSprites, row.id),
                 thumbDesc = allSpritesDesc.FirstOrDefault(name => name.Contains(row.id, StringComparison.Ordinal)),

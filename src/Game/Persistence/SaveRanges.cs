@@ -42,6 +42,8 @@ static class SaveRanges
             user.totalDiamondEarn = (int)AtLeastZero(user.totalDiamondEarn, "gems earned");
             user.totalDiamondSpend = (int)AtLeastZero(user.totalDiamondSpend, "gems spent");
             user.offlineSecondsOffered = AtLeastZero(user.offlineSecondsOffered, "offline seconds offered");
+            user.offlineClaims = (int)AtLeastZero(user.offlineClaims, "offline claims");
+            user.achievements = WithoutNulls(user.achievements);
         }
     }
 

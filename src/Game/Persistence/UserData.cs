@@ -36,6 +36,10 @@ public class UserData : UserAnalysic
     public long latestTimeSeen;
     // Added later still: the seconds away of an offline offer on show, until the player answers it (0: none).
     public long offlineSecondsOffered;
+    // Added later again, older builds skip them: the ids of the achievements earned, in the order they were earned
+    // (none in a save without them), and the offline earnings claimed.
+    public List<string>? achievements;
+    public int offlineClaims;
 
     /// <summary>
     /// The latest time (UTC) the game has seen, from which the time away counts; none while the save holds no time

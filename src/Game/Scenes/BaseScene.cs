@@ -58,6 +58,7 @@ public static class BaseScene
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
         data.contentHealth = content.Health;
+        GameSession.Current.Room.Achievements.All = content.Achievements;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
         new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>().UseRoom(room);
         Play.BoutManagers.Build(room);
@@ -93,9 +94,10 @@ public static class BaseScene
         var offline = OfflinePopupView.Build(canvas, room);
         var settings = SettingsPopupView.Build(canvas.Transform);
         (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
+        AchievementsPopupView.Build(canvas, GameSession.Current.Room.Achievements);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
             new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
-        ToastView.Build(canvas);
+        ToastView.Build(canvas).GameObject.AddComponent<AchievementToasts>();
 
         var manager = new GameObject("GameUIManager").AddComponent<GameUIManager>();
         manager.UseRoom(room);

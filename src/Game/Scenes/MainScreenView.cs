@@ -11,9 +11,10 @@ namespace Ringside.Game.Scenes;
 /// <summary>
 /// The room's main screen: the top bar with the scene's coin manager, the upgrade panel, the buttons over the room,
 /// the boosters and the reward offers. The buttons keep to where the fighter never stands in the room's usual view,
-/// emote bubble included: the settings in the top left corner, the two round character portraits down the top right
-/// corner and the practice and battle buttons side by side in the top bar, under the gems. In a wide window the
-/// upgrade panel is a column down the right edge and the rest keeps to the room beside it (see <see cref="WideLayout"/>).
+/// emote bubble included: the settings in the top left corner with the achievements under them, the two round
+/// character portraits down the top right corner and the practice and battle buttons side by side in the top bar,
+/// under the gems. In a wide window the upgrade panel is a column down the right edge and the rest keeps to the room
+/// beside it (see <see cref="WideLayout"/>).
 /// </summary>
 static class MainScreenView
 {
@@ -37,6 +38,9 @@ static class MainScreenView
         // Drawn smaller than the gear's own size, its picture and all.
         settings.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar), SettingsButtonView.Size, new Vector2(0f, 1f));
         settings.Transform.LocalScale = new Vector3(CornerSize / SettingsButtonView.Size.X);
+        var achievements = AchievementsButtonView.Build(root).GetComponent<RectTransform>()!;
+        achievements.Place(new Vector2(0f, 1f), new Vector2(CornerMargin, UnderBar - CornerSize - CornerGap), AchievementsButtonView.Size, new Vector2(0f, 1f));
+        achievements.Transform.LocalScale = settings.Transform.LocalScale;
 
         // The offers are built last, over everything else; their buttons open them once they are there.
         PopupPractice? practice = null;

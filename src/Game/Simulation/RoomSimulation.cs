@@ -11,7 +11,7 @@ namespace Ringside.Game.Simulation;
 /// <summary>
 /// The room as one simulation, stepped once a frame by the loop: the income clock, the buffs' and gifts' clocks,
 /// the tap speed-up and the rest timer, the practice cool-down, the one writer of the game's speed, the purchases
-/// with the amount selector, and the save policy (a change is saved once it has settled, at the end of the step).
+/// with the amount selector, the achievements, and the save policy (a change is saved once it has settled, at the end of the step).
 /// The room's views show its state and hand it their clicks and taps.
 /// </summary>
 public sealed class RoomSimulation : ISimulationStep
@@ -43,6 +43,7 @@ public sealed class RoomSimulation : ISimulationStep
         Purchases = new Purchases(wallet);
         Saves = new SavePolicy(save);
         Tutorial = new TutorialProgress(data, Saves);
+        Achievements = new AchievementTracker(data, wallet, hub, Saves, () => Income.PerSecond(Income.Income));
         hub.Subscribe<GameStateChanged>(OnStateChanged);
         hub.Subscribe<GameDataLoaded>(_ =>
         {
@@ -76,6 +77,7 @@ public sealed class RoomSimulation : ISimulationStep
     public GameSpeed Speed { get; } = new();
     public SavePolicy Saves { get; }
     public TutorialProgress Tutorial { get; }
+    public AchievementTracker Achievements { get; }
 
     /// <summary>What the result screen on show pays; nothing before the first result.</summary>
     public ResultPayout Result { get; private set; } = new(0);
@@ -165,6 +167,7 @@ public sealed class RoomSimulation : ISimulationStep
             _payingIncome = false;
         }
         for (int i = 0; i < _clocks.Count; i++) _clocks[i].Step(simulationSeconds, realSeconds);
+        Achievements.Advance(realSeconds);
     }
 
     /// <summary>
@@ -228,6 +231,7 @@ public sealed class RoomSimulation : ISimulationStep
     {
         if (_data.CurrentPlayer is null) return;
         _wallet.AddGold(amount);
+        if (_data.User is { } user) user.offlineClaims++;
         DeclineOffline();
     }
 

@@ -79,7 +79,11 @@ public sealed class UIToast : Component
 
     public static void ShowError(string mes) => Reach()?.ShowToast(mes, ToastType.Error, ErrorSeconds, null, null);
 
-    public static void ShowUnlock(string mes, Sprite? sprite = null) => Reach()?.ShowToast(mes, ToastType.Unlock, UnlockSeconds, sprite, null);
+    /// <summary>Something new: with its own picture (an achievement's badge, a hair) or the unlock icon, and the unlock sound either way.</summary>
+    public static void ShowUnlock(string mes, Sprite? sprite = null)
+    {
+        if (Reach() is { } toast) toast.ShowToast(mes, ToastType.Unlock, UnlockSeconds, sprite, toast.soundUnlock);
+    }
 
     public static void ShowLoading(string mes, float timeAutoHide = LoadingSeconds, Sprite? icon = null) =>
         Reach()?.ShowToast(mes, ToastType.Loading, timeAutoHide, icon, null);

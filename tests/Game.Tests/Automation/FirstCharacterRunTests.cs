@@ -9,7 +9,7 @@ public sealed class FirstCharacterRunTests : BotRunTest
     {
         var timeline = PlayFor(40 * 60);
 
-        Assert.All(timeline, e => Assert.Contains(e.action, new[] { BotTimeline.Buy, BotTimeline.Unlock, BotTimeline.Career, BotTimeline.Claim }));
+        Assert.All(timeline, e => Assert.Contains(e.action, new[] { BotTimeline.Buy, BotTimeline.Unlock, BotTimeline.Career, BotTimeline.Claim, BotTimeline.Achievement }));
         Assert.Equal(timeline.OrderBy(e => e.t).Select(e => e.t), timeline.Select(e => e.t));
         Assert.InRange(timeline.First(e => e.action is BotTimeline.Buy or BotTimeline.Unlock).t, 0, 10);
         var claimed = timeline.Where(e => e.action == BotTimeline.Claim).Select(e => e.id).ToHashSet();

@@ -6,8 +6,8 @@ namespace Ringside.Game.Tests.Persistence;
 
 /// <summary>
 /// The save's records as a build from before the statistics page declared them: same names, same fields, without
-/// the longest win streak, the characters' lifetime gold and the latest time seen. The old formatter reads a save of
-/// ours into them as such a build would.
+/// the longest win streak, the characters' lifetime gold, the latest time seen and the achievements earned. The old
+/// formatter reads a save of ours into them as such a build would.
 /// </summary>
 static class OlderBuildSave
 {

@@ -171,4 +171,30 @@ public class SaveFileCompatibilityTests : IDisposable
         Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
         Assert.Equal(olderSaved.ToUniversalTime(), DataManager.UserData!.LatestTimeSeen);
     }
+
+    [Fact]
+    public void The_old_formatter_reads_our_earned_achievements_and_a_build_from_before_them_loads_here_with_none_earned()
+    {
+        Progressed();
+        DataManager.UserData!.achievements = ["levels_1", "workouts_1"];
+        DataManager.UserData.offlineClaims = 2;
+        DataManager.Save(false);
+
+        var ours = (GameData)new BinaryFormatter().Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        Assert.Equal(["levels_1", "workouts_1"], ours.user.achievements);
+        Assert.Equal(2, ours.user.offlineClaims);
+
+        var formatter = new BinaryFormatter { Binder = new OlderBuildBinder() };
+        var older = (OlderBuildSave.GameData)formatter.Deserialize(new MemoryStream(File.ReadAllBytes(session.SavePath)));
+        Assert.Equal((9, 42), (older.user!.Session, older.user.diamond));
+
+        var bytes = new MemoryStream();
+        formatter.Serialize(bytes, older);
+        File.WriteAllBytes(session.SavePath, bytes.ToArray());
+        session.Relaunch();
+
+        Assert.True(session.Log.Has("[LoadData] Done: GameData.gd"));
+        Assert.Empty(DataManager.UserData!.achievements!);
+        Assert.Equal((0, 42), (DataManager.UserData.offlineClaims, DataManager.UserData.totalDiamond));
+    }
 }

@@ -79,7 +79,7 @@ public static class IconSet
                 });
     }
 
-    static void House(Painter p, bool on)
+    internal static void House(Painter p, bool on)
     {
         using var chimney = RRect(38, -86, 28, 50, 6);
         p.Shape(chimney, on ? Pal.DarkWood : Pal.Iron);
@@ -93,7 +93,7 @@ public static class IconSet
         p.Flat(heart, on ? Pal.Gold : Pal.Iron);
     }
 
-    static void People(Painter p, bool on)
+    internal static void People(Painter p, bool on)
     {
         var back = on ? Pal.Blue : Pal.Iron; var front = on ? Pal.Purple : Pal.Steel;
         foreach (var (x, c, s) in new[] { (-38f, back, 0.86f), (40f, back, 0.86f), (0f, front, 1f) })
@@ -149,7 +149,7 @@ public static class IconSet
         foreach (var x in new[] { -50f, 50f }) { using var leg = RRect(x - 8, 68, 16, 22, 5); p.Shape(leg, Pal.Charcoal); }
     }
 
-    static void Offline(Painter p)
+    internal static void Offline(Painter p)
     {
         p.At(-12, -8, 0.9f, 0, () => Glyphs.Moon(p));
         p.At(46, 50, 0.42f, 0, () => Glyphs.Stopwatch(p, Pal.Blue));

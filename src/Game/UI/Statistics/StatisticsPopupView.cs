@@ -9,8 +9,8 @@ public static class StatisticsPopupView
 {
     public const string PopupName = "PopupStatistics", CloseName = "BtnCloseStatistics";
     const float Width = 920f, LineHeight = 66f, Top = 170f, Bottom = 60f;
-    // Room for two characters' gold and the profile's numbers; a save with more characters grows the card.
-    const int Lines = 14;
+    // Room for two characters' gold, the profile's numbers and the achievements; a save with more characters grows the card.
+    const int Lines = 15;
 
     public static UIStatistics Build(Component parent)
     {

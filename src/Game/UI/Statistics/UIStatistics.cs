@@ -3,14 +3,15 @@ using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
+using Ringside.Game.Framework;
 using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Statistics;
 
 namespace Ringside.Game.UI;
 
 /// <summary>
-/// The statistics page: each character's gold, then the gems, workouts, ads and first launch of the profile, read
-/// from the profile and the characters each time it opens.
+/// The statistics page: each character's gold, then the gems, workouts, ads and first launch of the profile and the
+/// achievements earned, read from the profile and the characters each time it opens.
 /// </summary>
 public sealed class UIStatistics : Component
 {
@@ -26,7 +27,10 @@ public sealed class UIStatistics : Component
     {
         if (DataManager.UserData is not { } user) return;
         var characters = DataManager.PlayersAsset?.list.Cast<PlayerSaveData>() ?? DataManager.gameData?.savePlayers ?? [];
-        Fill(Lines(ProfileStatistics.Of(user, characters)));
+        var lines = Lines(ProfileStatistics.Of(user, characters));
+        var achievements = GameSession.Current.Room.Achievements;
+        lines.Add((GameText.Get("stats_achievements", "Achievements"), Count(achievements.EarnedCount) + " / " + Count(achievements.All.Count)));
+        Fill(lines);
         anim?.Show();
     }
 
