@@ -30,6 +30,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public IInputSource Input => this;
     public IScreenCapture Capture => this;
     public Audio.IAudioDevice Audio { get; } = new Audio.NullAudioDevice();
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     public int Width { get; }
     public int Height { get; }
@@ -42,7 +43,22 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
 
     public float NextFrame(int targetFrameRate, int vSyncCount) => FixedStep;
 
-    public void Poll(InputState state) { }
+    readonly List<string> _drops = new();
+
+    /// <summary>Drops a file onto the would-be window: the next frame's input reports it, as a window's drop would.</summary>
+    public void DropFile(string path)
+    {
+        lock (_drops) _drops.Add(path);
+    }
+
+    public void Poll(InputState state)
+    {
+        lock (_drops)
+        {
+            foreach (var path in _drops) state.AddDroppedFile(path);
+            _drops.Clear();
+        }
+    }
 
     public bool CaptureTo(string path)
     {

@@ -12,4 +12,7 @@ public interface IPlatformBackend : IDisposable
     Input.IInputSource Input { get; }
     IScreenCapture Capture { get; }
     Audio.IAudioDevice Audio { get; }
+
+    /// <summary>The system clipboard; a backend without one leaves it to the engine, which keeps one in memory.</summary>
+    IClipboard? Clipboard => null;
 }
