@@ -40,6 +40,7 @@ public static class SettingsPopupView
         var graphics = SettingsParts.Graphics(card, ref y);
         var languages = BuildLanguages(card, ref y);
         var statistics = SettingsStatisticsRow.Build(card, root, ref y);
+        SettingsSaveRow.Build(card, root, ref y);
         if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref y);
         var version = SettingsParts.Label(card, "Version", null, 34f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(ContentWidth, 56f));
         SettingsParts.At(version.RectTransform, 0f, y + 44f);
