@@ -156,6 +156,21 @@ public sealed class SaveCodeTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_levels_past_what_an_int_counts_is_shown_with_their_whole_sum()
+    {
+        var save = SaveRecords.Read(_save);
+        foreach (var item in save.multiPlayers.SelectMany(record => record.healths)) item.level = int.MaxValue;
+        var bytes = new MemoryStream();
+        Engine.Serialization.NrbfSerializer.Serialize(save, bytes, FileExtend.SaveFormat);
+
+        var offer = SaveTransfer.FromText(SaveCode.Encode(bytes.ToArray()), "a code", out _);
+
+        long items = save.multiPlayers.Sum(record => record.healths.Count);
+        Assert.True(items > 1);
+        Assert.InRange(offer!.Summary.Levels, items * int.MaxValue, long.MaxValue);
+    }
+
+    [Fact]
     public void A_reset_keeps_the_save_as_a_backup_and_the_next_start_is_a_new_game()
     {
         Assert.True(SaveTransfer.Reset(out _));

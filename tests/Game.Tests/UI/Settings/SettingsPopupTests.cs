@@ -213,8 +213,8 @@ public class SettingsPopupTests
         world.Open();
 
         var controls = world.Card.GetComponentsInChildren<Selectable>(includeInactive: true);
-        // languages, switches, slider and close, statistics
-        Assert.Equal(12 + 3 + 2 + 1 + (dev ? DeveloperButtons.Length : 0), controls.Count);
+        // languages, switches, slider and close, statistics, export, import and reset
+        Assert.Equal(12 + 3 + 2 + 1 + 3 + (dev ? DeveloperButtons.Length : 0), controls.Count);
         Assert.Equal(controls.Count, controls.Select(c => c.Name).Distinct().Count());
         Assert.All(controls, c => Assert.Same(c.GameObject, GameObject.Find("Canvas/Settings/" + c.Name)));
         Assert.NotNull(GameObject.Find("Canvas/" + SettingsButtonView.ButtonName));
