@@ -65,6 +65,8 @@ public static class SaveTransfer
         byte[] bytes;
         try
         {
+            // A file that says it is too large is not read at all; one that grows while read stops at the limit.
+            if (File.Exists(path) && new FileInfo(path).Length > SaveCode.MaxCodeChars) throw new FileTooLargeException(path, SaveCode.MaxCodeChars);
             bytes = BoundedFile.ReadAllBytes(path, SaveCode.MaxCodeChars);
         }
         catch (FileTooLargeException)
