@@ -77,7 +77,7 @@ public static class GameHost
                 int code = RunGame(backend, options, script);
                 if (!GameSession.Current.RestartRequested) return code;
                 // The save was replaced: a fresh engine and session on the same window load it as a start does.
-                // The script played its part in the first run.
+                // The script ran in the first run only.
                 script = null;
                 EngineRuntime.Reset();
                 GameSession.Start();

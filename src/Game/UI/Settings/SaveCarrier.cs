@@ -25,7 +25,8 @@ static class SaveCarrier
         try
         {
             var path = SaveTransfer.WriteExport(code);
-            UIToast.ShowNotice(GameText.Format("export_done", "Save code copied to the clipboard and written to {0}", path));
+            // Up a little longer than a notice: the player may want to read the path.
+            UIToast.Show(GameText.Format("export_done", "Save code copied to the clipboard and written to {0}", path), null, ToastType.Notification, UIToast.ShowSeconds);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
