@@ -95,6 +95,7 @@ public sealed class RaylibBackend : IPlatformBackend, IWindow
     public IWindow Window => this;
     public IRenderer Renderer => _renderer;
     public IInputSource Input => _input;
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
     public IScreenCapture Capture { get; } = new RaylibCapture();
     public IAudioDevice Audio { get; } = RaylibAudioDevice.TryCreate();
 

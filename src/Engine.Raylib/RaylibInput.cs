@@ -5,7 +5,8 @@ namespace Ringside.Engine.RaylibBackend;
 
 /// <summary>
 /// Reads mouse and keyboard; the pointer is turned into y-up window pixels. A click whose press and release both
-/// came between two frames, which Raylib never shows as down, is taken from the X server's own button events.
+/// came between two frames, which Raylib never shows as down, is taken from the X server's own button events. Files
+/// dropped onto the window are handed on by path.
 /// </summary>
 sealed class RaylibInput(X11Events? x11) : IInputSource
 {
@@ -27,6 +28,22 @@ sealed class RaylibInput(X11Events? x11) : IInputSource
         }
         AddClicksRaylibMissed(state);
         foreach (var (ours, theirs) in Keys) state.SetKey(ours, Raylib.IsKeyDown(theirs));
+        AddDroppedFiles(state);
+    }
+
+    static unsafe void AddDroppedFiles(InputState state)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var files = Raylib.LoadDroppedFiles();
+        try
+        {
+            for (int i = 0; i < files.Count; i++)
+                if (System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)files.Paths[i]) is { Length: > 0 } path) state.AddDroppedFile(path);
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(files);
+        }
     }
 
     void AddClicksRaylibMissed(InputState state)

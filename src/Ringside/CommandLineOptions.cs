@@ -27,6 +27,9 @@ public sealed class CommandLineOptions
     readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds, 'payback' the one that pays back soonest; both write bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
     readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles and allocated bytes every 10 s." };
     readonly Option<string?> _dataCommand = new("--data-command") { Description = "Run a designer's data command on the data folder and quit: 'reset' (every character back to the shipped start, no save, no preferences) or 'pull' (ask the sheets for their rows again).", HelpName = "COMMAND", CustomParser = ParseDataCommand };
+    readonly Option<string?> _export = new("--export") { Description = "Write the save as a save code to FILE (text a player can carry to another computer) and quit.", HelpName = "FILE" };
+    readonly Option<string?> _import = new("--import") { Description = "Load the save in FILE (a save code or a save file) at start, after showing what it holds and asking; the current save is kept as a backup. A refused import exits with code 6 and changes nothing.", HelpName = "FILE" };
+    readonly Option<bool> _yes = new("--yes") { Description = "With --import: load without asking." };
     readonly Option<string?> _botPlayer = new("--bot-player") { Description = "The character the bot plays, by id (default: the save's current character).", HelpName = "ID" };
 
     readonly Option<string> _botWorkouts = new("--bot-workouts") { Description = "Whether the bot plays every free workout and battle: 'on' (the default) or 'off' (the room alone).", HelpName = "on|off", DefaultValueFactory = _ => "on" };
@@ -42,7 +45,7 @@ public sealed class CommandLineOptions
     {
         _root = new RootCommand("Ringside Idle: look after a fighter who lives in his room.")
         {
-            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _botWorkouts, _practice, _stats, _dataCommand,
+            _dataDir, _headless, _frames, _seconds, _screenshot, _window, _fullscreen, _seed, _lang, _dev, _offline, _script, _bot, _botPlayer, _botWorkouts, _practice, _stats, _dataCommand, _export, _import, _yes,
         };
         _botWorkouts.AcceptOnlyFromAmong("on", "off");
         _root.SetAction(result => run(Read(result)));
@@ -111,6 +114,9 @@ public sealed class CommandLineOptions
         Seed = result.GetValue(_seed),
         Stats = result.GetValue(_stats),
         DataCommand = result.GetValue(_dataCommand),
+        Export = result.GetValue(_export) is { } export ? Path.GetFullPath(export) : null,
+        Import = result.GetValue(_import) is { } import ? Path.GetFullPath(import) : null,
+        Yes = result.GetValue(_yes),
         Launch = new LaunchOptions(
             result.GetValue(_lang),
             result.GetValue(_dev),

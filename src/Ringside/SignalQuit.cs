@@ -13,18 +13,28 @@ sealed class SignalQuit : IDisposable
     readonly PosixSignalRegistration[] _registrations;
     int _received;
 
-    public SignalQuit() => _registrations =
+    readonly Func<EngineContext> _running;
+
+    /// <summary><paramref name="running"/> names the engine of the run on show: the signal's thread is outside its flow.</summary>
+    public SignalQuit(Func<EngineContext> running)
+    {
+        _running = running;
+        _registrations =
     [
         PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
         PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
     ];
+    }
 
     void OnSignal(PosixSignalContext context)
     {
         if (Interlocked.Exchange(ref _received, 1) == 1) return;
         context.Cancel = true;
-        Log.Info($"[Ringside] {context.Signal} received; quitting.");
-        Application.Quit();
+        using (_running().Enter())
+        {
+            Log.Info($"[Ringside] {context.Signal} received; quitting.");
+            Application.Quit();
+        }
     }
 
     public void Dispose()

@@ -18,5 +18,11 @@ public sealed record StartOptions
     public bool Stats { get; init; }
     /// <summary>A designer's data command to run on the data folder instead of the game.</summary>
     public string? DataCommand { get; init; }
+    /// <summary>Where to write the save code instead of playing.</summary>
+    public string? Export { get; init; }
+    /// <summary>A save code or save file to load before the game starts.</summary>
+    public string? Import { get; init; }
+    /// <summary>Load <see cref="Import"/> without asking.</summary>
+    public bool Yes { get; init; }
     public LaunchOptions Launch { get; init; } = new();
 }

@@ -30,6 +30,7 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
     public IInputSource Input => this;
     public IScreenCapture Capture => this;
     public Audio.IAudioDevice Audio { get; } = new Audio.NullAudioDevice();
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     /// <summary>None unless asked: a headless run stands in for the desktop; tests ask for one to play a phone.</summary>
     public bool HasVibrator { get; init; }
@@ -54,7 +55,22 @@ public sealed class HeadlessBackend : IPlatformBackend, IWindow, IRenderer, IInp
 
     public float NextFrame(int targetFrameRate, int vSyncCount) => FrameStep;
 
-    public void Poll(InputState state) { }
+    readonly List<string> _drops = new();
+
+    /// <summary>Drops a file onto the would-be window: the next frame's input reports it, as a window's drop would.</summary>
+    public void DropFile(string path)
+    {
+        lock (_drops) _drops.Add(path);
+    }
+
+    public void Poll(InputState state)
+    {
+        lock (_drops)
+        {
+            foreach (var path in _drops) state.AddDroppedFile(path);
+            _drops.Clear();
+        }
+    }
 
     public bool CaptureTo(string path)
     {

@@ -18,4 +18,7 @@ public interface IPlatformBackend : IDisposable
 
     /// <summary>What draws the frames, as the graphics driver names it ("llvmpipe (LLVM 15.0.6, 256 bits)"); none headless.</summary>
     string? GraphicsRenderer => null;
+
+    /// <summary>The system clipboard; a backend without one leaves it to the engine, which keeps one in memory.</summary>
+    IClipboard? Clipboard => null;
 }

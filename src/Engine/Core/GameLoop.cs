@@ -43,7 +43,7 @@ public sealed class GameLoop
             if (QuitIfClosed(window)) return false;
 
             // One frame, in this order.
-            engine.Input.BeginFrame(_backend.Input);
+            engine.Input.BeginFrame(_backend.Input, _backend.Clipboard);
             engine.Clock.Advance(realStep);
             engine.StartFrame();
             FollowMinimise(engine, window.IsMinimized);

@@ -61,8 +61,11 @@ public static class Log
         _ => "INFO ",
     };
 
-    /// <summary>Starts writing to the log file in <paramref name="folder"/>, keeping the previous run's log beside it.</summary>
-    public static void OpenFile(string folder)
+    /// <summary>
+    /// Opens the log file in <paramref name="folder"/>: a new one (the last run's kept as the previous log), or, when
+    /// <paramref name="continuing"/>, the same file to write on after its lines (the game started again in this run).
+    /// </summary>
+    public static void OpenFile(string folder, bool continuing = false)
     {
         var state = State;
         lock (state.Gate)
@@ -72,8 +75,8 @@ public static class Log
             {
                 Directory.CreateDirectory(folder);
                 var path = System.IO.Path.Combine(folder, FileName);
-                if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
-                state.File = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                if (!continuing && File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
+                state.File = new StreamWriter(new FileStream(path, continuing ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
                 state.FilePath = path;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

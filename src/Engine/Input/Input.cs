@@ -20,6 +20,12 @@ public static class Input
     static InputState Before => Devices.Previous;
 
     public static Vector2 MousePosition => Now.PointerPosition;
+
+    /// <summary>The files dropped onto the window since the last frame, by path.</summary>
+    public static IReadOnlyList<string> DroppedFiles => Now.DroppedFiles;
+
+    /// <summary>The system clipboard (a stand-in kept in memory without a window).</summary>
+    public static Backends.IClipboard Clipboard => Devices.Clipboard;
     public static float MouseScrollDelta => Now.ScrollDelta;
 
     public static bool GetKey(KeyCode key) => Now.Keys[(int)key];

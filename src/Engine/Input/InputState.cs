@@ -13,6 +13,7 @@ public sealed class InputState
     internal readonly bool[] Keys = new bool[KeyCount];
     internal readonly bool[] Buttons = new bool[3];
     internal readonly bool[] Clicks = new bool[3];
+    internal readonly List<string> DroppedFiles = new();
 
     public Vector2 PointerPosition { get; set; }
     public float ScrollDelta { get; set; }
@@ -23,12 +24,16 @@ public sealed class InputState
     /// <summary>The button went down and up again since the last frame: this frame sees its press and its release.</summary>
     public void AddClick(int button) => Clicks[button] = true;
 
-    /// <summary>Starts a frame from the last one: held keys and buttons stay held; the wheel and the clicks start empty.</summary>
+    /// <summary>A file was dropped onto the window since the last frame; this frame sees it.</summary>
+    public void AddDroppedFile(string path) => DroppedFiles.Add(path);
+
+    /// <summary>Starts a frame from the last one: held keys and buttons stay held; the wheel, the clicks and the drops start empty.</summary>
     internal void ContinueFrom(InputState previous)
     {
         Array.Copy(previous.Keys, Keys, KeyCount);
         Array.Copy(previous.Buttons, Buttons, Buttons.Length);
         Array.Clear(Clicks);
+        DroppedFiles.Clear();
         PointerPosition = previous.PointerPosition;
         ScrollDelta = 0;
     }

@@ -21,6 +21,8 @@ public static class ExitCode
     public const int ScriptStepFailed = 3;
     /// <summary>The run ended without the player's latest progress on disk: its last save failed or was refused.</summary>
     public const int ProgressNotSaved = 4;
+    /// <summary>An --export or --import could not be done, or the import was declined: nothing changed.</summary>
+    public const int SaveNotCarried = 6;
 
 
     /// <summary>Ends the run through the normal quit path (everything is saved) with <paramref name="code"/>.</summary>

@@ -5,7 +5,7 @@ namespace Ringside.Game.Automation;
 
 /// <summary>
 /// Reads an input script: one command a line ("wait 1.5", "click BtnPlay", "tap 540 960", "drag 300 1200 700 1200 0.5", "key Escape",
-/// "screenshot shot.png", "quit"). Blank lines and lines starting with '#' are skipped; command words are
+/// "screenshot shot.png", "drop save.txt", "quit"). Blank lines and lines starting with '#' are skipped; command words are
 /// not case-sensitive. Every bad line is reported, so a script can be mended in one go.
 /// </summary>
 public static class ScriptParser
@@ -66,6 +66,9 @@ public static class ScriptParser
                     : (null, Expects(verb, "one key name such as Escape, Space, Return or A", rest));
             case "screenshot":
                 return rest.Length > 0 ? (new ScreenshotCommand(line, rest), null) : (null, Expects(verb, "a file name", rest));
+            case "drop":
+                // A path may hold spaces, so the rest of the line is the path.
+                return rest.Length > 0 ? (new DropCommand(line, rest), null) : (null, Expects(verb, "the path of a file", rest));
             case "quit":
                 return rest.Length == 0 ? (new QuitCommand(line), null) : (null, Expects(verb, "no arguments", rest));
             default:

@@ -86,6 +86,13 @@ public sealed class ScriptRunner : Component
                     // One frame up, so the same key pressed next counts as a new press.
                     yield return Wait.Frame;
                     break;
+                case DropCommand drop:
+                {
+                    var path = Path.GetFullPath(drop.File);
+                    Input.Inject(state => state.AddDroppedFile(path));
+                    yield return Wait.Frame;
+                    break;
+                }
                 case ScreenshotCommand shot:
                     _requestCapture(Path.GetFullPath(shot.File));
                     break;

@@ -47,6 +47,9 @@ public sealed class GameSession
     /// <summary>How the game was launched; the executable sets it before the base scene loads.</summary>
     public LaunchOptions Launch { get; set; } = new();
 
+    /// <summary>True once the game asked to start again on the data folder as it now is (after an import or a reset).</summary>
+    public bool RestartRequested { get; set; }
+
     /// <summary>Where the session's changes are told and heard: one subscription per listener, ended by disposing it.</summary>
     public MessageHub Hub { get; } = new();
 

@@ -24,6 +24,8 @@ public partial class DataManager : Component
     public readonly SaveReport saveReport = new();
     // The session's real time when the profile's latest time seen was last moved or loaded.
     double _latestTimeSeenAt;
+    /// <summary>True once the save on disk was replaced (an import, a reset): this run writes no save over it.</summary>
+    public bool saveReplaced;
     public bool saveOnPause = true;
     public bool saveOnQuit = true;
     public readonly Dictionary<string, IdleData> allIdleData = new();
@@ -200,7 +202,7 @@ public partial class DataManager : Component
 
     public static void Save(bool saveCloud = true)
     {
-        if (!HasInstance || gameData?.user is null || instance!.saveReport.Refuses(instance.contentHealth)) return;
+        if (!HasInstance || instance!.saveReplaced || gameData?.user is null || instance.saveReport.Refuses(instance.contentHealth)) return;
         var clock = Stopwatch.StartNew();
         double realNow = Time.RealtimeSinceStartup;
         gameData.user.LatestTimeSeen = LatestTimeSeen.After(gameData.user.LatestTimeSeen, DateTimeOffset.Now, realNow - instance._latestTimeSeenAt);

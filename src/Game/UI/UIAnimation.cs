@@ -270,7 +270,8 @@ public partial class UIAnimation : Component
         var once = onHideCompleted;
         onHideCompleted = null;
         once?.Invoke();
-        GameObject.SetActive(!hideAtEnd);
+        // A callback may have shown the panel again (a message box asking the next question): it stays up then.
+        if (Status == UIAnimStatus.IsHide) GameObject.SetActive(!hideAtEnd);
     }
 
     CanvasGroup EnsureCanvasGroup() => _canvasGroup = canvasGroup ?? GameObject.AddComponent<CanvasGroup>();

@@ -26,6 +26,7 @@ public sealed class ScriptParserTests
         { "key Alpha1", new KeyCommand(1, KeyCode.Alpha1) },
         { "screenshot splash.png", new ScreenshotCommand(1, "splash.png") },
         { "screenshot shots/my run.png", new ScreenshotCommand(1, "shots/my run.png") },
+        { "drop saves/my save.txt", new DropCommand(1, "saves/my save.txt") },
         { "quit", new QuitCommand(1) },
     };
 
@@ -65,6 +66,7 @@ public sealed class ScriptParserTests
     [InlineData("key None", "key expects one key name such as Escape, Space, Return or A, not 'None'")]
     [InlineData("key A B", "key expects one key name such as Escape, Space, Return or A, not 'A B'")]
     [InlineData("screenshot", "screenshot expects a file name")]
+    [InlineData("drop", "drop expects the path of a file")]
     [InlineData("quit now", "quit expects no arguments, not 'now'")]
     public void A_bad_line_is_an_error_naming_it(string line, string message)
     {

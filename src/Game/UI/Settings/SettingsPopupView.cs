@@ -63,6 +63,7 @@ public static class SettingsPopupView
         first = SettingsTabs.Begin(card);
         var languages = BuildLanguages(card, ref moreY);
         var statistics = SettingsStatisticsRow.Build(card, root, ref moreY);
+        SettingsSaveRow.Build(card, root, ref moreY);
         if (LaunchOptions.Current.Dev) SettingsDeveloperRow.Build(card, ref moreY);
         SettingsTabs.End(pages, MorePage, card, first);
 

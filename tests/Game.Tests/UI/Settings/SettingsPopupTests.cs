@@ -220,8 +220,8 @@ public class SettingsPopupTests
 
         var controls = world.Card.GetComponentsInChildren<Selectable>(includeInactive: true);
         // languages, switches (sound, music, vibration, frame counter), sliders (volumes, graphics), close, statistics,
-        // the two tabs, the three notations and Quit
-        Assert.Equal(12 + 4 + 3 + 1 + 1 + 2 + 3 + 1 + (dev ? DeveloperButtons.Length : 0), controls.Count);
+        // the two tabs, the three notations, Quit, and export, import and reset
+        Assert.Equal(12 + 4 + 3 + 1 + 1 + 2 + 3 + 1 + 3 + (dev ? DeveloperButtons.Length : 0), controls.Count);
         Assert.Equal(controls.Count, controls.Select(c => c.Name).Distinct().Count());
         // Each control is reached while its page shows; between them the pages show every control.
         var reached = new HashSet<Selectable>();
