@@ -58,6 +58,8 @@ public sealed class SaveCarryTests : IDisposable
     {
         Tap(SettingsButtonView.ButtonName);
         _game.Until(() => UISettings.instance?.anim?.Status == UIAnimStatus.IsShow);
+        // The save's buttons are on the second page.
+        Tap("Canvas/Settings/" + SettingsPopupView.MoreTabName);
     }
 
     /// <summary>A player well into the game: levels bought in two tabs, gold and gems, the lessons done.</summary>
@@ -70,6 +72,10 @@ public sealed class SaveCarryTests : IDisposable
         DataManager.CurrentPlayer!.totalCoin = 98_765;
         DataManager.UserData!.diamond = 43;
         DataManager.UserData.tutorialStep = Game.Rules.Tutorial.TutorialSteps.Done;
+        _game.Quit();
+        Start();
+        // What the progress earns (achievements among it) is paid and on disk before the player goes on.
+        _game.Seconds(2f);
         _game.Quit();
         Start();
     }
@@ -119,7 +125,8 @@ public sealed class SaveCarryTests : IDisposable
         Assert.Empty(SaveRecords.Differences(SaveRecords.Read(exported), restored, Clocks));
         // The progress made before the export is in what came back (the income added a little gold since).
         Assert.InRange(restored.savePlayers.Max(p => p.coin), 98_765, 99_765);
-        Assert.Equal(43, restored.user.diamond);
+        // The 43 gems set, and those of what the progress earned.
+        Assert.InRange(restored.user.diamond, 43, 43 + 10);
         Assert.Equal([4, 5, 6], restored.multiPlayers.SelectMany(r => r.healths).Where(h => h.level >= 4).Select(h => h.level));
     }
 
@@ -140,7 +147,7 @@ public sealed class SaveCarryTests : IDisposable
         _game.Until(() => PopupMes.Status == UIAnimStatus.IsShow);
         var message = PopupMes.instance!.message!.Content;
         var summary = SaveSummary.Of(SaveRecords.Read(exported));
-        Assert.True(message.Contains($"Gold: {summary.Gold:N0}") && message.Contains("Gems: 43") && message.Contains($"Levels: {summary.Levels}"), message);
+        Assert.True(message.Contains($"Gold: {summary.Gold:N0}") && message.Contains($"Gems: {summary.Gems}") && message.Contains($"Levels: {summary.Levels}"), message);
         Answer(confirm: true);
 
         Assert.True(GameSession.Current.RestartRequested);

@@ -109,7 +109,7 @@ public sealed class AchievementsOnScreenTests : IDisposable
 
         page.Hide();
         _game.Seconds(1);
-        foreach (var button in new[] { SettingsButtonView.ButtonName, SettingsStatisticsRow.ButtonName })
+        foreach (var button in new[] { SettingsButtonView.ButtonName, SettingsPopupView.MoreTabName, SettingsStatisticsRow.ButtonName })
         {
             Assert.True(UIAutomation.Click(button));
             _game.Seconds(1);
