@@ -8,25 +8,11 @@ namespace Ringside.Game.UI;
 public static class AchievementsButtonView
 {
     public const string ButtonName = "BtnAchievements";
-    public static readonly Vector2 Size = SettingsButtonView.Size;
+    public static readonly Vector2 Size = CornerButton.Size;
 
     /// <summary>Builds the button under <paramref name="parent"/>, centred, for the caller to place.</summary>
-    public static Button Build(Component parent)
-    {
-        using var scope = BuildScope.Open();
-        var holder = UIFactory.CreateRect(parent, ButtonName, Size);
-        UISkin.AddShadow(holder, drop: 8f, spread: 6f);
-        var face = UIFactory.CreateImage(holder, "Face");
-        face.RectTransform.Stretch();
-        UISkin.Dress(face, "panel_dark.png", UISkin.Night);
-        var trophy = UIFactory.CreateImage(face, "Icon", UISkin.IconOr("trophy.png", UISkin.Gold, ProceduralSprites.Mark.Star), size: Size * 0.74f);
-        trophy.PreserveAspect = true;
-        trophy.RaycastTarget = false;
-        var button = holder.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.OnClick.AddListener(Open);
-        return button;
-    }
+    public static Button Build(Component parent) =>
+        CornerButton.Build(parent, ButtonName, "trophy.png", UISkin.Gold, ProceduralSprites.Mark.Star, Open);
 
     static void Open()
     {

@@ -8,28 +8,14 @@ namespace Ringside.Game.UI;
 public static class SettingsButtonView
 {
     public const string ButtonName = "BtnSettings";
-    public static readonly Vector2 Size = new(136f, 136f);
+    public static readonly Vector2 Size = CornerButton.Size;
 
     /// <summary>
     /// Builds the button under <paramref name="parent"/>, centred, for the caller to place. It opens
     /// <paramref name="settings"/>, or when none is given the settings popup built last.
     /// </summary>
-    public static Button Build(Component parent, UISettings? settings = null)
-    {
-        using var scope = BuildScope.Open();
-        var holder = UIFactory.CreateRect(parent, ButtonName, Size);
-        UISkin.AddShadow(holder, drop: 8f, spread: 6f);
-        var face = UIFactory.CreateImage(holder, "Face");
-        face.RectTransform.Stretch();
-        UISkin.Dress(face, "panel_dark.png", UISkin.Night);
-        var gear = UIFactory.CreateImage(face, "Icon", UISkin.IconOr("settings.png", UISkin.Grey, ProceduralSprites.Mark.Ring), size: Size * 0.74f);
-        gear.PreserveAspect = true;
-        gear.RaycastTarget = false;
-        var button = holder.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.OnClick.AddListener(() => Open(settings));
-        return button;
-    }
+    public static Button Build(Component parent, UISettings? settings = null) =>
+        CornerButton.Build(parent, ButtonName, "settings.png", UISkin.Grey, ProceduralSprites.Mark.Ring, () => Open(settings));
 
     static void Open(UISettings? settings)
     {
