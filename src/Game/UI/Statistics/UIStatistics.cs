@@ -1,10 +1,8 @@
 using System.Globalization;
-using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Game.Content;
 using Ringside.Game.Economy;
 using Ringside.Game.Framework;
-using Ringside.Game.Persistence;
 using Ringside.Game.Rules.Statistics;
 
 namespace Ringside.Game.UI;
@@ -13,7 +11,7 @@ namespace Ringside.Game.UI;
 /// The statistics page: each character's gold, then the gems, workouts, ads and first launch of the profile and the
 /// achievements earned, read from the profile and the characters each time it opens.
 /// </summary>
-public sealed class UIStatistics : Component
+public sealed class UIStatistics : RoomPart
 {
     public UIAnimation? anim;
     /// <summary>The page's lines, top to bottom; lines beyond what is shown stay hidden.</summary>
@@ -25,10 +23,10 @@ public sealed class UIStatistics : Component
 
     public void Show()
     {
-        if (DataManager.UserData is not { } user) return;
-        var characters = DataManager.PlayersAsset?.list.Cast<PlayerSaveData>() ?? DataManager.gameData?.savePlayers ?? [];
+        if (Data.User is not { } user) return;
+        var characters = Data.PlayersAsset?.list.Cast<PlayerSaveData>() ?? Data.GameData?.savePlayers ?? [];
         var lines = Lines(ProfileStatistics.Of(user, characters));
-        var achievements = GameSession.Current.Room.Achievements;
+        var achievements = Room.Achievements;
         lines.Add((GameText.Get("stats_achievements", "Achievements"), Count(achievements.EarnedCount) + " / " + Count(achievements.All.Count)));
         Fill(lines);
         anim?.Show();
