@@ -14,6 +14,13 @@ public static class SaveTransfer
     public const string ExportsFolder = "exports";
     const string Tag = "[SaveTransfer]";
 
+    /// <summary>Writes the running game's progress to disk now, before a code is read from it or it is replaced; false when that failed.</summary>
+    public static bool SaveProgress()
+    {
+        DataManager.Save(false);
+        return DataManager.instance?.saveReport.LastSaveFailed != true;
+    }
+
     /// <summary>The code of the save on disk (its backup when the file cannot be read); null, with the reason, when there is none.</summary>
     public static string? CurrentCode(out string? failure)
     {

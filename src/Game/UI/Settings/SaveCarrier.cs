@@ -15,7 +15,7 @@ static class SaveCarrier
 {
     public static void Export()
     {
-        DataManager.Save(false);
+        SaveTransfer.SaveProgress();
         if (SaveTransfer.CurrentCode(out var failure) is not { } code)
         {
             UIToast.ShowError(GameText.Format("export_failed", "The save could not be exported: {0}", failure ?? ""));
@@ -65,8 +65,7 @@ static class SaveCarrier
     /// <summary>Saves the progress, then runs <paramref name="replace"/> (null when it replaced the save, else why not) and starts again.</summary>
     static void Replace(Func<string?> replace)
     {
-        DataManager.Save(false);
-        if (DataManager.instance?.saveReport.LastSaveFailed == true)
+        if (!SaveTransfer.SaveProgress())
         {
             UIToast.ShowError(GameText.Get("save_replace_unsaved", "Your current progress could not be saved first, so nothing was changed."));
             return;
