@@ -22,7 +22,7 @@ public static class BaseScene
     public const string Name = "Base";
     public const string MainTheme = "bgm_main_theme";
     const int InterfaceSortOrder = 10;
-    // A wide window shows the room, dimmed and blurred, beside the portrait frame instead of black bars.
+    // A tall window of another shape than the portrait frame shows the room, dimmed and blurred, in its bars.
     const string SideBarsPicture = "Sprites/Room/room_side.png";
 
     /// <summary>Registers the base scene and the two content scenes it swaps, built for <paramref name="session"/> (else the running one).</summary>
@@ -58,7 +58,7 @@ public static class BaseScene
         data.configAsset = content.Config;
         data.playersAsset = content.Players;
         data.contentHealth = content.Health;
-        GameSession.Current.Room.Achievements.All = content.Achievements;
+        room.Achievements.All = content.Achievements;
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
         new GameObject("GameCoreManager").AddComponent<Room.GameCoreManager>().UseRoom(room);
         Play.BoutManagers.Build(room);
@@ -94,7 +94,7 @@ public static class BaseScene
         var offline = OfflinePopupView.Build(canvas, room);
         var settings = SettingsPopupView.Build(canvas.Transform);
         (sound.soundToggle, music.musicToggle) = (settings.soundToggle, settings.musicToggle);
-        AchievementsPopupView.Build(canvas, GameSession.Current.Room.Achievements);
+        AchievementsPopupView.Build(canvas, room.Achievements);
         PopupMesView.Build(canvas, new LabelText(GameText.Get("msg_ok", PopupMes.DefaultConfirm), "msg_ok"),
             new LabelText(GameText.Get("msg_cancel", PopupMes.DefaultCancel), "msg_cancel"));
         ToastView.Build(canvas).GameObject.AddComponent<AchievementToasts>();
