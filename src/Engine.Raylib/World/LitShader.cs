@@ -8,7 +8,7 @@ namespace Ringside.Engine.RaylibBackend.World;
 sealed unsafe class LitShader
 {
     readonly int _lightViewProjection, _lightDirection, _lightColor, _ambient, _textureOffset;
-    readonly int _unlit, _shadows, _softShadows, _shadowStrength, _shadowTexel, _shadowNormalOffset;
+    readonly int _unlit, _textured, _shadows, _softShadows, _shadowStrength, _shadowTexel, _shadowNormalOffset;
     bool _shadowsOn;
 
     public LitShader(Shader shader)
@@ -20,6 +20,7 @@ sealed unsafe class LitShader
         _ambient = Raylib.GetShaderLocation(shader, "ambientColor");
         _textureOffset = Raylib.GetShaderLocation(shader, "textureOffset");
         _unlit = Raylib.GetShaderLocation(shader, "unlit");
+        _textured = Raylib.GetShaderLocation(shader, "textured");
         _shadows = Raylib.GetShaderLocation(shader, "shadows");
         _softShadows = Raylib.GetShaderLocation(shader, "softShadows");
         _shadowStrength = Raylib.GetShaderLocation(shader, "shadowStrength");
@@ -45,9 +46,11 @@ sealed unsafe class LitShader
         _shadowsOn = shadows;
     }
 
-    public void SetMaterial(Rendering.World.Material material, bool receivesShadows)
+    /// <param name="textured">False for the 1x1 white default: the shader then skips the picture and its decoding.</param>
+    public void SetMaterial(Rendering.World.Material material, bool receivesShadows, bool textured)
     {
         Set(_unlit, material.Unlit ? 1 : 0, ShaderUniformDataType.Int);
+        Set(_textured, textured ? 1 : 0, ShaderUniformDataType.Int);
         Set(_shadows, _shadowsOn && receivesShadows ? 1 : 0, ShaderUniformDataType.Int);
         Set(_textureOffset, material.TextureOffset, ShaderUniformDataType.Vec2);
     }

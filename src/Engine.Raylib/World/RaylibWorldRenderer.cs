@@ -8,7 +8,7 @@ namespace Ringside.Engine.RaylibBackend.World;
 
 /// <summary>
 /// Draws the world with Raylib. A camera's draws are kept until <see cref="EndCamera"/>: then the casters go into
-/// the shadow map from the light (when shadows are on), and everything is drawn lit into the camera's viewport,
+/// the shadow maps from the light (when shadows are on), and what can show is drawn lit into the camera's viewport,
 /// with depth, our clockwise front faces, and the 2D state put back afterwards for the UI.
 /// </summary>
 sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
@@ -22,8 +22,7 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     readonly Dictionary<string, Texture2D?> _textures = new();
     readonly LitShader _lit;
     Raylib_cs.Material _litMaterial, _depthMaterial;
-    ShadowMap? _shadowMap;
-    int _shadowMapSizeTried;
+    readonly ShadowPass _shadowPass;
     CameraView _view;
     WorldLight _light = WorldLight.AmbientOnly;
     // The off-screen picture a camera pass draws into instead of the window, while one is being made.
@@ -39,6 +38,7 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         _litMaterial.Shader = _lit.Shader;
         _depthMaterial = Raylib.LoadMaterialDefault();
         _depthMaterial.Shader = Raylib.LoadShaderFromMemory(WorldShaders.DepthVertex, WorldShaders.DepthFragment);
+        _shadowPass = new ShadowPass(switches, _depthMaterial);
     }
 
     public IGpuMesh Upload(Rendering.World.Mesh mesh, bool dynamic)
@@ -73,49 +73,16 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         var projection2D = Rlgl.GetMatrixProjection();
         var modelView2D = Rlgl.GetMatrixModelview();
-        bool shadows = _light.Shadows && PrepareShadowMap();
-        if (shadows) DrawShadowMap();
-        // The shadow map's pass ends on the window's framebuffer: a picture being made takes the lit pass back.
+        var shadowMap = _light.Shadows ? _shadowPass.Draw(_draws, _light.ShadowViewProjection) : null;
+        // The shadow maps' pass ends on the window's framebuffer: a picture being made takes the lit pass back.
         if (_picture is { } picture) Rlgl.EnableFramebuffer(picture.Id);
-        DrawLit(shadows);
+        DrawLit(shadowMap);
         Rlgl.SetMatrixProjection(projection2D);
         Rlgl.SetMatrixModelView(modelView2D);
         _draws.Clear();
     }
 
-    bool PrepareShadowMap()
-    {
-        int size = Math.Clamp(WorldQuality.ShadowMapSize, 64, 8192);
-        if (_shadowMap?.Size == size) return true;
-        // A size the GPU refused is not tried again every frame.
-        if (_shadowMapSizeTried == size) return false;
-        _shadowMapSizeTried = size;
-        _shadowMap?.Dispose();
-        _shadowMap = ShadowMap.Create(size);
-        return _shadowMap is not null;
-    }
-
-    void DrawShadowMap()
-    {
-        var map = _shadowMap!;
-        Raylib.BeginTextureMode(map.Target);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(ToOpenGlDepth(_light.ShadowViewProjection)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        foreach (var draw in _draws)
-            if (draw.CastShadows && draw.Gpu is RaylibGpuMesh { Released: false } gpu)
-            {
-                _switches.Use(Rlgl.GetTextureIdDefault());
-                Raylib.DrawMesh(gpu.Handle, _depthMaterial, Matrix4x4.Transpose(draw.Model));
-            }
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableDepthTest();
-        Raylib.EndTextureMode();
-    }
-
-    void DrawLit(bool shadows)
+    void DrawLit(ShadowMap? shadowMap)
     {
         var (x, y, w, h) = ToFramebuffer(_view.PixelRect);
         Rlgl.Viewport(x, y, w, h);
@@ -131,15 +98,16 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(0);
 
-        _lit.SetLight(_light, shadows, shadows ? _shadowMap!.Size : 1);
-        _litMaterial.Maps[ShadowMapSlot].Texture = shadows ? _shadowMap!.Depth : default;
+        bool shadows = shadowMap is not null;
+        _lit.SetLight(_light, shadows, shadowMap?.Size ?? 1);
+        _litMaterial.Maps[ShadowMapSlot].Texture = shadowMap?.Depth ?? default;
         foreach (var draw in _draws)
         {
-            if (draw.Gpu is not RaylibGpuMesh { Released: false } gpu) continue;
+            if (!draw.InView || draw.Gpu is not RaylibGpuMesh { Released: false } gpu) continue;
             var material = draw.Material;
-            _lit.SetMaterial(material, shadows && material.ReceiveShadows);
-            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = material.Color.ToRaylib();
             var albedo = TextureOf(material.TexturePath);
+            _lit.SetMaterial(material, shadows && material.ReceiveShadows, albedo.Id != Rlgl.GetTextureIdDefault());
+            _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = material.Color.ToRaylib();
             _switches.Use(albedo.Id);
             _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = albedo;
             if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
@@ -220,7 +188,7 @@ sealed unsafe class RaylibWorldRenderer : IWorldRenderer, IDisposable
     {
         foreach (var mesh in _meshes) mesh.Release();
         _meshes.Clear();
-        _shadowMap?.Dispose();
+        _shadowPass.Dispose();
         // Unloading a material unloads its shader and its textures that are not Raylib's default: ours go with the renderer.
         _litMaterial.Maps[ShadowMapSlot].Texture = default;
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = default;

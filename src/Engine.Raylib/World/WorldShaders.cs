@@ -48,6 +48,7 @@ static class WorldShaders
         uniform vec3 ambientColor;
         uniform vec2 textureOffset;
         uniform int unlit;
+        uniform int textured;
         uniform int shadows;
         uniform int softShadows;
         uniform float shadowStrength;
@@ -70,8 +71,13 @@ static class WorldShaders
         void main()
         {
             // Models give their colours in linear light (as glTF does) and pictures in sRGB: light in linear, show in sRGB.
-            vec4 picture = texture(texture0, fragTexCoord + textureOffset);
-            vec4 base = vec4(pow(picture.rgb, vec3(2.2)), picture.a) * colDiffuse * fragColor;
+            // A mesh without a picture (the white default) has nothing to decode.
+            vec4 base = colDiffuse * fragColor;
+            if (textured == 1)
+            {
+                vec4 picture = texture(texture0, fragTexCoord + textureOffset);
+                base *= vec4(pow(picture.rgb, vec3(2.2)), picture.a);
+            }
             if (unlit == 1) { finalColor = vec4(pow(base.rgb, vec3(1.0 / 2.2)), base.a); return; }
             vec3 normal = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
             float facing = max(dot(normal, -lightDirection), 0.0);

@@ -60,7 +60,7 @@ public sealed class WorldRecorder : IWorldRenderer
 
     public void Draw(in WorldDraw draw) => _draws.Add(draw);
 
-    /// <summary>A camera draws its shadow casters untextured first when its light casts shadows, then each draw lit.</summary>
+    /// <summary>A camera draws its shadow casters untextured first when its light casts shadows, then each draw in view lit.</summary>
     public void EndCamera()
     {
         if (_switches is null) return;
@@ -68,7 +68,7 @@ public sealed class WorldRecorder : IWorldRenderer
             for (int i = _cameraFirstDraw; i < _draws.Count; i++)
                 if (_draws[i].CastShadows) _switches.Use(TextureSwitches.White);
         for (int i = _cameraFirstDraw; i < _draws.Count; i++)
-            _switches.Use(_draws[i].Material.TexturePath is { } path ? IdOf(path) : TextureSwitches.White);
+            if (_draws[i].InView) _switches.Use(_draws[i].Material.TexturePath is { } path ? IdOf(path) : TextureSwitches.White);
     }
 
     /// <summary>Records the picture and its camera's pass (with the other cameras), and answers false: nothing is written headless.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ringside.Engine.Core;
 
 namespace Ringside.Engine.Rendering.World;
@@ -9,6 +10,9 @@ namespace Ringside.Engine.Rendering.World;
 public class MeshRenderer : Component
 {
     Mesh? _mesh;
+    Matrix4x4 _lastModel;
+    Mesh? _lastDrawn;
+    int _lastVertexVersion;
 
     public Mesh? Mesh
     {
@@ -28,6 +32,22 @@ public class MeshRenderer : Component
 
     /// <summary>Brings the drawn mesh up to date for this frame; called once per frame before the first camera draws it.</summary>
     internal virtual void PrepareForDraw() { }
+
+    /// <summary>Its place, drawn mesh or vertices changed since the frame before (so on its first frame too).</summary>
+    internal bool Moved { get; private set; }
+
+    /// <summary>Brings the drawn mesh up to date for this frame and notes whether the renderer moved since the last one.</summary>
+    internal void PrepareFrame()
+    {
+        PrepareForDraw();
+        var model = Transform.WorldMatrix;
+        var drawn = DrawnMesh;
+        int version = drawn?.VertexVersion ?? 0;
+        Moved = model != _lastModel || drawn != _lastDrawn || version != _lastVertexVersion;
+        _lastModel = model;
+        _lastDrawn = drawn;
+        _lastVertexVersion = version;
+    }
 
     internal virtual void MeshChanged() { }
 

@@ -5,8 +5,8 @@ using Ringside.Engine.UI;
 namespace Ringside.Engine.Rendering.World;
 
 /// <summary>
-/// One camera's draw: deformed meshes are brought up to date once per frame, every visible mesh renderer is sent
-/// with its world matrix, then the light, with a shadow box around the casters.
+/// One camera's draw: deformed meshes are brought up to date once per frame, every mesh renderer that can show in the
+/// camera's view or casts a shadow is sent with its world matrix, then the light, with a shadow box around the casters.
 /// </summary>
 internal static class WorldPass
 {
@@ -21,19 +21,24 @@ internal static class WorldPass
         {
             WorldRegistry.PreparedFrame = Time.FrameCount;
             for (int i = 0; i < renderers.Count; i++)
-                if (renderers[i].IsActiveAndEnabled) renderers[i].PrepareForDraw();
+                if (renderers[i].IsActiveAndEnabled) renderers[i].PrepareFrame();
         }
 
-        world.BeginCamera(new CameraView(camera.ViewMatrix, camera.ProjectionFor(rect.Width / rect.Height), rect,
-            background, camera.Transform.Position));
+        var view = camera.ViewMatrix;
+        var projection = camera.ProjectionFor(rect.Width / rect.Height);
+        var frustum = new Frustum(view * projection);
+        world.BeginCamera(new CameraView(view, projection, rect, background, camera.Transform.Position));
         var casters = new BoundsBuilder();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (r.DrawnMesh is not { } mesh || !r.IsActiveAndEnabled) continue;
-            var gpu = Upload(world, mesh);
             var model = r.Transform.WorldMatrix;
-            world.Draw(new WorldDraw(mesh, gpu, model, r.Material, r.CastShadows));
+            // A deformed mesh may reach past its rest pose's box, so only rigid ones are left out of the view.
+            bool inView = mesh.Dynamic || frustum.MayShow(mesh.Bounds, model);
+            if (!inView && !r.CastShadows) continue;
+            var gpu = Upload(world, mesh);
+            world.Draw(new WorldDraw(mesh, gpu, model, r.Material, r.CastShadows, r.Moved, inView));
             if (r.CastShadows) casters.Add(mesh.Bounds, model);
         }
         world.SetLight(LightFor(DirectionalLight.Main, casters));
