@@ -14,6 +14,8 @@ namespace Ringside.Game.UI;
 /// renderer is told about. Multisampling is a property of the window: it is on only when the player chose Ultra.
 /// Without a stored choice the machine's memory picks a level (one lower where the frames are drawn in software)
 /// and the room's frames correct it: two seconds below 55 frames a second step it down, until it holds.
+/// In the room, ten seconds without input draw 30 frames a second until the next input, unless the player keeps the
+/// level's cap always (the "keep smooth" switch); a bout and the loading screens always keep the cap, for the taps.
 /// </summary>
 public class QualityManager : Component
 {
@@ -21,6 +23,7 @@ public class QualityManager : Component
     {
         public Quality quality = Quality.Unknown;
         public float ResolutionScalingFixedDPIFactor = DefaultScalingFactor;
+        public bool keepSmooth;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -30,6 +33,9 @@ public class QualityManager : Component
     public static float ResolutionScalingFixedDPIFactor => Shared.ResolutionScalingFixedDPIFactor;
 
     public const string PreferenceKey = "GraphicManager";
+    /// <summary>The stored "keep smooth" switch: 1 keeps the level's cap when nobody touches the window.</summary>
+    public const string KeepSmoothKey = "KeepSmoothToggle";
+    public const int IdleFrameRate = 30;
     const float DefaultScalingFactor = 1f;
     const float SmoothFrameRate = 55f, MeasureSeconds = 2f, SettleSeconds = 2f;
 
@@ -50,6 +56,13 @@ public class QualityManager : Component
     /// <summary>The quality as a number 0..3; <see cref="Quality.Unknown"/> reads as 0.</summary>
     public static int QualityInt => Math.Clamp((int)quality, 0, 3);
 
+    /// <summary>True while the level's cap holds without input too; written by the settings' switch, which stores it.</summary>
+    public static bool KeepSmooth
+    {
+        get => Shared.keepSmooth;
+        set => Shared.keepSmooth = value;
+    }
+
     /// <summary>Writing a different quality applies it.</summary>
     public static Quality Quality
     {
@@ -61,6 +74,7 @@ public class QualityManager : Component
 
     protected override void Start()
     {
+        KeepSmooth = Preferences.GetInt(KeepSmoothKey, 0) == 1;
         Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
         int stored = Preferences.GetInt(PreferenceKey, -1);
         if (stored >= 0) Quality = (Quality)Math.Clamp(stored, 0, 3);
@@ -122,6 +136,9 @@ public class QualityManager : Component
         }
         _watching = false;
     }
+
+    protected override void Update() =>
+        Time.IdleFrameRate = KeepSmooth || GameStateManager.CurrentState != GameState.Idle ? 0 : IdleFrameRate;
 
     protected override void OnApplicationFocus(bool focused)
     {
