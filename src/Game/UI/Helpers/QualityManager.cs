@@ -9,14 +9,15 @@ namespace Ringside.Game.UI;
 /// The graphics quality setting, which the quality slider of the settings screen shows and moves. The quality is class-wide and
 /// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop each level is something a
 /// player sees: Low draws no shadows at 30 frames a second; Normal draws hard shadows at 60; High softens their edges;
-/// Ultra sharpens them on a shadow map of twice the resolution, waits for vertical sync (the window caps it at the
-/// display's refresh rate, 60 when unknown) and, where the frames are drawn by a graphics card, smooths every edge with
-/// multisampling. Multisampling is a property of the window, read when it opens: on only when the player chose Ultra on
-/// a machine that last drew its frames on a graphics card, since drawn in software it alone costs as much as the rest
-/// of the frame. Without a stored choice the machine's memory picks a level (one lower where the frames are drawn in
-/// software) and the room's frames correct it: two seconds below 55 frames a second step it down, until it holds.
-/// In the room, ten seconds without input draw 30 frames a second until the next input, unless the player keeps the
-/// level's cap always (the "keep smooth" switch); a bout and the loading screens always keep the cap, for the taps.
+/// Ultra waits for vertical sync (the window caps it at the display's refresh rate, 60 when unknown) and, where the
+/// frames are drawn by a graphics card, smooths every edge with multisampling. Multisampling is a property of the
+/// window, read when it opens: on only when the player chose Ultra on a machine that last drew its frames on a graphics
+/// card, since drawn in software it alone costs as much as the rest of the frame (and a larger shadow map, the other
+/// lever, costs twice High there too). Without a stored choice the machine's memory picks a level (one lower where
+/// the frames are drawn in software) and the room's frames correct it: two seconds below 55 frames a second step it
+/// down, until it holds. In the room, ten seconds without input draw 30 frames a second until the next input, unless
+/// the player keeps the level's cap always ("Full frame rate when idle"); a bout and the loading screens always keep
+/// the cap, for the taps.
 /// </summary>
 public class QualityManager : Component
 {
@@ -34,12 +35,11 @@ public class QualityManager : Component
     public static float ResolutionScalingFixedDPIFactor => Shared.ResolutionScalingFixedDPIFactor;
 
     public const string PreferenceKey = "GraphicManager";
-    /// <summary>The stored "keep smooth" switch: 1 keeps the level's cap when nobody touches the window.</summary>
+    /// <summary>The stored "Full frame rate when idle" switch: 1 keeps the level's cap when nobody touches the window.</summary>
     public const string KeepSmoothKey = "KeepSmoothToggle";
     public const int IdleFrameRate = 30;
     /// <summary>1 when the last run drew its frames in software: the next window opens without multisampling.</summary>
     public const string SoftwareRendererKey = "DrawsInSoftware";
-    const int UltraShadowMapSize = WorldQuality.DefaultShadowMapSize * 2;
     const float DefaultScalingFactor = 1f;
     const float SmoothFrameRate = 55f, MeasureSeconds = 2f, SettleSeconds = 2f;
 
@@ -208,7 +208,6 @@ public class QualityManager : Component
             _ => 0.95f,
         };
         (WorldQuality.Shadows, WorldQuality.SoftShadows) = (next >= Quality.Normal, next >= Quality.High);
-        WorldQuality.ShadowMapSize = next == Quality.Ultra ? UltraShadowMapSize : WorldQuality.DefaultShadowMapSize;
         (Time.TargetFrameRate, Time.VSyncCount) = next switch
         {
             Quality.Low => (30, 0),

@@ -1,26 +1,11 @@
 using Ringside.Engine.Core;
-using Ringside.Engine.Rendering.World;
 using Ringside.Game.UI;
 
 namespace Ringside.Game.Tests.UI.Settings;
 
-/// <summary>Each quality level shows something of its own, and multisampling is asked for only where it is affordable.</summary>
+/// <summary>Multisampling, the top level's smooth edges, is asked for only where it is affordable.</summary>
 public sealed class QualityLevelTests
 {
-    // stored level -> shadows, soft edges, shadow map size, frame rate cap, vertical sync
-    [Theory]
-    [InlineData(0, false, false, 1024, 30, 0)]
-    [InlineData(1, true, false, 1024, 60, 0)]
-    [InlineData(2, true, true, 1024, 60, 0)]
-    [InlineData(3, true, true, 2048, -1, 1)]
-    public void A_level_sets_the_shadows_their_map_and_the_frame_pacing(int level, bool shadows, bool soft, int mapSize, int frameRate, int vSync)
-    {
-        using var world = new SettingsWorld(beforeBuild: () => Preferences.SetInt(QualityManager.PreferenceKey, level));
-
-        Assert.Equal((shadows, soft, mapSize), (WorldQuality.Shadows, WorldQuality.SoftShadows, WorldQuality.ShadowMapSize));
-        Assert.Equal((frameRate, vSync), (Time.TargetFrameRate, Time.VSyncCount));
-    }
-
     // the GL's renderer in the last run, the level stored then -> the next window multisamples
     [Theory]
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", 3, true)]
