@@ -12,16 +12,12 @@ public sealed class AtlasLayout
 {
     public const int Padding = 16;
     public const int Align = 16;
-    /// <summary>
-    /// 2048 pixels square: the game's pictures and fonts take two such pages, 43 MB with their mipmaps, where one page
-    /// of 4096 holds 85 MB (frames drawn in software keep every texture in the process's memory).
-    /// </summary>
-    public const int DefaultPageSize = 2048;
+    public const int DefaultPageSize = 4096;
 
     /// <summary>Pictures wider or taller than this stay textures of their own (backdrops would crowd a page).</summary>
     public const int LargestPicture = 1024;
 
-    /// <summary>A font's glyph image may be larger, up to a page (the larger ones keep their own texture).</summary>
+    /// <summary>A font's glyph image may be larger: a CJK font's glyphs make 2048 pixels square.</summary>
     public const int LargestGlyphImage = 2048;
 
     const int WhiteSize = 32;

@@ -50,7 +50,7 @@ public sealed class AtlasLayoutTests
     [Fact]
     public void A_glyph_image_and_small_pictures_share_the_first_page()
     {
-        var layout = new AtlasLayout(4096);
+        var layout = new AtlasLayout();
         var spots = PlaceAll(layout, Mix.Take(8));
         spots.Add(layout.Place(2048, 2048, AtlasLayout.LargestGlyphImage)!.Value);
 
