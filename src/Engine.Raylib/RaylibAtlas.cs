@@ -73,6 +73,7 @@ sealed unsafe class RaylibAtlas : IDisposable
         {
             var page = new AtlasPage(_layout.PageSize);
             if (!page.IsValid) Log.Error($"[Renderer] The GPU refused a {_layout.PageSize}x{_layout.PageSize} atlas page; its pictures get textures of their own.");
+            else Log.Info($"[Renderer] Atlas page {_pages.Count + 1} ({_layout.PageSize}x{_layout.PageSize}) opened.");
             _pages.Add(page);
         }
         return _pages[index];

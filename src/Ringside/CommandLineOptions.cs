@@ -25,7 +25,7 @@ public sealed class CommandLineOptions
     readonly Option<bool> _offline = new("--offline") { Description = "Play as if no network were available." };
     readonly Option<string?> _script = new("--script") { Description = "Play scripted input from FILE.", HelpName = "FILE" };
     readonly Option<string?> _bot = new("--bot") { Description = "Let a bot play: 'greedy' buys the cheapest affordable upgrade every few seconds, 'payback' the one that pays back soonest; both write bot-timeline.jsonl.", HelpName = "KIND", CustomParser = ParseBot };
-    readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles and allocated bytes every 10 s." };
+    readonly Option<bool> _stats = new("--stats") { Description = "Log frames per second, frame-time percentiles, allocated bytes, the layers redrawn per second, the quality level and the memory every 10 s." };
     readonly Option<string?> _dataCommand = new("--data-command") { Description = "Run a designer's data command on the data folder and quit: 'reset' (every character back to the shipped start, no save, no preferences) or 'pull' (ask the sheets for their rows again).", HelpName = "COMMAND", CustomParser = ParseDataCommand };
     readonly Option<string?> _export = new("--export") { Description = "Write the save as a save code to FILE (text a player can carry to another computer) and quit.", HelpName = "FILE" };
     readonly Option<string?> _import = new("--import") { Description = "Load the save in FILE (a save code or a save file) at start, after showing what it holds and asking; the current save is kept as a backup. A refused import exits with code 6 and changes nothing.", HelpName = "FILE" };

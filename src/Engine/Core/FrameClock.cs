@@ -40,6 +40,7 @@ internal sealed class FrameClock
     internal int FixedStepsDue { get; private set; }
     internal int TargetFrameRate { get; set; } = -1;
     internal int VSyncCount { get; set; } = 1;
+    internal IdlePacing Idle { get; } = new();
 
     /// <summary>Starts a new frame that took <paramref name="realSeconds"/> of real time.</summary>
     internal void Advance(float realSeconds)

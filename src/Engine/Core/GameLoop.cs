@@ -38,13 +38,15 @@ public sealed class GameLoop
         using (engine.Enter())
         {
             var window = _backend.Window;
-            float realStep = window.NextFrame(engine.Clock.TargetFrameRate, engine.Clock.VSyncCount);
+            var clock = engine.Clock;
+            float realStep = window.NextFrame(clock.Idle.Cap(clock.TargetFrameRate), clock.VSyncCount);
             // A window closed while the last frame waited quits before this one draws (a destroyed one cannot be drawn to).
             if (QuitIfClosed(window)) return false;
 
             // One frame, in this order.
             engine.Input.BeginFrame(_backend.Input, _backend.Clipboard);
             engine.Clock.Advance(realStep);
+            clock.Idle.Follow(clock.UncappedTimeAsDouble, engine.Input.Current.TouchedSince(engine.Input.Previous));
             engine.StartFrame();
             FollowMinimise(engine, window.IsMinimized);
             FollowFocus(engine, window.IsFocused);

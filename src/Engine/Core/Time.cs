@@ -55,4 +55,14 @@ public static class Time
         get => Clock.VSyncCount;
         set => Clock.VSyncCount = value;
     }
+
+    /// <summary>Frames per second once nobody has touched the window for ten seconds; 0 keeps <see cref="TargetFrameRate"/> always.</summary>
+    public static int IdleFrameRate
+    {
+        get => Clock.Idle.IdleFrameRate;
+        set => Clock.Idle.IdleFrameRate = value;
+    }
+
+    /// <summary>True while the window draws at <see cref="IdleFrameRate"/> because nobody touches it.</summary>
+    public static bool IsIdle => Clock.Idle.IsIdle;
 }

@@ -27,6 +27,12 @@ public sealed class InputState
     /// <summary>A file was dropped onto the window since the last frame; this frame sees it.</summary>
     public void AddDroppedFile(string path) => DroppedFiles.Add(path);
 
+    /// <summary>True when the player did anything between <paramref name="previous"/> and this frame: held or changed a key or button, clicked, scrolled, dropped a file or moved the pointer.</summary>
+    internal bool TouchedSince(InputState previous) =>
+        Array.IndexOf(Keys, true) >= 0 || Array.IndexOf(previous.Keys, true) >= 0 || Array.IndexOf(Buttons, true) >= 0
+        || Array.IndexOf(previous.Buttons, true) >= 0 || Array.IndexOf(Clicks, true) >= 0 || DroppedFiles.Count > 0
+        || ScrollDelta != 0 || PointerPosition != previous.PointerPosition;
+
     /// <summary>Starts a frame from the last one: held keys and buttons stay held; the wheel, the clicks and the drops start empty.</summary>
     internal void ContinueFrom(InputState previous)
     {

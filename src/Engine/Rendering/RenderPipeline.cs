@@ -20,5 +20,11 @@ public static class RenderPipeline
     /// <summary>Call when a pass changes its order.</summary>
     public static void MarkUnsorted() => Passes.MarkUnsorted();
 
+    /// <summary>The frames so far in which a camera drew the world.</summary>
+    public static long WorldFrames => Passes.WorldFrames;
+
+    /// <summary>The frames so far in which the interface was drawn.</summary>
+    public static long InterfaceFrames => Passes.InterfaceFrames;
+
     internal static void Render(IRenderer renderer) => Passes.Render(renderer);
 }

@@ -18,8 +18,8 @@ public sealed partial class GameUIManager
 
     /// <summary>
     /// The main screen belongs to the room scene, so it is shown once that scene is up. When it has come in, the
-    /// room's music starts, the data manager replays the current items to the room and the panels, and the loading
-    /// panel goes.
+    /// room's music starts, the data manager replays the current items to the room and the panels, the loading
+    /// panel goes and what the loading left behind is collected.
     /// </summary>
     IEnumerator<Wait> ShowRoomScreensWhenThere()
     {
@@ -43,6 +43,7 @@ public sealed partial class GameUIManager
         DataManager.FillData();
         UILoadGame.Hide();
         _roomShown = true;
+        LoadingLeftovers.Drop();
     }
 
     /// <summary>After <paramref name="delay"/> real seconds, fills the loading bar a step a frame, hides the panel and calls <paramref name="onComplete"/>.</summary>

@@ -4,7 +4,7 @@ using Ringside.Engine.Rendering;
 
 namespace Ringside.Engine.Tests.Core;
 
-/// <summary>A headless backend whose window can be minimised, closed, made to report any frame time, and captured (paths only).</summary>
+/// <summary>A headless backend whose window can be minimised, closed, made to report any frame time and captured (paths only); it keeps the frame rate it was last paced to.</summary>
 public sealed class FakeBackend : IPlatformBackend, IWindow, IScreenCapture
 {
     readonly HeadlessBackend _headless = new();
@@ -15,6 +15,8 @@ public sealed class FakeBackend : IPlatformBackend, IWindow, IScreenCapture
     public bool CloseRequested { get; set; }
     public bool CaptureWorks { get; set; }
     public List<string> Captured { get; } = new();
+    /// <summary>The frame rate the loop asked the last frame to be paced to.</summary>
+    public int PacedTo { get; private set; }
 
     public string Name => "fake";
     public IWindow Window => this;
@@ -26,7 +28,11 @@ public sealed class FakeBackend : IPlatformBackend, IWindow, IScreenCapture
     public int Height => _headless.Height;
     public bool IsHeadless => true;
 
-    public float NextFrame(int targetFrameRate, int vSyncCount) => NextStep;
+    public float NextFrame(int targetFrameRate, int vSyncCount)
+    {
+        PacedTo = targetFrameRate;
+        return NextStep;
+    }
 
     public bool CaptureTo(string path)
     {

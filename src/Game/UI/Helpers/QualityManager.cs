@@ -7,13 +7,17 @@ namespace Ringside.Game.UI;
 
 /// <summary>
 /// The graphics quality setting, which the quality slider of the settings screen shows and moves. The quality is class-wide and
-/// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop a level sets the
-/// frame pacing — Low caps at 30 frames a second, Normal and High at 60, Ultra waits for vertical sync and the
-/// window caps it at the display's refresh rate (60 when unknown) —
-/// the room's shadows (soft at High and Ultra, hard at Normal, none at Low) and the resolution scaling factor the
-/// renderer is told about. Multisampling is a property of the window: it is on only when the player chose Ultra.
-/// Without a stored choice the machine's memory picks a level (one lower where the frames are drawn in software)
-/// and the room's frames correct it: two seconds below 55 frames a second step it down, until it holds.
+/// read elsewhere to decide whether to animate (slider moves, the score pop). On the desktop each level is something a
+/// player sees: Low draws no shadows at 30 frames a second; Normal draws hard shadows at 60; High softens their edges;
+/// Ultra waits for vertical sync (the window caps it at the display's refresh rate, 60 when unknown) and, where the
+/// frames are drawn by a graphics card, smooths every edge with multisampling. Multisampling is a property of the
+/// window, read when it opens: on only when the player chose Ultra on a machine that last drew its frames on a graphics
+/// card, since drawn in software it alone costs as much as the rest of the frame (and a larger shadow map, the other
+/// lever, costs twice High there too). Without a stored choice the machine's memory picks a level (one lower where
+/// the frames are drawn in software) and the room's frames correct it: two seconds below 55 frames a second step it
+/// down, until it holds. In the room, ten seconds without input draw 30 frames a second until the next input, unless
+/// the player keeps the level's cap always ("Full frame rate when idle"); a bout and the loading screens always keep
+/// the cap, for the taps.
 /// </summary>
 public class QualityManager : Component
 {
@@ -21,6 +25,7 @@ public class QualityManager : Component
     {
         public Quality quality = Quality.Unknown;
         public float ResolutionScalingFixedDPIFactor = DefaultScalingFactor;
+        public bool keepSmooth;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -30,6 +35,11 @@ public class QualityManager : Component
     public static float ResolutionScalingFixedDPIFactor => Shared.ResolutionScalingFixedDPIFactor;
 
     public const string PreferenceKey = "GraphicManager";
+    /// <summary>The stored "Full frame rate when idle" switch: 1 keeps the level's cap when nobody touches the window.</summary>
+    public const string KeepSmoothKey = "KeepSmoothToggle";
+    public const int IdleFrameRate = 30;
+    /// <summary>1 when the last run drew its frames in software: the next window opens without multisampling.</summary>
+    public const string SoftwareRendererKey = "DrawsInSoftware";
     const float DefaultScalingFactor = 1f;
     const float SmoothFrameRate = 55f, MeasureSeconds = 2f, SettleSeconds = 2f;
 
@@ -50,6 +60,13 @@ public class QualityManager : Component
     /// <summary>The quality as a number 0..3; <see cref="Quality.Unknown"/> reads as 0.</summary>
     public static int QualityInt => Math.Clamp((int)quality, 0, 3);
 
+    /// <summary>True while the level's cap holds without input too; written by the settings' switch, which stores it.</summary>
+    public static bool KeepSmooth
+    {
+        get => Shared.keepSmooth;
+        set => Shared.keepSmooth = value;
+    }
+
     /// <summary>Writing a different quality applies it.</summary>
     public static Quality Quality
     {
@@ -61,6 +78,9 @@ public class QualityManager : Component
 
     protected override void Start()
     {
+        KeepSmooth = Preferences.GetInt(KeepSmoothKey, 0) == 1;
+        int software = Application.DrawsInSoftware ? 1 : 0;
+        if (Preferences.GetInt(SoftwareRendererKey, 0) != software) Preferences.SetInt(SoftwareRendererKey, software);
         Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
         int stored = Preferences.GetInt(PreferenceKey, -1);
         if (stored >= 0) Quality = (Quality)Math.Clamp(stored, 0, 3);
@@ -94,8 +114,9 @@ public class QualityManager : Component
         Quality = level;
     }
 
-    /// <summary>True when the stored choice (the player's, on the slider) asks for multisampled edges.</summary>
-    public static bool StoredWantsMultisampling() => Preferences.GetInt(PreferenceKey, -1) == (int)Quality.Ultra;
+    /// <summary>True when the stored choice (the player's, on the slider) asks for multisampled edges and the last run drew on a graphics card.</summary>
+    public static bool StoredWantsMultisampling() =>
+        Preferences.GetInt(PreferenceKey, -1) == (int)Quality.Ultra && Preferences.GetInt(SoftwareRendererKey, 0) == 0;
 
     // Measured only in the room and while the window has the focus: an unfocused window draws few frames on purpose.
     IEnumerator<Wait> StepDownUntilSmooth()
@@ -122,6 +143,9 @@ public class QualityManager : Component
         }
         _watching = false;
     }
+
+    protected override void Update() =>
+        Time.IdleFrameRate = KeepSmooth || GameStateManager.CurrentState != GameState.Idle ? 0 : IdleFrameRate;
 
     protected override void OnApplicationFocus(bool focused)
     {

@@ -12,7 +12,7 @@ namespace Ringside.Game.UI;
 static class SettingsParts
 {
     public const string GraphicsFrameRateName = "GraphicsFrameRate";
-    const float Width = SettingsPopupView.ContentWidth, RowHeight = 120f, Gap = 16f, IconSize = 92f;
+    const float Width = SettingsPopupView.ContentWidth, RowHeight = 112f, Gap = 16f, IconSize = 88f;
     static readonly Vector2 SwitchSize = new(176f, 98f);
     static readonly Color Inset = Color.FromBytes(243, 229, 203);
     internal static readonly Color Accent = Color.FromBytes(36, 110, 206);
@@ -97,17 +97,17 @@ static class SettingsParts
     /// </summary>
     public static UISlider Graphics(RectTransform card, ref float y)
     {
-        const float height = 250f, trackWidth = 760f;
+        const float height = 206f, trackWidth = 760f;
         float top = y + Gap;
         var panel = Row(card, "GraphicsRow", height, ref y);
         panel.RaycastTarget = false;
         var title = Label(card, "GraphicsTitle", "settings_graphics", 50f, TextAnchor.MiddleLeft, UISkin.Ink, new Vector2(480f, 80f));
-        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-Width / 2f + 36f, -(top + 52f)), title.RectTransform.SizeDelta, new Vector2(0f, 0.5f));
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-Width / 2f + 36f, -(top + 48f)), title.RectTransform.SizeDelta, new Vector2(0f, 0.5f));
         var status = Label(card, "GraphicsValue", "base_Quality_0", 48f, TextAnchor.MiddleRight, Accent, new Vector2(300f, 80f));
-        status.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width / 2f - 36f, -(top + 52f)), status.RectTransform.SizeDelta, new Vector2(1f, 0.5f));
+        status.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(Width / 2f - 36f, -(top + 48f)), status.RectTransform.SizeDelta, new Vector2(1f, 0.5f));
 
         var slider = UIFactory.CreateSlider(card, SettingsPopupView.GraphicsSliderName, 0f, 3f, wholeNumbers: true, new Vector2(trackWidth, 40f));
-        At(slider.RectTransform, 0f, top + 138f);
+        At(slider.RectTransform, 0f, top + 116f);
         Dress(slider);
         var control = slider.GameObject.AddComponent<UISlider>();
         control.slider = slider;
@@ -115,7 +115,7 @@ static class SettingsParts
         control.autoSaveLoad = false;
         control.autoUpdateStatus = false;
         var frameRate = Label(card, GraphicsFrameRateName, "settings_fps_cap", 38f, TextAnchor.MiddleCenter, UISkin.InkSoft, new Vector2(trackWidth, 56f));
-        At(frameRate.RectTransform, 0f, top + 210f);
+        At(frameRate.RectTransform, 0f, top + 172f);
         // On an object of its own, always active: its watch of the frame rate runs whichever screen is open.
         var quality = new GameObject(nameof(QualityManager)).AddComponent<QualityManager>();
         quality.graphicSlider = control;

@@ -10,7 +10,8 @@ namespace Ringside.Game.UI;
 /// Builds the settings popup on a canvas: a dim over the screen, then a cream card that rises from the bottom with a
 /// ribbon title, a close button and two pages under their tabs. "Sound &amp; display" holds the sound and music switches
 /// with their volumes, the vibration switch where the device can vibrate, the graphics quality slider with its frame
-/// rate, the frame counter's switch and the number notation; "Language &amp; data" holds the twelve languages, the
+/// rate, the frame counter's switch, the switch that keeps the frame rate up while nobody touches the game and the
+/// number notation; "Language &amp; data" holds the twelve languages, the
 /// statistics button and, in development runs, the developer row. The Quit button and the version line close every
 /// page. Everything a script taps is a direct child of the card "Settings", so "Canvas/Settings/BtnClose" or
 /// "Canvas/Settings/Lang_de-DE" reach it whatever page shows.
@@ -20,6 +21,7 @@ public static class SettingsPopupView
     public const string PopupName = "Settings", DimName = "SettingsDim", CloseName = "BtnClose", LanguagePrefix = "Lang_";
     public const string SoundToggleName = "SoundToggle", MusicToggleName = "MusicToggle", VibrateToggleName = "VibrateToggle";
     public const string SoundVolumeName = "SoundVolume", MusicVolumeName = "MusicVolume", FpsToggleName = "FpsToggle";
+    public const string KeepSmoothToggleName = QualityManager.KeepSmoothKey;
     public const string GraphicsSliderName = "GraphicsSlider";
     public const string GeneralTabName = "TabGeneral", MoreTabName = "TabMore";
     public const int GeneralPage = 0, MorePage = 1;
@@ -56,6 +58,8 @@ public static class SettingsPopupView
         var graphics = SettingsParts.Graphics(card, ref generalY);
         var fps = SettingsParts.Switch<UIToggle>(card, FpsToggleName, "settings_fps_counter", "fps", ref generalY, startOn: false);
         fps.objOff = FpsCounterView.Build();
+        var keepSmooth = SettingsParts.Switch<UIToggle>(card, KeepSmoothToggleName, "settings_keep_smooth", "fps", ref generalY, startOn: false);
+        keepSmooth.OnChangedAction(on => QualityManager.KeepSmooth = on);
         var notation = SettingsNotationRow.Build(card, ref generalY);
         SettingsTabs.End(pages, GeneralPage, card, first);
 

@@ -219,9 +219,9 @@ public class SettingsPopupTests
         world.Open();
 
         var controls = world.Card.GetComponentsInChildren<Selectable>(includeInactive: true);
-        // languages, switches (sound, music, vibration, frame counter), sliders (volumes, graphics), close, statistics,
+        // languages, switches (sound, music, vibration, frame counter, full frame rate when idle), sliders (volumes, graphics), close, statistics,
         // the two tabs, the three notations, Quit, and export, import and reset
-        Assert.Equal(12 + 4 + 3 + 1 + 1 + 2 + 3 + 1 + 3 + (dev ? DeveloperButtons.Length : 0), controls.Count);
+        Assert.Equal(12 + 5 + 3 + 1 + 1 + 2 + 3 + 1 + 3 + (dev ? DeveloperButtons.Length : 0), controls.Count);
         Assert.Equal(controls.Count, controls.Select(c => c.Name).Distinct().Count());
         // Each control is reached while its page shows; between them the pages show every control.
         var reached = new HashSet<Selectable>();
