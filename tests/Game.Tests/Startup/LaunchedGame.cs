@@ -99,6 +99,19 @@ sealed class LaunchedGame : IDisposable
 
     public static bool Idle => GameStateManager.CurrentState == GameState.Idle;
 
+    /// <summary>A second launch of a player who has done the lessons, in the room with its screen shown.</summary>
+    public void LaunchPastTheLessons()
+    {
+        Launch();
+        Until(() => Idle);
+        Quit();
+        var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
+        save.user.tutorialStep = 4;
+        FileExtend.SaveData<GameData>(DataManager.SaveName, save);
+        Launch();
+        Until(() => Idle && Game.UI.UIMainScreen.Instance?.Status == Game.UI.UIAnimStatus.IsShow);
+    }
+
     public void Dispose()
     {
         EngineRuntime.Reset();

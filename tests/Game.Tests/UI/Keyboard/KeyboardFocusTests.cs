@@ -1,7 +1,6 @@
 using Ringside.Engine.Core;
 using Ringside.Engine.Input;
 using Ringside.Engine.UI;
-using Ringside.Game.Persistence;
 using Ringside.Game.Play;
 using Ringside.Game.Tests.Startup;
 using Ringside.Game.UI;
@@ -26,17 +25,9 @@ public sealed class KeyboardFocusTests : IDisposable
         _game.Frames(1);
     }
 
-    /// <summary>A second launch of a player who has done the lessons, so the room's Practice button is there.</summary>
     void EnterRoomPastTheLessons()
     {
-        _game.Launch();
-        _game.Until(() => LaunchedGame.Idle);
-        _game.Quit();
-        var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
-        save.user.tutorialStep = 4;
-        FileExtend.SaveData<GameData>(DataManager.SaveName, save);
-        _game.Launch();
-        _game.Until(() => LaunchedGame.Idle && UIMainScreen.Instance?.Status == UIAnimStatus.IsShow);
+        _game.LaunchPastTheLessons();
     }
 
     [Theory]

@@ -33,17 +33,10 @@ public sealed class SettingsInRoomTests : IDisposable
         _game.Seconds(1f);
     }
 
-    /// <summary>A second launch of a player who has done the lessons, in the room with nothing over it.</summary>
+    /// <summary>In the room with nothing over it.</summary>
     void EnterRoomPastTheLessons()
     {
-        _game.Launch();
-        _game.Until(() => LaunchedGame.Idle);
-        _game.Quit();
-        var save = FileExtend.LoadData<GameData>(DataManager.SaveName)!;
-        save.user.tutorialStep = 4;
-        FileExtend.SaveData<GameData>(DataManager.SaveName, save);
-        _game.Launch();
-        _game.Until(() => LaunchedGame.Idle && UIMainScreen.Instance?.Status == UIAnimStatus.IsShow);
+        _game.LaunchPastTheLessons();
         // The start-up's loading toast keeps every tap and key off the room until it goes.
         _game.Until(() => GameObject.Find("DeActive") is null);
         _game.Seconds(1f);
