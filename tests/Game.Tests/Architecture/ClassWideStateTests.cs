@@ -16,8 +16,6 @@ public class ClassWideStateTests
         "DataManager.CurrentPlayer", "DataManager.CurrentHair", "DataManager.CurrentPratice", "DataManager.CurrentHealth", "DataManager.CurrentCareer",
         // Applies and stores the graphics level of the running quality manager.
         "QualityManager.Quality",
-        // Writes the session's "full frame rate when idle" switch.
-        "QualityManager.KeepSmooth",
         // Writes the loading panel's status line.
         "UILoadGame.Status",
     ];

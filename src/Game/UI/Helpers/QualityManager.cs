@@ -25,7 +25,6 @@ public class QualityManager : Component
     {
         public Quality quality = Quality.Unknown;
         public float ResolutionScalingFixedDPIFactor = DefaultScalingFactor;
-        public bool keepSmooth;
     }
 
     internal static SharedState Shared => GameSession.Current.StateOf<SharedState>();
@@ -61,11 +60,7 @@ public class QualityManager : Component
     public static int QualityInt => Math.Clamp((int)quality, 0, 3);
 
     /// <summary>True while the level's cap holds without input too; written by the settings' switch, which stores it.</summary>
-    public static bool KeepSmooth
-    {
-        get => Shared.keepSmooth;
-        set => Shared.keepSmooth = value;
-    }
+    public bool keepSmooth;
 
     /// <summary>Writing a different quality applies it.</summary>
     public static Quality Quality
@@ -78,7 +73,7 @@ public class QualityManager : Component
 
     protected override void Start()
     {
-        KeepSmooth = Preferences.GetInt(KeepSmoothKey, 0) == 1;
+        keepSmooth = Preferences.GetInt(KeepSmoothKey, 0) == 1;
         int software = Application.DrawsInSoftware ? 1 : 0;
         if (Preferences.GetInt(SoftwareRendererKey, 0) != software) Preferences.SetInt(SoftwareRendererKey, software);
         Log.Info("ResolutionScalingFixedDPIFactor Default: " + Format(ResolutionScalingFixedDPIFactor));
@@ -145,7 +140,7 @@ public class QualityManager : Component
     }
 
     protected override void Update() =>
-        Time.IdleFrameRate = KeepSmooth || GameStateManager.CurrentState != GameState.Idle ? 0 : IdleFrameRate;
+        Time.IdleFrameRate = keepSmooth || GameStateManager.CurrentState != GameState.Idle ? 0 : IdleFrameRate;
 
     protected override void OnApplicationFocus(bool focused)
     {

@@ -59,7 +59,10 @@ public static class SettingsPopupView
         var fps = SettingsParts.Switch<UIToggle>(card, FpsToggleName, "settings_fps_counter", "fps", ref generalY, startOn: false);
         fps.objOff = FpsCounterView.Build();
         var keepSmooth = SettingsParts.Switch<UIToggle>(card, KeepSmoothToggleName, "settings_keep_smooth", "fps", ref generalY, startOn: false);
-        keepSmooth.OnChangedAction(on => QualityManager.KeepSmooth = on);
+        keepSmooth.OnChangedAction(static on =>
+        {
+            if (QualityManager.instance is { } quality) quality.keepSmooth = on;
+        });
         var notation = SettingsNotationRow.Build(card, ref generalY);
         SettingsTabs.End(pages, GeneralPage, card, first);
 
