@@ -119,7 +119,7 @@ public static class GameHost
         BaseScene.Register(session);
         var baseLoad = SceneManager.LoadSceneAsync(BaseScene.Name);
         // A bot joins once the base scene is up and plays as soon as the room is shown.
-        if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(options.Launch.BotPlayer, options.Launch.Bot, options.Launch.BotWorkouts, session);
+        if (options.Launch.Bot is not null) baseLoad.Completed += _ => GreedyBot.Launch(session, options.Launch.BotPlayer, options.Launch.Bot, options.Launch.BotWorkouts);
         if (options.Launch.Practice is { } practice) baseLoad.Completed += _ => PracticeChoice.Launch(practice, session);
         // The runner is made once the base scene is up, so no stand-in scene is created for it.
         if (script is not null) baseLoad.Completed += _ => ScriptRunner.Launch(script, loop.RequestCapture);

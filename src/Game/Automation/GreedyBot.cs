@@ -44,12 +44,12 @@ public sealed class GreedyBot : Component
     /// <summary>Real seconds since the bot started playing: what a player has waited, whatever the room's speed.</summary>
     public double RealPlaySeconds => IsPlaying ? Time.UnscaledTimeAsDouble - _startRealTime : 0;
 
-    public static GreedyBot Launch(string? playerId, string kind = BotKinds.Greedy, bool playsWorkouts = true, GameSession? session = null)
+    public static GreedyBot Launch(GameSession session, string? playerId, string kind = BotKinds.Greedy, bool playsWorkouts = true)
     {
         var obj = new GameObject(nameof(GreedyBot));
         SceneManager.DontDestroyOnLoad(obj);
         var bot = obj.AddComponent<GreedyBot>();
-        bot.session = session ?? GameSession.Current;
+        bot.session = session;
         bot.playerId = playerId;
         bot.kind = kind;
         bot.playsWorkouts = playsWorkouts;

@@ -15,13 +15,13 @@ public sealed class PracticeChoice : Component
     /// <summary>The game whose character and practice it sets.</summary>
     public GameSession session = null!;
 
-    public static PracticeChoice Launch(string clip, GameSession? session = null)
+    public static PracticeChoice Launch(string clip, GameSession session)
     {
         var obj = new GameObject(nameof(PracticeChoice));
         SceneManager.DontDestroyOnLoad(obj);
         var choice = obj.AddComponent<PracticeChoice>();
         choice.clip = clip;
-        choice.session = session ?? GameSession.Current;
+        choice.session = session;
         return choice;
     }
 

@@ -44,7 +44,7 @@ public abstract class BotRunTest : IDisposable
         GreedyBot? bot = null;
         SceneManager.LoadSceneAsync(BaseScene.Name).Completed += _ =>
         {
-            bot = GreedyBot.Launch(playerId);
+            bot = GreedyBot.Launch(GameSession.Current, playerId);
             bot.playsWorkouts = workouts;
         };
         while (bot is not { IsPlaying: true } || ((realSeconds ? bot.RealPlaySeconds : bot.PlaySeconds) < seconds && stopWhen?.Invoke(bot) != true))

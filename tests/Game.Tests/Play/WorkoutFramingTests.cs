@@ -43,7 +43,7 @@ public sealed class WorkoutFramingTests : IDisposable
     {
         _game.Launch(() => GameSession.Current.Launch = new LaunchOptions(Dev: true));
         _game.Until(() => LaunchedGame.Idle && PopupPractice.instance is not null);
-        PracticeChoice.Launch(clip);
+        PracticeChoice.Launch(clip, GameSession.Current);
         _game.Until(() => DataManager.CurrentPratice?.animId == clip);
         DataManager.UserData!.tutorialStep = 4;
         PopupPractice.instance!.Open();
